@@ -1,0 +1,23 @@
+namespace Exodus.Engine;
+
+/// <summary>A sound loaded from a WAV or OGG file; decoding is the audio back end's job.</summary>
+public sealed class AudioClip
+{
+    public AudioClip(string name, byte[] data, string extension)
+    {
+        this.name = name;
+        Data = data;
+        Extension = extension;
+    }
+
+    public string name { get; }
+
+    /// <summary>The file's bytes as stored.</summary>
+    public byte[] Data { get; }
+
+    /// <summary>".wav" or ".ogg".</summary>
+    public string Extension { get; }
+
+    /// <summary>The back end's decoded form of this clip.</summary>
+    public object? BackendData { get; set; }
+}

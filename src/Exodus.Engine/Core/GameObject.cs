@@ -1,0 +1,277 @@
+namespace Exodus.Engine;
+
+/// <summary>A named node of the scene tree holding components; always has a Transform (a RectTransform for UI).</summary>
+public sealed class GameObject : EngineObject
+{
+    private readonly List<Component> components = new();
+    private string objectName;
+    private bool active = true;
+    internal bool surviveSceneLoad;
+
+    public GameObject(string name = "GameObject", params Type[] componentTypes)
+    {
+        objectName = name;
+        bool ui = componentTypes.Contains(typeof(RectTransform));
+        transform = ui ? new RectTransform() : new Transform();
+        transform.Attach(this);
+        components.Add(transform);
+        EngineLoop.RegisterRoot(this);
+        foreach (var type in componentTypes)
+        {
+            if (type != typeof(RectTransform) && type != typeof(Transform))
+            {
+                AddComponent(type);
+            }
+        }
+    }
+
+    public override string name { get => objectName; set => objectName = value; }
+
+    public Transform transform { get; }
+
+    public RectTransform? rectTransform => transform as RectTransform;
+
+    public string tag { get; set; } = "Untagged";
+
+    public int layer { get; set; }
+
+    public bool activeSelf => active;
+
+    public bool activeInHierarchy => active && !destroyRequested && (transform.parent == null || transform.parent.gameObject.activeInHierarchy);
+
+    public bool CompareTag(string value) => tag == value;
+
+    public GameObject gameObject => this;
+
+    public void SetActive(bool value)
+    {
+        if (active == value || destroyRequested)
+        {
+            return;
+        }
+        bool wasActive = activeInHierarchy;
+        active = value;
+        bool isActive = activeInHierarchy;
+        if (wasActive == isActive)
+        {
+            return;
+        }
+        if (isActive)
+        {
+            PropagateActivation();
+        }
+        else
+        {
+            PropagateDeactivation();
+        }
+    }
+
+    // Parents wake before their children, as a scene expects of its managers.
+    internal void PropagateActivation()
+    {
+        foreach (var component in components.ToArray())
+        {
+            if (component is Behaviour behaviour && !behaviour.destroyRequested)
+            {
+                behaviour.ActivateInHierarchy();
+            }
+        }
+        foreach (var child in transform.ChildrenSnapshot())
+        {
+            if (child.gameObject.active)
+            {
+                child.gameObject.PropagateActivation();
+            }
+        }
+    }
+
+    internal void PropagateDeactivation()
+    {
+        foreach (var child in transform.ChildrenSnapshot())
+        {
+            if (child.gameObject.active)
+            {
+                child.gameObject.PropagateDeactivation();
+            }
+        }
+        foreach (var component in components.ToArray())
+        {
+            if (component is Behaviour behaviour && !behaviour.destroyRequested)
+            {
+                behaviour.DeactivateInHierarchy();
+            }
+        }
+    }
+
+    public T AddComponent<T>() where T : Component, new()
+    {
+        return (T)AddComponent(typeof(T));
+    }
+
+    public Component AddComponent(Type type)
+    {
+        if (!typeof(Component).IsAssignableFrom(type) || typeof(Transform).IsAssignableFrom(type))
+        {
+            throw new ArgumentException($"{type.Name} cannot be added as a component.");
+        }
+        var component = (Component)Activator.CreateInstance(type)!;
+        component.Attach(this);
+        components.Add(component);
+        if (component is Behaviour behaviour && activeInHierarchy)
+        {
+            behaviour.ActivateInHierarchy();
+        }
+        return component;
+    }
+
+    public T? GetComponent<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T match && !component.destroyRequested)
+            {
+                return match;
+            }
+        }
+        return null;
+    }
+
+    public bool TryGetComponent<T>(out T component) where T : class
+    {
+        component = GetComponent<T>()!;
+        return component != null;
+    }
+
+    public T[] GetComponents<T>() where T : class
+    {
+        return components.Where(c => !c.destroyRequested).OfType<T>().ToArray();
+    }
+
+    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy)
+        {
+            return null;
+        }
+        var own = GetComponent<T>();
+        if (own != null)
+        {
+            return own;
+        }
+        foreach (var child in transform.ChildrenSnapshot())
+        {
+            var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
+    {
+        var result = new List<T>();
+        CollectInChildren(result, includeInactive);
+        return result.ToArray();
+    }
+
+    private void CollectInChildren<T>(List<T> result, bool includeInactive) where T : class
+    {
+        if (!includeInactive && !activeInHierarchy)
+        {
+            return;
+        }
+        result.AddRange(GetComponents<T>());
+        foreach (var child in transform.ChildrenSnapshot())
+        {
+            child.gameObject.CollectInChildren(result, includeInactive);
+        }
+    }
+
+    public T? GetComponentInParent<T>() where T : class
+    {
+        for (var t = transform; t != null; t = t.parent)
+        {
+            var found = t.gameObject.GetComponent<T>();
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Finds an active object by name, or by a path "A/B" from a root.</summary>
+    public static GameObject? Find(string path)
+    {
+        foreach (var root in EngineLoop.Roots.ToArray())
+        {
+            if (!root.activeInHierarchy)
+            {
+                continue;
+            }
+            if (path.Contains('/'))
+            {
+                int slash = path.IndexOf('/');
+                if (root.name == path[..slash])
+                {
+                    var hit = root.transform.Find(path[(slash + 1)..]);
+                    if (hit != null && hit.gameObject.activeInHierarchy)
+                    {
+                        return hit.gameObject;
+                    }
+                }
+                continue;
+            }
+            var found = FindByName(root, path);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    private static GameObject? FindByName(GameObject node, string target)
+    {
+        if (!node.activeInHierarchy)
+        {
+            return null;
+        }
+        if (node.name == target)
+        {
+            return node;
+        }
+        foreach (var child in node.transform.ChildrenSnapshot())
+        {
+            var found = FindByName(child.gameObject, target);
+            if (found != null)
+            {
+                return found;
+            }
+        }
+        return null;
+    }
+
+    internal void RemoveComponent(Component component) => components.Remove(component);
+
+    internal override void DestroyNow()
+    {
+        foreach (var child in transform.ChildrenSnapshot())
+        {
+            if (!child.gameObject.destroyRequested)
+            {
+                child.gameObject.destroyRequested = true;
+            }
+            child.gameObject.DestroyNow();
+        }
+        foreach (var component in components.ToArray())
+        {
+            component.destroyRequested = true;
+            component.DestroyNow();
+        }
+        transform.DetachFromParent();
+        EngineLoop.UnregisterRoot(this);
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Exodus.Engine;
+
+/// <summary>The persistent key-value store of ints, floats and strings, kept as one JSON file in the data
+/// folder. Changes are written at the end of the frame they happen in, and on Save.</summary>
+public static class PlayerPrefs
+{
+    public const string FileName = "playerprefs.json";
+
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    private static Dictionary<string, Entry>? values;
+    private static bool dirty;
+
+    static PlayerPrefs() => EngineLoop.OnReset(Reset);
+
+    /// <summary>One stored value with its kind ("int", "float" or "string"), kept as invariant text.</summary>
+    public sealed record Entry(string type, string value);
+
+    private static Dictionary<string, Entry> Values => values ??= Load();
+
+    private static string FilePath => Path.Combine(Application.persistentDataPath, FileName);
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static void DeleteKey(string key) => dirty |= Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        dirty = true;
+    }
+
+    public static void SetInt(string key, int value) => Put(key, "int", value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => Put(key, "float", value.ToString("R", CultureInfo.InvariantCulture));
+
+    public static void SetString(string key, string value) => Put(key, "string", value);
+
+    public static int GetInt(string key, int defaultValue = 0) =>
+        TryGet(key, "int", out var text) && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var v) ? v : defaultValue;
+
+    public static float GetFloat(string key, float defaultValue = 0f) =>
+        TryGet(key, "float", out var text) && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) ? v : defaultValue;
+
+    public static string GetString(string key, string defaultValue = "") =>
+        TryGet(key, "string", out var text) ? text : defaultValue;
+
+    /// <summary>Writes the store now if anything changed.</summary>
+    public static void Save()
+    {
+        if (!dirty || values == null)
+        {
+            return;
+        }
+        AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(values, Indented));
+        dirty = false;
+    }
+
+    private static void Put(string key, string type, string text)
+    {
+        Values[key] = new Entry(type, text);
+        dirty = true;
+    }
+
+    private static bool TryGet(string key, string type, out string text)
+    {
+        text = string.Empty;
+        if (!Values.TryGetValue(key, out var entry) || entry.type != type)
+        {
+            return false;
+        }
+        text = entry.value;
+        return true;
+    }
+
+    private static Dictionary<string, Entry> Load()
+    {
+        var path = FilePath;
+        if (!File.Exists(path))
+        {
+            return new Dictionary<string, Entry>();
+        }
+        try
+        {
+            var loaded = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(path));
+            if (loaded != null && loaded.Values.All(e => e is { type: not null, value: not null }))
+            {
+                return loaded;
+            }
+            throw new JsonException("entries without a kind or a value");
+        }
+        catch (Exception ex) when (ex is JsonException or IOException or NotSupportedException)
+        {
+            Debug.LogWarning($"The settings store could not be read and starts empty: {ex.Message}");
+            File.Move(path, path + ".corrupt", overwrite: true);
+            return new Dictionary<string, Entry>();
+        }
+    }
+
+    private static void Reset()
+    {
+        values = null;
+        dirty = false;
+    }
+}

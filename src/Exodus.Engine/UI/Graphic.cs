@@ -1,0 +1,50 @@
+using Microsoft.Xna.Framework;
+
+namespace Exodus.Engine;
+
+/// <summary>Something drawn on a canvas inside its RectTransform: a colour with alpha, and whether the
+/// pointer can hit it.</summary>
+public abstract class Graphic : MonoBehaviour
+{
+    public virtual Color color { get; set; } = Color.White;
+
+    public bool raycastTarget { get; set; } = true;
+
+    public RectTransform rectTransformOrThrow =>
+        rectTransform ?? throw new InvalidOperationException($"Graphic '{name}' needs a RectTransform.");
+
+    /// <summary>The canvas this graphic is drawn on.</summary>
+    public Canvas? canvas => GetComponentInParent<Canvas>();
+
+    /// <summary>Draws the graphic; the walker has already applied group alpha and clipping.</summary>
+    protected internal abstract void Draw(DrawContext context);
+
+    /// <summary>True when a pointer at the screen point hits this graphic (before clipping is considered).</summary>
+    public virtual bool Raycast(Vector2 screenPoint) =>
+        rectTransform != null && rectTransform.ContainsWorldPoint(screenPoint);
+
+    public void SetAlpha(float alpha)
+    {
+        var c = color;
+        color = new Color(c.R, c.G, c.B, (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f));
+    }
+
+    public float alpha => color.A / 255f;
+}
+
+/// <summary>Implemented by components that clip their children's drawing and hits (masks).</summary>
+public interface IClipper
+{
+    /// <summary>The clip rectangle in canvas units.</summary>
+    Rect ClipRect { get; }
+
+    bool ClipActive { get; }
+}
+
+/// <summary>Implemented by components that fade or block a whole subtree (canvas groups).</summary>
+public interface IGroupAlpha
+{
+    float GroupAlpha { get; }
+
+    bool BlocksRaycasts { get; }
+}
