@@ -164,24 +164,10 @@ public class DataConfigManagerTests
         using var scratch = new ScratchAssets();
         File.Delete(scratch.FileOf(DataConfigLoader.AbilityTable));
         using var world = new ConfigWorld(scratch.folder);
-        var errors = new List<string>();
-        Debug.logMessageReceived += OnLog;
-        try
-        {
-            var result = world.manager.LoadAllDataConfig();
-            Assert.Contains(result.error!.ToString(), errors);
-        }
-        finally
-        {
-            Debug.logMessageReceived -= OnLog;
-        }
+        using var log = new LogRecorder();
 
-        void OnLog(string message, LogType type)
-        {
-            if (type == LogType.Error)
-            {
-                errors.Add(message);
-            }
-        }
+        var result = world.manager.LoadAllDataConfig();
+
+        Assert.Contains(result.error!.ToString(), log.Messages(LogType.Error));
     }
 }
