@@ -1,7 +1,10 @@
+using System.Globalization;
 using System.Text.Json;
 using Exodus.Engine;
 using Exodus.Game.Battle;
+using Exodus.Game.Core.State;
 using Exodus.Game.Saves.Profile;
+using Exodus.Game.Saves.Snapshot;
 using Exodus.Game.Services;
 using Exodus.Game.UI.Kit;
 
@@ -28,6 +31,12 @@ public sealed class LocalStorage : Singleton<LocalStorage>
     public AchievementDataList achievementDataList = new();
     public RecordDataList recordDataList = new();
     public ScriptDataList scriptDataList = new();
+    public TechnologyDataList technologyDataList = new();
+    public EnemyInfoDataList enemyInfoDataList = new();
+    public GameProgressRecord gameProgressRecord = new();
+    public GameProgressData gameProgressData = new();
+    public MainPlayerData mainPlayerData = new();
+    public ConstructionManagerData constructionManagerData = new();
     private DateTime lastLoginDate;
     public bool isFreeAd;
     public CloudArchiveData cloudArchiveData = new();
@@ -94,6 +103,38 @@ public sealed class LocalStorage : Singleton<LocalStorage>
 
     public void SaveScriptDataList() => Write(ScriptDataListFile, scriptDataList);
 
+    public void LoadTechnologyDataList(int saveIndex) => technologyDataList = LoadSlotRecord(saveIndex, "technologyDataList.json", technologyDataList);
+
+    public void LoadEnemyInfoDataList(int saveIndex) => enemyInfoDataList = LoadSlotRecord(saveIndex, "enemyInfoDataList.json", enemyInfoDataList);
+
+    public void LoadGameProgressRecord(int saveIndex) => gameProgressRecord = LoadSlotRecord(saveIndex, "gameProgressRecord.json", gameProgressRecord);
+
+    public void LoadGameProgressData(int saveIndex) => gameProgressData = LoadSlotRecord(saveIndex, "gameProgressData.json", gameProgressData);
+
+    public void LoadMainPlayerData(int saveIndex) => mainPlayerData = LoadSlotRecord(saveIndex, "mainPlayerData.json", mainPlayerData);
+
+    public void LoadConstructionManagerData(int saveIndex) => constructionManagerData = LoadSlotRecord(saveIndex, "constructionManagerData.json", constructionManagerData);
+
+    public void SaveTechnologyDataList(int saveIndex) => WriteSlot(saveIndex, "technologyDataList.json", technologyDataList);
+
+    public void SaveEnemyInfoDataList(int saveIndex) => WriteSlot(saveIndex, "enemyInfoDataList.json", enemyInfoDataList);
+
+    public void SaveGameProgressRecord(int saveIndex) => WriteSlot(saveIndex, "gameProgressRecord.json", gameProgressRecord);
+
+    public void SaveGameProgressData(int saveIndex) => WriteSlot(saveIndex, "gameProgressData.json", gameProgressData);
+
+    public void SaveMainPlayerData(int saveIndex) => WriteSlot(saveIndex, "mainPlayerData.json", mainPlayerData);
+
+    public void SaveConstructionManagerData(int saveIndex) => WriteSlot(saveIndex, "constructionManagerData.json", constructionManagerData);
+
+    /// <summary>The path of a file in a save slot's folder, creating the folder (also when the slot is only read).</summary>
+    public string GetSaveFilePath(int saveIndex, string fileName)
+    {
+        var folder = Path.Combine(Application.persistentDataPath, saveIndex.ToString(CultureInfo.InvariantCulture));
+        Directory.CreateDirectory(folder);
+        return Path.Combine(folder, fileName);
+    }
+
     /// <summary>Writes the cloud bundle from the live profile and achievements.</summary>
     public void PackCloudArchiveData()
     {
@@ -153,6 +194,21 @@ public sealed class LocalStorage : Singleton<LocalStorage>
     private static string AccountPath(string fileName) => Application.persistentDataPath + fileName;
 
     private void Write(string fileName, object record) => EncryptedSaveText.Write(AccountPath(fileName), record);
+
+    private void WriteSlot(int saveIndex, string fileName, object? record)
+    {
+        if (record != null)
+        {
+            EncryptedSaveText.Write(GetSaveFilePath(saveIndex, fileName), record);
+        }
+    }
+
+    /// <summary>A missing slot file leaves the record in place; a damaged one is set aside and gives defaults.</summary>
+    private T LoadSlotRecord<T>(int saveIndex, string fileName, T current) where T : class, new()
+    {
+        var path = GetSaveFilePath(saveIndex, fileName);
+        return File.Exists(path) ? TryReadOrSetAside<T>(path) ?? new T() : current;
+    }
 
     private T LoadAccountRecord<T>(string fileName, T whenMissing) where T : class, new()
     {
