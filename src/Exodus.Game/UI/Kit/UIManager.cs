@@ -2,11 +2,9 @@ using Exodus.Engine;
 
 namespace Exodus.Game.UI.Kit;
 
-/// <summary>The UI service. Only the members called so far exist; the dialogs and tips arrive with the UI kit.</summary>
+/// <summary>The UI service. Only the tip call that the game core makes exists so far.</summary>
 public sealed class UIManager : Singleton<UIManager>
 {
-    public void ShowUpTip(string tip, float duration)
-    {
-        Debug.Log($"pending: UIManager.ShowUpTip(\"{tip}\", {duration})");
-    }
+    public void ShowUpTip(string content, float timeToShow) =>
+        Debug.Log("pending: UIManager.ShowUpTip(" + content + ", " + timeToShow + ")");
 }
