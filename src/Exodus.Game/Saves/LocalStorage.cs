@@ -3,6 +3,7 @@ using System.Text.Json;
 using Exodus.Engine;
 using Exodus.Game.Battle;
 using Exodus.Game.Core.State;
+using Exodus.Game.Core.Universe;
 using Exodus.Game.Saves.Profile;
 using Exodus.Game.Saves.Snapshot;
 using Exodus.Game.Services;
@@ -31,6 +32,8 @@ public sealed class LocalStorage : Singleton<LocalStorage>
     public AchievementDataList achievementDataList = new();
     public RecordDataList recordDataList = new();
     public ScriptDataList scriptDataList = new();
+    public StarMapConfig? starMapConfig;
+    public GalaxyExploreDataList galaxyExploreDataList = new();
     public TechnologyDataList technologyDataList = new();
     public EnemyInfoDataList enemyInfoDataList = new();
     public GameProgressRecord gameProgressRecord = new();
@@ -103,6 +106,10 @@ public sealed class LocalStorage : Singleton<LocalStorage>
 
     public void SaveScriptDataList() => Write(ScriptDataListFile, scriptDataList);
 
+    public void LoadStarMapConfig(int saveIndex) => starMapConfig = LoadSlotRecord(saveIndex, "starMapConfig.json", starMapConfig);
+
+    public void LoadGalaxyExploreDataList(int saveIndex) => galaxyExploreDataList = LoadSlotRecord(saveIndex, "galaxyExploreDataList.json", galaxyExploreDataList);
+
     public void LoadTechnologyDataList(int saveIndex) => technologyDataList = LoadSlotRecord(saveIndex, "technologyDataList.json", technologyDataList);
 
     public void LoadEnemyInfoDataList(int saveIndex) => enemyInfoDataList = LoadSlotRecord(saveIndex, "enemyInfoDataList.json", enemyInfoDataList);
@@ -114,6 +121,10 @@ public sealed class LocalStorage : Singleton<LocalStorage>
     public void LoadMainPlayerData(int saveIndex) => mainPlayerData = LoadSlotRecord(saveIndex, "mainPlayerData.json", mainPlayerData);
 
     public void LoadConstructionManagerData(int saveIndex) => constructionManagerData = LoadSlotRecord(saveIndex, "constructionManagerData.json", constructionManagerData);
+
+    public void SaveStarMapConfig(int saveIndex) => WriteSlot(saveIndex, "starMapConfig.json", starMapConfig);
+
+    public void SaveGalaxyExploreDataList(int saveIndex) => WriteSlot(saveIndex, "galaxyExploreDataList.json", galaxyExploreDataList);
 
     public void SaveTechnologyDataList(int saveIndex) => WriteSlot(saveIndex, "technologyDataList.json", technologyDataList);
 
@@ -195,16 +206,13 @@ public sealed class LocalStorage : Singleton<LocalStorage>
 
     private void Write(string fileName, object record) => EncryptedSaveText.Write(AccountPath(fileName), record);
 
-    private void WriteSlot(int saveIndex, string fileName, object? record)
-    {
-        if (record != null)
-        {
-            EncryptedSaveText.Write(GetSaveFilePath(saveIndex, fileName), record);
-        }
-    }
+    // A record not yet made is written as its defaults, so no file of an older run survives in the slot.
+    private void WriteSlot<T>(int saveIndex, string fileName, T? record) where T : class, new() =>
+        EncryptedSaveText.Write(GetSaveFilePath(saveIndex, fileName), record ?? new T());
 
     /// <summary>A missing slot file leaves the record in place; a damaged one is set aside and gives defaults.</summary>
-    private T LoadSlotRecord<T>(int saveIndex, string fileName, T current) where T : class, new()
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(current))]
+    private T? LoadSlotRecord<T>(int saveIndex, string fileName, T? current) where T : class, new()
     {
         var path = GetSaveFilePath(saveIndex, fileName);
         return File.Exists(path) ? TryReadOrSetAside<T>(path) ?? new T() : current;
