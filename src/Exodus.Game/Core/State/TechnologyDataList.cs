@@ -1,0 +1,6 @@
+namespace Exodus.Game.Core.State;
+
+/// <summary>The run's research state; its fields arrive with research.</summary>
+public sealed class TechnologyDataList
+{
+}

@@ -1,0 +1,249 @@
+using System.Globalization;
+using System.Text.Json;
+using Exodus.Engine;
+using Exodus.Game.Battle;
+using Exodus.Game.Core.State;
+using Exodus.Game.Core.Util;
+using Exodus.Game.Core.Universe;
+using Exodus.Game.Saves.Profile;
+using Exodus.Game.Saves.Snapshot;
+using Exodus.Game.Services;
+using Exodus.Game.UI.Kit;
+
+namespace Exodus.Game.Saves;
+
+/// <summary>The owner of every file-backed record: the account-wide records for the whole time the game runs,
+/// and the records of a run while a save slot is written or read.</summary>
+public sealed class LocalStorage : Singleton<LocalStorage>
+{
+    public const string CorruptTip = "存档似乎已损坏";
+    public const string BasicInformationFile = "/basicInformation.json";
+    public const string SaveInfoListFile = "/saveInfoList.json";
+    public const string OwnSimulatedCombatFile = "/ownSimulatedCombatWarShipGroupConfiguration.json";
+    public const string EnemySimulatedCombatFile = "/enemySimulatedCombatWarShipGroupConfiguration.json";
+    public const string AchievementDataListFile = "/achievementDataList.json";
+    public const string RecordDataListFile = "/recordDataList.json";
+    public const string ScriptDataListFile = "/scriptDataList.json";
+    public const string CloudArchiveDataFile = "/cloudArchiveData.json";
+
+    public BasicInformation basicInformation = new();
+    public SaveInfoList saveInfoList = new();
+    public SimulatedCombatWarShipGroupConfiguration ownSimulatedCombatWarShipGroupConfiguration = new();
+    public SimulatedCombatWarShipGroupConfiguration enemySimulatedCombatWarShipGroupConfiguration = new();
+    public AchievementDataList achievementDataList = new();
+    public RecordDataList recordDataList = new();
+    public ScriptDataList scriptDataList = new();
+    public StarMapConfig? starMapConfig;
+    public GalaxyExploreDataList galaxyExploreDataList = new();
+    public TechnologyDataList technologyDataList = new();
+    public EnemyInfoDataList enemyInfoDataList = new();
+    public GameProgressRecord gameProgressRecord = new();
+    public GameProgressData gameProgressData = new();
+    public MainPlayerData mainPlayerData = new();
+    public ConstructionManagerData constructionManagerData = new();
+    private DateTime lastLoginDate;
+    public bool isFreeAd;
+    public CloudArchiveData cloudArchiveData = new();
+
+    private readonly List<string> corruptFiles = new();
+
+    /// <summary>Files found damaged this session and moved aside as "name.corrupt".</summary>
+    public IReadOnlyList<string> CorruptFiles => corruptFiles;
+
+    /// <summary>The start-up load: the seven account-wide files, the permanent ad-free flag and the daily reset.</summary>
+    public void LoadNecessaryDataThenInit()
+    {
+        LoadBasicInformation();
+        LoadSaveInfoList();
+        LoadOwnSimulatedCombatWarShipGroupConfiguration();
+        LoadEnemySimulatedCombatWarShipGroupConfiguration();
+        LoadAchievementDataList();
+        LoadRecordDataList();
+        LoadScriptDataList();
+        isFreeAd = PlayerPrefs.GetInt(PrefKeys.isFreeAd, 0) == 1;
+        lastLoginDate = PlayerPrefs.HasKey(PrefKeys.lastLoginDate) && StoredDate.TryParse(PlayerPrefs.GetString(PrefKeys.lastLoginDate), out var stored)
+            ? stored
+            : DateTime.MinValue;
+        var now = GameClock.Now.LocalDateTime;
+        // Only a later day refills the daily counters: setting the clock back must not hand out a second day.
+        if (now.Date > lastLoginDate.Date)
+        {
+            PlayerPrefs.SetInt(PrefKeys.playSimulatedBattleCount, 0);
+            PlayerPrefs.SetInt(PrefKeys.freeSimulatedBattleCount, 5);
+            PlayerPrefs.SetInt(PrefKeys.isWatchMacket, 0);
+            PlayerPrefs.SetInt(PrefKeys.boughtDailyGiftBag, 0);
+        }
+        lastLoginDate = now > lastLoginDate ? now : lastLoginDate;
+        PlayerPrefs.SetString(PrefKeys.lastLoginDate, StoredDate.Format(lastLoginDate));
+    }
+
+    public void LoadBasicInformation() => basicInformation = LoadAccountRecord(BasicInformationFile, basicInformation);
+
+    public void LoadSaveInfoList() => saveInfoList = LoadAccountRecord(SaveInfoListFile, saveInfoList);
+
+    public void LoadOwnSimulatedCombatWarShipGroupConfiguration() =>
+        ownSimulatedCombatWarShipGroupConfiguration = LoadAccountRecord(OwnSimulatedCombatFile, ownSimulatedCombatWarShipGroupConfiguration);
+
+    public void LoadEnemySimulatedCombatWarShipGroupConfiguration() =>
+        enemySimulatedCombatWarShipGroupConfiguration = LoadAccountRecord(EnemySimulatedCombatFile, enemySimulatedCombatWarShipGroupConfiguration);
+
+    public void LoadAchievementDataList() => achievementDataList = LoadAccountRecord(AchievementDataListFile, achievementDataList);
+
+    public void LoadRecordDataList() => recordDataList = LoadAccountRecord(RecordDataListFile, new RecordDataList());
+
+    public void LoadScriptDataList() => scriptDataList = LoadAccountRecord(ScriptDataListFile, new ScriptDataList());
+
+    public void SaveBasicInformation() => Write(BasicInformationFile, basicInformation);
+
+    public void SaveSaveInfoList() => Write(SaveInfoListFile, saveInfoList);
+
+    public void SaveOwnSimulatedCombatWarShipGroupConfiguration() => Write(OwnSimulatedCombatFile, ownSimulatedCombatWarShipGroupConfiguration);
+
+    public void SaveEnemySimulatedCombatWarShipGroupConfiguration() => Write(EnemySimulatedCombatFile, enemySimulatedCombatWarShipGroupConfiguration);
+
+    public void SaveAchievementDataList() => Write(AchievementDataListFile, achievementDataList);
+
+    public void SaveRecordDataList() => Write(RecordDataListFile, recordDataList);
+
+    public void SaveScriptDataList() => Write(ScriptDataListFile, scriptDataList);
+
+    public void LoadStarMapConfig(int saveIndex) => starMapConfig = LoadSlotRecord(saveIndex, "starMapConfig.json", starMapConfig);
+
+    public void LoadGalaxyExploreDataList(int saveIndex) => galaxyExploreDataList = LoadSlotRecord(saveIndex, "galaxyExploreDataList.json", galaxyExploreDataList);
+
+    public void LoadTechnologyDataList(int saveIndex) => technologyDataList = LoadSlotRecord(saveIndex, "technologyDataList.json", technologyDataList);
+
+    public void LoadEnemyInfoDataList(int saveIndex) => enemyInfoDataList = LoadSlotRecord(saveIndex, "enemyInfoDataList.json", enemyInfoDataList);
+
+    public void LoadGameProgressRecord(int saveIndex) => gameProgressRecord = LoadSlotRecord(saveIndex, "gameProgressRecord.json", gameProgressRecord);
+
+    public void LoadGameProgressData(int saveIndex) => gameProgressData = LoadSlotRecord(saveIndex, "gameProgressData.json", gameProgressData);
+
+    public void LoadMainPlayerData(int saveIndex) => mainPlayerData = LoadSlotRecord(saveIndex, "mainPlayerData.json", mainPlayerData);
+
+    public void LoadConstructionManagerData(int saveIndex) => constructionManagerData = LoadSlotRecord(saveIndex, "constructionManagerData.json", constructionManagerData);
+
+    public void SaveStarMapConfig(int saveIndex) => WriteSlot(saveIndex, "starMapConfig.json", starMapConfig);
+
+    public void SaveGalaxyExploreDataList(int saveIndex) => WriteSlot(saveIndex, "galaxyExploreDataList.json", galaxyExploreDataList);
+
+    public void SaveTechnologyDataList(int saveIndex) => WriteSlot(saveIndex, "technologyDataList.json", technologyDataList);
+
+    public void SaveEnemyInfoDataList(int saveIndex) => WriteSlot(saveIndex, "enemyInfoDataList.json", enemyInfoDataList);
+
+    public void SaveGameProgressRecord(int saveIndex) => WriteSlot(saveIndex, "gameProgressRecord.json", gameProgressRecord);
+
+    public void SaveGameProgressData(int saveIndex) => WriteSlot(saveIndex, "gameProgressData.json", gameProgressData);
+
+    public void SaveMainPlayerData(int saveIndex) => WriteSlot(saveIndex, "mainPlayerData.json", mainPlayerData);
+
+    public void SaveConstructionManagerData(int saveIndex) => WriteSlot(saveIndex, "constructionManagerData.json", constructionManagerData);
+
+    /// <summary>The path of a file in a save slot's folder, creating the folder (also when the slot is only read).</summary>
+    public string GetSaveFilePath(int saveIndex, string fileName)
+    {
+        var folder = Path.Combine(Application.persistentDataPath, saveIndex.ToString(CultureInfo.InvariantCulture));
+        Directory.CreateDirectory(folder);
+        return Path.Combine(folder, fileName);
+    }
+
+    /// <summary>Writes the cloud bundle from the live profile and achievements.</summary>
+    public void PackCloudArchiveData()
+    {
+        cloudArchiveData = new CloudArchiveData { basicInformation = basicInformation, achievementDataList = achievementDataList };
+        Write(CloudArchiveDataFile, cloudArchiveData);
+    }
+
+    /// <summary>Adopts a downloaded bundle. Nothing is replaced unless the bundle decodes and holds both records.</summary>
+    public bool UnPackCloudArchiveData()
+    {
+        var path = AccountPath(CloudArchiveDataFile);
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+        if (!EncryptedSaveText.TryReadJson(path, out var json, out var failure) || !TryReadBundle(json, out var bundle, out failure))
+        {
+            Debug.LogWarning($"The downloaded archive was not adopted: {failure}");
+            return false;
+        }
+        cloudArchiveData = bundle;
+        basicInformation = bundle.basicInformation;
+        achievementDataList = bundle.achievementDataList;
+        SaveBasicInformation();
+        SaveAchievementDataList();
+        return true;
+    }
+
+    private static bool TryReadBundle(string json, out CloudArchiveData bundle, out string failure)
+    {
+        bundle = null!;
+        failure = string.Empty;
+        try
+        {
+            using (var document = JsonDocument.Parse(json))
+            {
+                var root = document.RootElement;
+                if (root.ValueKind != JsonValueKind.Object || !HoldsObject(root, "basicInformation") || !HoldsObject(root, "achievementDataList"))
+                {
+                    failure = "the profile or the achievements are missing";
+                    return false;
+                }
+            }
+            bundle = JsonUtility.FromJson<CloudArchiveData>(json);
+            return true;
+        }
+        catch (JsonException ex)
+        {
+            failure = ex.Message;
+            return false;
+        }
+    }
+
+    private static bool HoldsObject(JsonElement root, string member) =>
+        root.TryGetProperty(member, out var value) && value.ValueKind == JsonValueKind.Object;
+
+    private static string AccountPath(string fileName) => Application.persistentDataPath + fileName;
+
+    private void Write(string fileName, object record) => EncryptedSaveText.Write(AccountPath(fileName), record);
+
+    // A record not yet made is written as its defaults, so no file of an older run survives in the slot.
+    private void WriteSlot<T>(int saveIndex, string fileName, T? record) where T : class, new() =>
+        EncryptedSaveText.Write(GetSaveFilePath(saveIndex, fileName), record ?? new T());
+
+    /// <summary>A missing slot file leaves the record in place; a damaged one is set aside and gives defaults.</summary>
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(current))]
+    private T? LoadSlotRecord<T>(int saveIndex, string fileName, T? current) where T : class, new()
+    {
+        var path = GetSaveFilePath(saveIndex, fileName);
+        return File.Exists(path) ? TryReadOrSetAside<T>(path) ?? new T() : current;
+    }
+
+    private T LoadAccountRecord<T>(string fileName, T whenMissing) where T : class, new()
+    {
+        var path = AccountPath(fileName);
+        if (!File.Exists(path))
+        {
+            return whenMissing;
+        }
+        return TryReadOrSetAside<T>(path) ?? new T();
+    }
+
+    /// <summary>Reads a record; a damaged file is moved aside as "name.corrupt", the player is told once, and the
+    /// caller starts from defaults.</summary>
+    internal T? TryReadOrSetAside<T>(string path) where T : class
+    {
+        if (EncryptedSaveText.TryRead<T>(path, out var record, out var failure))
+        {
+            return record;
+        }
+        Debug.LogWarning($"Save file {Path.GetFileName(path)} is damaged and was set aside: {failure}");
+        File.Move(path, path + ".corrupt", overwrite: true);
+        if (corruptFiles.Count == 0)
+        {
+            UIManager.instance?.ShowUpTip(CorruptTip, 1.5f);
+        }
+        corruptFiles.Add(Path.GetFileName(path));
+        return null;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Exodus.Game.Saves.Snapshot;
+
+/// <summary>The construction state of a saved run; its fields arrive with the run snapshot.</summary>
+public sealed class ConstructionManagerData
+{
+}

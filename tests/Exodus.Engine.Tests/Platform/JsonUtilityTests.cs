@@ -1,0 +1,126 @@
+using System.Text.Json;
+using Exodus.Engine;
+using Microsoft.Xna.Framework;
+
+namespace Exodus.Engine.Tests.Platform;
+
+public sealed class JsonUtilityTests
+{
+    public enum Kind
+    {
+        First,
+        Second,
+        Third,
+    }
+
+    public sealed class Inner
+    {
+        public int count = 7;
+        public string label = "默认";
+    }
+
+    public class Base
+    {
+        public int baseField = 1;
+    }
+
+    public sealed class Sample : Base
+    {
+        public int number;
+        public long big;
+        public float ratio;
+        public bool flag;
+        public string? text;
+        public Kind kind;
+        public Vector2 position;
+        public List<int>? ids;
+        public Inner? inner;
+        public List<Inner> inners = new();
+        public List<List<int>> grid = new() { new List<int> { 1 } };
+        public Action? callback;
+        public static int shared = 5;
+        [SerializeField] private List<int> owned = new();
+        private int hidden = 3;
+        [NonSerialized] public int skipped = 9;
+
+        public List<int> Owned => owned;
+
+        public int Hidden { get => hidden; set => hidden = value; }
+    }
+
+    [Fact]
+    public void WritesFieldsBaseFirstInDeclarationOrderAndSkipsWhatRecordsDoNotKeep()
+    {
+        var sample = new Sample { number = 3, big = 9_000_000_000L, ratio = 0.1f, kind = Kind.Third, callback = () => { } };
+        sample.Owned.Add(4);
+        string json = JsonUtility.ToJson(sample);
+
+        var names = JsonDocument.Parse(json).RootElement.EnumerateObject().Select(p => p.Name).ToArray();
+        Assert.Equal(new[] { "baseField", "number", "big", "ratio", "flag", "text", "kind", "position", "ids", "inner", "inners", "owned" }, names);
+        Assert.Contains("\"big\":9000000000", json);
+        Assert.Contains("\"kind\":2", json);
+        Assert.Contains("\"text\":\"\"", json);
+        Assert.Contains("\"ids\":[]", json);
+        Assert.Contains("\"inner\":{\"count\":7,\"label\":\"默认\"}", json);
+        Assert.Contains("\"position\":{\"x\":0,\"y\":0}", json);
+    }
+
+    [Fact]
+    public void RoundTripsValuesAndNeverReadsBackNullNestedRecordsOrLists()
+    {
+        var sample = new Sample { number = -4, big = long.MaxValue, ratio = 1f / 3f, flag = true, text = "星海", kind = Kind.Second, position = new Vector2(1.5f, -2.25f) };
+        sample.Owned.Add(19);
+        sample.Hidden = 42;
+
+        var back = JsonUtility.FromJson<Sample>(JsonUtility.ToJson(sample, prettyPrint: true));
+
+        Assert.Equal(-4, back.number);
+        Assert.Equal(long.MaxValue, back.big);
+        Assert.Equal(1f / 3f, back.ratio);
+        Assert.True(back.flag);
+        Assert.Equal("星海", back.text);
+        Assert.Equal(Kind.Second, back.kind);
+        Assert.Equal(new Vector2(1.5f, -2.25f), back.position);
+        Assert.Equal(new[] { 19 }, back.Owned);
+        Assert.Equal(3, back.Hidden);
+        Assert.NotNull(back.ids);
+        Assert.Empty(back.ids!);
+        Assert.Equal(7, back.inner!.count);
+    }
+
+    [Fact]
+    public void MissingMembersKeepConstructorValuesAndUnknownMembersAreIgnored()
+    {
+        var back = JsonUtility.FromJson<Inner>("{\"label\":\"新\",\"unknown\":[1,2,{\"a\":1}]}");
+        Assert.Equal(7, back.count);
+        Assert.Equal("新", back.label);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not json")]
+    [InlineData("[1,2,3]")]
+    [InlineData("{\"count\":\"seven\"}")]
+    [InlineData("{\"count\":1.5}")]
+    [InlineData("{\"count\":99999999999}")]
+    [InlineData("{\"label\":{}}")]
+    [InlineData("{\"count\":7")]
+    public void TextOfTheWrongShapeThrowsJsonException(string json)
+    {
+        Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJson<Inner>(json));
+    }
+
+    public sealed class SelfNesting
+    {
+        public int depth;
+        public SelfNesting? next;
+    }
+
+    [Fact]
+    public void ARecordTypeThatContainsItselfStopsAtTheDepthLimit()
+    {
+        string json = JsonUtility.ToJson(new SelfNesting());
+        Assert.True(json.Split("\"next\"").Length - 1 <= 10);
+        Assert.NotNull(JsonUtility.FromJson<SelfNesting>(json).next);
+    }
+}

@@ -1,0 +1,52 @@
+using Exodus.Engine;
+using Exodus.Game.Saves;
+using Exodus.Game.Saves.Profile;
+
+namespace Exodus.Game.Tests.Saves;
+
+public sealed class EncryptedSaveTextTests : IDisposable
+{
+    private readonly SaveTestBench bench = new();
+
+    public void Dispose() => bench.Dispose();
+
+    [Fact]
+    public void AFileIsOneLineOfBase64EndedByOneNewlineAndDecryptsToTheRecordsJson()
+    {
+        var path = bench.PathOf("/sample.json");
+        var profile = new BasicInformation { energyCoin = 120 };
+        profile.AddAbility(3);
+        EncryptedSaveText.Write(path, profile);
+
+        var text = File.ReadAllText(path);
+        Assert.EndsWith("\n", text);
+        Assert.DoesNotContain("\n", text[..^1]);
+        Convert.FromBase64String(text.TrimEnd('\n'));
+        var json = AesEncryption.Decrypt(text);
+        Assert.Contains("\"energyCoin\": 120", json);
+        Assert.Contains("\"abilityIds\": [\n    3\n  ]", json.Replace("\r", ""));
+        Assert.Empty(Directory.GetFiles(Application.persistentDataPath, "*.tmp"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\r\n")]
+    [InlineData("  \n\n")]
+    public void ReadingIgnoresTheLineEndsAFileWasEditedTo(string ending)
+    {
+        var path = bench.PathOf("/sample.json");
+        EncryptedSaveText.Write(path, new BasicInformation { energyCoin = 7 });
+        File.WriteAllText(path, File.ReadAllText(path).TrimEnd('\n') + ending);
+
+        Assert.True(EncryptedSaveText.TryRead<BasicInformation>(path, out var back, out _));
+        Assert.Equal(7, back.energyCoin);
+    }
+
+    [Fact]
+    public void TheCipherIsTheFixedSettingUsedAsKeyAndIv()
+    {
+        Assert.Equal("4817302695138047"u8.ToArray(), AesEncryption.Key);
+        Assert.Same(AesEncryption.Key, AesEncryption.IV);
+        Assert.Equal("星海", AesEncryption.Decrypt(AesEncryption.Encrypt("星海")));
+    }
+}
