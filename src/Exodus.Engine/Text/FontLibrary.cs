@@ -88,7 +88,8 @@ public static class FontLibrary
         {
             return;
         }
-        var path = Path.Combine(Resources.RootPath, FontPath);
+        var paths = CandidatePaths().ToList();
+        var path = paths.FirstOrDefault(File.Exists) ?? paths[0];
         try
         {
             var data = File.ReadAllBytes(path);
@@ -102,6 +103,17 @@ public static class FontLibrary
             file = null;
             system = null;
             Debug.LogError($"The bundled font '{path}' could not be loaded: {ex.Message}");
+        }
+    }
+
+    /// <summary>The assets folder in use first, then the one shipped beside the program or above it, so that
+    /// pointing the resources at another folder (tests do) does not lose the font.</summary>
+    private static IEnumerable<string> CandidatePaths()
+    {
+        yield return Path.Combine(Resources.RootPath, FontPath);
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            yield return Path.Combine(dir.FullName, "assets", FontPath);
         }
     }
 }

@@ -108,7 +108,7 @@ public class Text : Graphic, ILayoutElement
             var line = layout.Lines[i];
             float left = rect.xMin + (rect.width - line.Width) * column * 0.5f;
             float lineTop = top - layout.LineTop(i);
-            foreach (var segment in line.Segments)
+            foreach (var segment in line.Segments.Where(seg => !string.IsNullOrWhiteSpace(seg.Text)))
             {
                 float segmentTop = lineTop - (line.Ascent - FontLibrary.Ascent(segment.Style.Size));
                 var at = context.ToScreen(new Vector3(left + segment.X, segmentTop, 0f), m);
