@@ -2,6 +2,8 @@ using Microsoft.Xna.Framework;
 
 namespace Exodus.Engine.Tests.UI;
 
+using Text = Exodus.Engine.Text;
+
 public sealed class InputFieldTests : IDisposable
 {
     private readonly HeadlessHost host = new();
