@@ -36,6 +36,8 @@ public class BrokenRowTests
         ["missing chain start"] = new(new DialogueChainStartsCheck(), L.DialogueTable, c => Remove(c.tables.dialogueConfigs, r => r.dialogueId == 70), "缺少对话 70"),
         ["answer leading to a missing page"] = new(new DialogueLinksCheck(), L.DialogueTable, c => Set(c.tables.dialogueConfigs, r => r.dialogueId == 3, r => r.dialogueOptions[0].nextDialogueId = 999), "nextDialogueId 999 没有对应的对话"),
         ["skip to a missing page"] = new(new DialogueLinksCheck(), L.DialogueTable, c => Set(c.tables.dialogueConfigs, r => r.dialogueId == 40, r => r.skipToDialogueId = 998), "skipToDialogueId 998"),
+        ["story chain that can never close"] = new(new DialogueChainEndsCheck(), L.DialogueTable, c => OpenEnded(c, 70, 76), "对话链 70 的任何一页都无法关闭对话"),
+        ["closing answer on a page that skips elsewhere"] = new(new DialogueChainEndsCheck(), L.DialogueTable, c => OpenEnded(c, 24, 30, skipFromLastPage: 24), "对话链 24"),
         ["answer action the panel ignores"] = new(new DialogueActionsCheck(), L.DialogueTable, c => Set(c.tables.dialogueConfigs, r => r.dialogueId == 23, r => r.dialogueOptions[0].dialogueOptionAction = "退出游戏"), "动作“退出游戏”"),
         ["missing always-owned species"] = new(new BioTypeRowsCheck(), L.BioTypeTable, c => Remove(c.tables.bioTypeConfigs, r => r.bioTypeId == 13), "缺少 bioTypeId 13"),
         ["ending without achievement"] = new(new AchievementRowsCheck(), L.AchievementTable, c => RemoveAll(c.tables.achievementConfigs, r => r.achievementType == AchievementType.ending && r.targetIdList.Contains(8)), "结局 8 没有结局成就"),
@@ -76,6 +78,24 @@ public class BrokenRowTests
         int? row = brokenCase.breakContent(content);
 
         ContentAssert.SingleError(brokenCase.check.Check(content), brokenCase.table, row, brokenCase.fragment);
+    }
+
+    /// <summary>Takes every closing answer and button away from the last page of a chain (or, with
+    /// <paramref name="skipFromLastPage"/>, only makes its skip button jump back), and returns the chain's first row.</summary>
+    private static int OpenEnded(ContentSet content, int chainStart, int lastPage, int? skipFromLastPage = null)
+    {
+        var pages = content.tables.dialogueConfigs;
+        var last = pages.Find(p => p.dialogueId == lastPage)!;
+        if (skipFromLastPage is int back)
+        {
+            last.skipToDialogueId = back;
+        }
+        else
+        {
+            last.dialogueOptions.ForEach(o => o.dialogueOptionAction = "");
+            last.rightDownBtn = DialogueDownBtnType.none;
+        }
+        return pages.FindIndex(p => p.dialogueId == chainStart) + 1;
     }
 
     private static int Set<T>(List<T> rows, int index, Action<T> change)

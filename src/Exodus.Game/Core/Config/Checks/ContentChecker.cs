@@ -20,6 +20,7 @@ public static class ContentChecker
         new AbilityExclusionsCheck(),
         new DialogueChainStartsCheck(),
         new DialogueLinksCheck(),
+        new DialogueChainEndsCheck(),
         new DialogueActionsCheck(),
         new BioTypeRowsCheck(),
         new AchievementRowsCheck(),
