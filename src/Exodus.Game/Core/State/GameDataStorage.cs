@@ -31,7 +31,7 @@ public sealed class GameDataStorage : Singleton<GameDataStorage>
     {
         try
         {
-            return backpackItemGridEntity.GetItemEffectDict().GetValueOrDefault(effectType);
+            return backpackItemGridEntity.GetItemEffect(effectType);
         }
         catch (Exception exception)
         {
