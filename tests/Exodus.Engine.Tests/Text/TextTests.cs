@@ -162,6 +162,10 @@ public sealed class TextTests : IDisposable
         Assert.Equal("年份：120", host.TextOf("Canvas/Label"));
         Assert.Equal("<color=#00FEFE>年份：</color>120", host.RawTextOf("Canvas/Label"));
         Assert.True(host.ShowsText("Canvas/Label", "120"));
+        Assert.Equal("年份：120", host.LabelOf("Canvas"));
+        text.gameObject.SetActive(false);
+        Assert.False(host.ShowsText("Canvas/Label", "120"));
+        text.gameObject.SetActive(true);
         text.text = "";
         Assert.Empty(Draw(text));
         Assert.Throws<InvalidOperationException>(() => host.TextOf("Canvas/Missing"));
