@@ -94,7 +94,8 @@ public static class FontLibrary
         {
             var data = File.ReadAllBytes(path);
             file = FontFile.Read(data);
-            system = new FontSystem { DefaultCharacter = MissingGlyph };
+            // Chinese text needs many glyphs; a larger atlas keeps them on few textures.
+            system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 }) { DefaultCharacter = MissingGlyph };
             system.AddFont(data);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
