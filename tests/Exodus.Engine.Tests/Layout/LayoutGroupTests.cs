@@ -142,7 +142,7 @@ public sealed class LayoutGroupTests : IDisposable
     public void TheHighestPriorityElementSpeaksForAnObject()
     {
         var rt = Box("Label", 400f, 100f);
-        var text = rt.gameObject.AddComponent<Exodus.Engine.Text>();
+        var text = rt.gameObject.AddComponent<Text>();
         text.text = "一二三";
         Assert.Equal(108f, LayoutUtility.GetPreferredWidth(rt), 1f);
         var element = rt.gameObject.AddComponent<LayoutElement>();

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using TextComponent = Exodus.Engine.Text;
 
-namespace Exodus.Engine.Tests.Text;
+namespace Exodus.Engine.Tests.Texts;
 
 public sealed class TextTests : IDisposable
 {
@@ -12,17 +11,17 @@ public sealed class TextTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private static TextComponent MakeText(string content, float width = 400f, float height = 300f)
+    private static Text MakeText(string content, float width = 400f, float height = 300f)
     {
         var go = new GameObject("Label", typeof(RectTransform));
         go.rectTransform!.sizeDelta = new Vector2(width, height);
-        var text = go.AddComponent<TextComponent>();
+        var text = go.AddComponent<Text>();
         text.fontSize = 36;
         text.text = content;
         return text;
     }
 
-    private static List<TextDraw> Draw(TextComponent text)
+    private static List<TextDraw> Draw(Text text)
     {
         var renderer = new RecordingRenderer();
         text.Draw(new DrawContext(renderer, Matrix.Identity));
