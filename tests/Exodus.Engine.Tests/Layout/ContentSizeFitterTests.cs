@@ -74,6 +74,17 @@ public sealed class ContentSizeFitterTests : IDisposable
     }
 
     [Fact]
+    public void ForcingTheCanvasesRunsPendingRebuildsAtOnce()
+    {
+        var content = Content(out var first);
+        host.Frame();
+        first.text = "短";
+        Assert.Equal(5f + 3 * Line + 10f + 5f, content.rect.height, 0.01f);
+        Canvas.ForceUpdateCanvases();
+        Assert.Equal(5f + 2 * Line + 10f + 5f, content.rect.height, 0.01f);
+    }
+
+    [Fact]
     public void AFitterSizesATextToItsPreferredOrMinimumSize()
     {
         var parent = Box("Parent", 1000f, 1000f);
