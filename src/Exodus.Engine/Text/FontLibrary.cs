@@ -16,16 +16,6 @@ public static class FontLibrary
     private static FontFile? file;
     private static bool loadFailed;
 
-    /// <summary>The glyph atlas the renderer draws with, or null when the font could not be loaded.</summary>
-    public static FontSystem? FontSystem
-    {
-        get
-        {
-            EnsureLoaded();
-            return system;
-        }
-    }
-
     /// <summary>The font at an em size, for drawing; null when the font could not be loaded.</summary>
     public static DynamicSpriteFont? GetFont(float fontSize)
     {

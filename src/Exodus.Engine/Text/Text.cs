@@ -70,9 +70,6 @@ public class Text : Graphic, ILayoutElement
     {
     }
 
-    /// <summary>The lines as drawn in the current rectangle (before vertical truncation).</summary>
-    public TextLayout GetLayout() => Layout(WrapWidth);
-
     private float? WrapWidth => horizontal == HorizontalWrapMode.Wrap && rectTransform != null ? rectTransform.rect.width : null;
 
     private TextLayout Layout(float? width)

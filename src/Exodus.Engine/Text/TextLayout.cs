@@ -15,7 +15,6 @@ public sealed class TextLayout
     private TextLayout(List<TextLine> lines, float lineSpacing)
     {
         Lines = lines;
-        LineSpacing = lineSpacing;
         tops = new float[lines.Count];
         for (int i = 1; i < lines.Count; i++)
         {
@@ -26,8 +25,6 @@ public sealed class TextLayout
     }
 
     public IReadOnlyList<TextLine> Lines { get; }
-
-    public float LineSpacing { get; }
 
     /// <summary>Width of the widest line.</summary>
     public float Width { get; }

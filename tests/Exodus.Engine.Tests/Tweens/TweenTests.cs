@@ -101,7 +101,7 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0f, rt.anchoredPosition.X);
         Assert.Equal(1, completed);
         Assert.False(second.IsActive);
-        Assert.False(Tweens.IsTweening(rt));
+        Assert.Equal(0, rt.DOKill());
     }
 
     [Fact]
