@@ -1,5 +1,6 @@
 using Exodus.AssetGen.Core;
 using Exodus.AssetGen.Pictures;
+using Exodus.AssetGen.Sounds;
 using Exodus.AssetGen.Tables;
 
 namespace Exodus.AssetGen;
@@ -25,6 +26,10 @@ public static class Manifest
         new LoginCarouselFamily(),
         new AchievementFamily(),
         new IllustrationFamily(),
+        new UiSoundFamily(),
+        new SearchSoundFamily(),
+        new BattleSoundFamily(),
+        new MusicFamily(),
     };
 
     public static IReadOnlyList<AssetEntry> Build(TableNames tables, string? onlyPrefix)
