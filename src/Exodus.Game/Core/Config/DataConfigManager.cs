@@ -1,0 +1,100 @@
+using Exodus.Engine;
+
+namespace Exodus.Game.Core.Config;
+
+/// <summary>The scene-wide service of the static game data: the thirteen tables, read once at start-up and
+/// never written, with lookups by id (first match in table order, or null).</summary>
+public sealed class DataConfigManager : Singleton<DataConfigManager>
+{
+    public List<GalaxyNameConfig> galaxyNameConfigs = new();
+    public List<EventConfig> moveEventConfigs = new();
+    public List<EventConfig> settleDownEventConfigs = new();
+    public List<TechnologyConfig> technologyConfigs = new();
+    public List<ConstructionConfig> constructionConfigs = new();
+    public List<WarShipComponentConfig> warShipComponentConfigs = new();
+    public List<EnemyConfig> enemyConfigs = new();
+    public List<AbilityConfig> abilityConfigs = new();
+    public List<DialogueConfig> dialogueConfigs = new();
+    public List<BioTypeConfig> bioTypeConfigs = new();
+    public List<AchievementConfig> achievementConfigs = new();
+    public List<ItemConfig> itemConfigs = new();
+    public List<ScriptConfig> scriptConfigs = new();
+
+    /// <summary>The eight hull pictures under "Images/WarShip/", by hull option index.</summary>
+    public List<string> warShipImageNames = new() { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰", "椭形战舰", "鱼形战舰" };
+
+    private const string WarShipImageFolder = "Images/WarShip/";
+
+    /// <summary>Loads every table from the resources. On failure the tables stay as they were (empty before the
+    /// first load) and the result carries the error to show the player.</summary>
+    public ConfigLoadResult LoadAllDataConfig()
+    {
+        var result = DataConfigLoader.Load(path => Resources.Load<TextAsset>(path)?.text);
+        if (result.tables is { } tables)
+        {
+            galaxyNameConfigs = tables.galaxyNameConfigs;
+            moveEventConfigs = tables.moveEventConfigs;
+            settleDownEventConfigs = tables.settleDownEventConfigs;
+            technologyConfigs = tables.technologyConfigs;
+            constructionConfigs = tables.constructionConfigs;
+            warShipComponentConfigs = tables.warShipComponentConfigs;
+            enemyConfigs = tables.enemyConfigs;
+            abilityConfigs = tables.abilityConfigs;
+            dialogueConfigs = tables.dialogueConfigs;
+            bioTypeConfigs = tables.bioTypeConfigs;
+            achievementConfigs = tables.achievementConfigs;
+            itemConfigs = tables.itemConfigs;
+            scriptConfigs = tables.scriptConfigs;
+        }
+        else
+        {
+            Debug.LogError(result.error);
+        }
+        return result;
+    }
+
+    public EventConfig? GetMoveEventConfig(string eventId) => moveEventConfigs.Find(row => string.Equals(row.eventId, eventId, StringComparison.Ordinal));
+
+    public EventConfig? GetSettleDownEventConfig(string eventId) => settleDownEventConfigs.Find(row => string.Equals(row.eventId, eventId, StringComparison.Ordinal));
+
+    public TechnologyConfig? GetTechnologyConfig(int technologyId) => technologyConfigs.Find(row => row.technologyId == technologyId);
+
+    public ConstructionConfig? GetConstructionConfig(int constructionId) => constructionConfigs.Find(row => row.constructionId == constructionId);
+
+    /// <summary>Id -1 means no component and finds nothing unless a row has that id.</summary>
+    public WarShipComponentConfig? GetWarShipComponentConfig(int warShipComponentId) =>
+        warShipComponentConfigs.Find(row => row.warShipComponentId == warShipComponentId);
+
+    public WarShipComponentConfig? GetWarShipComponentConfigByName(string warShipComponentName) =>
+        warShipComponentConfigs.Find(row => string.Equals(row.warShipComponentName, warShipComponentName, StringComparison.Ordinal));
+
+    /// <summary>Table rows only; the built-in enemies are never found here.</summary>
+    public EnemyConfig? GetEnemyConfig(int enemyId) => enemyConfigs.Find(row => row.enemyId == enemyId);
+
+    public ItemConfig? GetItemConfig(int itemId) => itemConfigs.Find(row => row.itemId == itemId);
+
+    public AbilityConfig? GetAbilityConfig(int abilityId) => abilityConfigs.Find(row => row.abilityId == abilityId);
+
+    public DialogueConfig? GetDialogueConfig(int dialogueId) => dialogueConfigs.Find(row => row.dialogueId == dialogueId);
+
+    public BioTypeConfig? GetBioTypeConfig(int bioTypeId) => bioTypeConfigs.Find(row => row.bioTypeId == bioTypeId);
+
+    public AchievementConfig? GetAchievementConfig(int achievementId) => achievementConfigs.Find(row => row.achievementId == achievementId);
+
+    public ScriptConfig? GetScriptConfig(int scriptId) => scriptConfigs.Find(row => row.scriptId == scriptId);
+
+    /// <summary>The resource path of a hull picture; an index outside the list gives the standard hull.</summary>
+    public string GetWarShipImageName(int warShipImageOptionIndex) =>
+        WarShipImageFolder + (warShipImageOptionIndex >= 0 && warShipImageOptionIndex < warShipImageNames.Count
+            ? warShipImageNames[warShipImageOptionIndex]
+            : warShipImageNames[0]);
+
+    /// <summary>The exterminators' ordinary fleet for the run's difficulty (0, 1, 2; other values give the smallest fleet).</summary>
+    public EnemyConfig GetExterminatorNormalShipGroupEnemyConfig(int difficulty) =>
+        BuiltInEnemies.ExterminatorNormalShipGroup(difficulty);
+
+    /// <summary>The exterminators' main force for the run's difficulty (0, 1, 2; other values give the smallest force).</summary>
+    public EnemyConfig GetExterminatorMainForceEnemyConfig(int difficulty) => BuiltInEnemies.ExterminatorMainForce(difficulty);
+
+    public EnemyConfig GetGuardOfTheGuideEnemyConfig() => BuiltInEnemies.GuardOfTheGuide();
+}
