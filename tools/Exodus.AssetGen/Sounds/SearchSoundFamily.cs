@@ -3,8 +3,8 @@ using Exodus.AssetGen.Tables;
 
 namespace Exodus.AssetGen.Sounds;
 
-/// <summary>Relic search: two searching loops and the found chimes, richer with higher item quality. Found
-/// sounds that item rows name get the chime of the first such item's quality.</summary>
+/// <summary>Relic search: two searching loops and one found sound per sound path the item rows name: a chime
+/// as rich as the best item that uses it, or a falling, uneasy one when only harmful items use it.</summary>
 public sealed class SearchSoundFamily : IAssetFamily
 {
     public const int Rate = 44100;
@@ -14,16 +14,17 @@ public sealed class SearchSoundFamily : IAssetFamily
     {
         yield return new SoundEntry("Audio/Search/Searching1", LoopRate, rng => Scanner(rng));
         yield return new SoundEntry("Audio/Search/Searching2", LoopRate, _ => Sonar());
-        for (int quality = 1; quality <= 6; quality++)
+        var byPath = tables.Items.Where(i => i.SearchedSoundSrc.StartsWith("Audio/", StringComparison.Ordinal)).GroupBy(i => i.SearchedSoundSrc);
+        foreach (var group in byPath)
         {
-            int q = quality;
-            yield return new SoundEntry("Audio/Search/Found" + quality, Rate, _ => Found(q));
-        }
-        foreach (var item in tables.Items.Where(i => i.SearchedSoundSrc.StartsWith("Audio/", StringComparison.Ordinal)))
-        {
-            yield return new SoundEntry(item.SearchedSoundSrc, Rate, _ => Found(item.Quality));
+            int quality = group.Max(i => i.Quality);
+            bool harmful = group.All(i => i.EffectType == HarmfulEffect);
+            yield return new SoundEntry(group.Key, Rate, _ => harmful ? Harmful() : Found(quality));
         }
     }
+
+    /// <summary>The effect of the virus items, which take population away.</summary>
+    private const string HarmfulEffect = "减少人口";
 
     /// <summary>A four-second hum with a sweeping pulse; the buffer loops, so it repeats without a click.</summary>
     private static float[] Scanner(Rng rng)
@@ -49,6 +50,18 @@ public sealed class SearchSoundFamily : IAssetFamily
         b.Tone(0, 4f, b.FitToLoop(82.4f), 0.25f, Wave.Sine, new Envelope(0f, 1f, 1f, 0f));
         b.Echo(0.25f, 0.45f);
         return b.Finish(0.6f);
+    }
+
+    private static float[] Harmful()
+    {
+        var b = new SoundBuffer(Rate, 1.1f, false);
+        float[] notes = { 64, 63, 58 };
+        for (int i = 0; i < notes.Length; i++)
+        {
+            b.Tone(i * 0.16f, 0.3f, SoundBuffer.Midi(notes[i]), 0.45f, Wave.SoftSaw, new Envelope(0.01f, 0.3f, 0.2f, 0.25f), vibrato: 0.02f);
+        }
+        b.Tone(0, 0.8f, 98, 0.3f, Wave.Sine, new Envelope(0.05f, 0.5f, 0.3f, 0.2f), 82);
+        return b.Finish(0.8f);
     }
 
     private static float[] Found(int quality)
