@@ -25,9 +25,35 @@ public sealed class PortraitFamily : IAssetFamily
         yield return new PictureEntry("Images/HeadPortrait/引路者", Size, Size, (canvas, _) => Draw(canvas, Guide, false));
         foreach (var row in tables.Pictures.Where(p => p.Kind == RowPictureKind.Portrait))
         {
-            yield return new PictureEntry(row.Path, Size, Size, (canvas, _) => Draw(canvas, RandomFace(Rng.For(row.SeedKey)), row.Closeup));
+            string subject = row.SeedKey[(row.SeedKey.LastIndexOf('/') + 1)..];
+            if (subject == Narrator)
+            {
+                yield return new PictureEntry(row.Path, Size, Size, (canvas, _) => DrawNarrator(canvas));
+            }
+            else if (Humans.TryGetValue(subject, out var human))
+            {
+                yield return new PictureEntry(row.Path, Size, Size, (canvas, _) => DrawHuman(canvas, human, row.Closeup));
+            }
+            else
+            {
+                yield return new PictureEntry(row.Path, Size, Size, (canvas, _) => Draw(canvas, RandomFace(Rng.For(row.SeedKey)), row.Closeup));
+            }
         }
     }
+
+    /// <summary>The narrator of the story has no face: an emblem stands in.</summary>
+    private const string Narrator = "旁白";
+
+    /// <summary>The player's own people (the human species and the crew who speak in the story) are drawn
+    /// as humans; an alien face would misrepresent them.</summary>
+    private sealed record Human(SKColor Skin, SKColor Hair, SKColor Suit, bool Glasses, bool Cap);
+
+    private static readonly Dictionary<string, Human> Humans = new()
+    {
+        ["人类"] = new(new SKColor(0xE0, 0xB4, 0x8E), new SKColor(0x2A, 0x20, 0x1C), new SKColor(0x1E, 0x3A, 0x5A), false, false),
+        ["首席科学家"] = new(new SKColor(0xD8, 0xA8, 0x80), new SKColor(0x8A, 0x8A, 0x90), new SKColor(0xD8, 0xE0, 0xE8), true, false),
+        ["舰队指挥官"] = new(new SKColor(0xC8, 0x94, 0x6C), new SKColor(0x18, 0x14, 0x12), new SKColor(0x12, 0x1E, 0x34), false, true),
+    };
 
     private static readonly Face Exterminator = new(
         new SKColor(0x2A, 0x24, 0x2E), new SKColor(0x1A, 0x10, 0x16), Palette.Red, Palette.DeepRed,
@@ -103,16 +129,110 @@ public sealed class PortraitFamily : IAssetFamily
             canvas.DrawPath(head, rim);
         }
         canvas.Restore();
+        DrawFrame(canvas);
+    }
+
+    private static void DrawBackground(SKCanvas canvas, Face face) => DrawBackground(canvas, face.Backlight);
+
+    private static void DrawBackground(SKCanvas canvas, SKColor backlight)
+    {
+        using var back = Paints.Shader(Paints.Radial(new SKPoint(C, C - 20), Size * 0.75f,
+            Palette.Lerp(backlight, Palette.SpaceDeep, 0.55f), Palette.SpaceDeep));
+        canvas.DrawRoundRect(new SKRect(0, 0, Size, Size), 20, 20, back);
+        Paints.Glow(canvas, C, C - 10, 110, backlight.WithAlpha(110));
+    }
+
+    private static void DrawFrame(SKCanvas canvas)
+    {
         using var frame = Paints.Stroke(Palette.Cyan.WithAlpha(200), 3f);
         canvas.DrawRoundRect(Paints.Inset(Size, Size, 2.5f), 18, 18, frame);
     }
 
-    private static void DrawBackground(SKCanvas canvas, Face face)
+    private static void DrawHuman(SKCanvas canvas, Human human, bool closeup)
     {
-        using var back = Paints.Shader(Paints.Radial(new SKPoint(C, C - 20), Size * 0.75f,
-            Palette.Lerp(face.Backlight, Palette.SpaceDeep, 0.55f), Palette.SpaceDeep));
-        canvas.DrawRoundRect(new SKRect(0, 0, Size, Size), 20, 20, back);
-        Paints.Glow(canvas, C, C - 10, 110, face.Backlight.WithAlpha(110));
+        DrawBackground(canvas, Palette.CyanDim);
+        canvas.Save();
+        if (closeup)
+        {
+            canvas.Translate(C, C + 40);
+            canvas.Scale(1.35f);
+            canvas.Translate(-C, -C - 10);
+        }
+        var face = new Face(human.Skin, human.Suit, Palette.Cyan, Palette.CyanDim, 56, 70, 0.35f, 2, false, 0, 0, false, false, false);
+        DrawShoulders(canvas, face);
+        using (var neck = Paints.Fill(Palette.Lerp(human.Skin, SKColors.Black, 0.2f)))
+        {
+            canvas.DrawRect(new SKRect(C - 18, C + 30, C + 18, C + 70), neck);
+        }
+        using (var ear = Paints.Fill(Palette.Lerp(human.Skin, SKColors.Black, 0.1f)))
+        {
+            canvas.DrawOval(C - 52, C - 6, 9, 15, ear);
+            canvas.DrawOval(C + 52, C - 6, 9, 15, ear);
+        }
+        using (var head = Paints.Shader(Paints.Radial(new SKPoint(C - 16, C - 30), 110, Palette.Lerp(human.Skin, SKColors.White, 0.25f), Palette.Lerp(human.Skin, SKColors.Black, 0.3f))))
+        {
+            canvas.DrawOval(C, C - 6, 50, 64, head);
+        }
+        using (var hair = Paints.Fill(human.Hair))
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(C - 54, C - 4);
+            builder.CubicTo(C - 62, C - 90, C + 62, C - 90, C + 54, C - 4);
+            builder.CubicTo(C + 46, C - 40, C + 10, C - 52, C - 20, C - 44);
+            builder.CubicTo(C - 40, C - 38, C - 48, C - 26, C - 54, C - 4);
+            builder.Close();
+            using var path = builder.Detach();
+            canvas.DrawPath(path, hair);
+        }
+        using (var brow = Paints.Stroke(Palette.Lerp(human.Hair, human.Skin, 0.3f), 4f))
+        {
+            canvas.DrawLine(C - 32, C - 22, C - 12, C - 24, brow);
+            canvas.DrawLine(C + 12, C - 24, C + 32, C - 22, brow);
+        }
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float x = C + side * 21;
+            using var white = Paints.Fill(new SKColor(0xF4, 0xF4, 0xF0));
+            canvas.DrawOval(x, C - 8, 10, 6, white);
+            using var iris = Paints.Fill(new SKColor(0x4A, 0x34, 0x24));
+            canvas.DrawCircle(x, C - 8, 5, iris);
+            using var pupil = Paints.Fill(SKColors.Black);
+            canvas.DrawCircle(x, C - 8, 2.2f, pupil);
+        }
+        using (var line = Paints.Stroke(Palette.Lerp(human.Skin, SKColors.Black, 0.4f), 3f))
+        {
+            canvas.DrawLine(C, C - 2, C - 4, C + 18, line);
+            canvas.DrawArc(new SKRect(C - 16, C + 18, C + 16, C + 34), 20, 140, false, line);
+        }
+        if (human.Glasses)
+        {
+            using var frame = Paints.Stroke(Palette.Cyan, 3f);
+            canvas.DrawRoundRect(new SKRect(C - 36, C - 18, C - 8, C + 2), 6, 6, frame);
+            canvas.DrawRoundRect(new SKRect(C + 8, C - 18, C + 36, C + 2), 6, 6, frame);
+            canvas.DrawLine(C - 8, C - 10, C + 8, C - 10, frame);
+        }
+        if (human.Cap)
+        {
+            using var cap = Paints.Fill(new SKColor(0x10, 0x18, 0x2C));
+            canvas.DrawRoundRect(new SKRect(C - 58, C - 78, C + 58, C - 40), 16, 16, cap);
+            canvas.DrawRect(new SKRect(C - 62, C - 46, C + 62, C - 36), cap);
+            using var badge = Paints.Fill(Palette.Amber);
+            canvas.DrawCircle(C, C - 60, 8, badge);
+        }
+        canvas.Restore();
+        DrawFrame(canvas);
+    }
+
+    private static void DrawNarrator(SKCanvas canvas)
+    {
+        DrawBackground(canvas, Palette.CyanDim);
+        using var ring = Paints.Stroke(Palette.Cyan.WithAlpha(200), 4f);
+        canvas.DrawCircle(C, C, 78, ring);
+        using var lines = Paints.Stroke(Palette.Ice.WithAlpha(220), 7f);
+        canvas.DrawLine(C - 40, C - 22, C + 40, C - 22, lines);
+        canvas.DrawLine(C - 40, C, C + 40, C, lines);
+        canvas.DrawLine(C - 40, C + 22, C + 14, C + 22, lines);
+        DrawFrame(canvas);
     }
 
     private static void DrawShoulders(SKCanvas canvas, Face face)
