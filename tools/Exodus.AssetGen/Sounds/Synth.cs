@@ -16,7 +16,7 @@ public enum Wave
 public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)
 {
     public static readonly Envelope Pluck = new(0.004f, 0.25f, 0f, 0.05f);
-    public static readonly Envelope Pad = new(0.8f, 0.6f, 0.7f, 1.6f);
+    public static readonly Envelope Pad = new(0.4f, 0.6f, 0.7f, 1.0f);
     public static readonly Envelope Blip = new(0.002f, 0.06f, 0f, 0.02f);
 
     public float At(float t, float length)
