@@ -1,0 +1,7 @@
+namespace Exodus.Game.Core.Config.Checks;
+
+/// <summary>One rule over the tables.</summary>
+public interface IContentCheck
+{
+    IEnumerable<ContentIssue> Check(ContentSet content);
+}
