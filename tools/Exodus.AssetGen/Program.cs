@@ -35,7 +35,16 @@ public static class Program
         }
 
         var clock = Stopwatch.StartNew();
-        var tables = TableNames.Read(Path.Combine(assets, "DataConfig"));
+        TableNames tables;
+        try
+        {
+            tables = TableNames.Read(Path.Combine(assets, "DataConfig"));
+        }
+        catch (Exception ex) when (ex is System.Text.Json.JsonException or InvalidDataException or IOException)
+        {
+            Console.Error.WriteLine($"The tables in {Path.Combine(assets, "DataConfig")} cannot be read: {ex.Message}");
+            return 1;
+        }
         var entries = Manifest.Build(tables, only);
         var written = new AssetWriter(assets).WriteAll(entries, prune: only == null);
         clock.Stop();

@@ -7,11 +7,9 @@ using SkiaSharp;
 namespace Exodus.AssetGen.Pictures;
 
 /// <summary>The widget pictures every screen shares: frames (nine-sliced by the UI kit), marks, arrows and bars.
-/// Frames keep their corners inside <see cref="FrameBorder"/> units so slicing never cuts a curve.</summary>
+/// Frames keep their corners within 24 units of each edge, so a 24-unit slice border never cuts a curve.</summary>
 public sealed class UiKitFamily : IAssetFamily
 {
-    public const int FrameBorder = 24;
-
     public IEnumerable<AssetEntry> Entries(TableNames tables)
     {
         yield return new PictureEntry("Images/UI/Panel", 128, 128, (c, _) => Frame(c, 128, 128, Palette.PanelFill.WithAlpha(240), Palette.Cyan.WithAlpha(200), 2.5f));

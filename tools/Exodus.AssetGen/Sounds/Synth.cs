@@ -52,8 +52,6 @@ public sealed class SoundBuffer
 
     public bool Loop { get; }
 
-    public int Length => samples.Length;
-
     public void Add(int index, float value)
     {
         if (Loop)

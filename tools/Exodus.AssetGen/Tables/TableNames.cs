@@ -32,8 +32,6 @@ public sealed class TableNames
 
     public List<string> TablesRead { get; } = new();
 
-    public static TableNames Empty => new();
-
     public static TableNames Read(string dataConfigFolder)
     {
         var names = new TableNames();
@@ -96,7 +94,7 @@ public sealed class TableNames
         {
             return;
         }
-        using var document = JsonDocument.Parse(File.ReadAllText(file));
+        using var document = ParseTable(file, table);
         if (document.RootElement.ValueKind != JsonValueKind.Array)
         {
             throw new InvalidDataException($"{table}: the table is not a JSON array.");
@@ -109,6 +107,18 @@ public sealed class TableNames
             }
         }
         TablesRead.Add(table);
+    }
+
+    private static JsonDocument ParseTable(string file, string table)
+    {
+        try
+        {
+            return JsonDocument.Parse(File.ReadAllText(file));
+        }
+        catch (JsonException ex)
+        {
+            throw new InvalidDataException($"{table}: {ex.Message}", ex);
+        }
     }
 
     private static string Text(JsonElement row, string key) =>
