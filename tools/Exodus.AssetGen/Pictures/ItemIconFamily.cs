@@ -24,12 +24,28 @@ public sealed class ItemIconFamily : IAssetFamily
         }
     }
 
+    /// <summary>A square tile shows one motif; a long tile shows the motif and a smaller echo of it along its length.
+    /// Each icon's hue and tilt vary a little with its seed, so items sharing an effect still differ.</summary>
     private static void Draw(SKCanvas canvas, Rng rng, int w, int h, SKColor color, string effect)
     {
-        float size = Math.Min(w, h) * (w == h ? 0.62f : 0.8f);
+        color.ToHsv(out float hue, out float saturation, out float value);
+        color = Palette.FromHsv(hue + rng.Range(-14f, 14f), saturation / 100f, value / 100f);
+        if (w == h)
+        {
+            Motif(canvas, rng, w / 2f, h / 2f, w * 0.62f, color, effect);
+            return;
+        }
+        bool wide = w > h;
+        float small = Math.Min(w, h);
+        Motif(canvas, rng, wide ? w * 0.36f : w / 2f, wide ? h / 2f : h * 0.36f, small * 0.72f, color, effect);
+        Motif(canvas, rng, wide ? w * 0.78f : w / 2f, wide ? h / 2f : h * 0.78f, small * 0.38f, color, effect);
+    }
+
+    private static void Motif(SKCanvas canvas, Rng rng, float centreX, float centreY, float size, SKColor color, string effect)
+    {
         canvas.Save();
-        canvas.Translate(w / 2f, h / 2f);
-        canvas.RotateDegrees(rng.Range(-12f, 12f));
+        canvas.Translate(centreX, centreY);
+        canvas.RotateDegrees(rng.Range(-14f, 14f));
         canvas.Scale(size / 100f);
         Paints.Glow(canvas, 0, 0, 70, color.WithAlpha(110));
         using var line = Paints.Stroke(Palette.Lerp(color, SKColors.White, 0.35f), 6f);
