@@ -22,6 +22,18 @@ public class UnknownKeysCheckTests
         ContentAssert.SingleError(issues, table, 1, fragment);
     }
 
+    [Theory]
+    [InlineData("{\"name\": \"苍汐\"}")]
+    [InlineData("[{\"name\": ")]
+    public void ATextThatIsNotAJsonArrayIsReportedForTheWholeTable(string text)
+    {
+        var texts = new Dictionary<string, string> { [L.GalaxyNameTable] = text };
+
+        var issue = Assert.Single(new UnknownKeysCheck().Check(new ContentSet(ShippedContent.Load().tables, texts)));
+
+        Assert.Equal((ContentIssueSeverity.error, L.GalaxyNameTable, (int?)null), (issue.severity, issue.table, issue.row));
+    }
+
     [Fact]
     public void TablesWithoutTextAreNotChecked()
     {

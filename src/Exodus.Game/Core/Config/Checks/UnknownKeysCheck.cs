@@ -35,13 +35,20 @@ internal sealed class UnknownKeysCheck : IContentCheck
             {
                 continue;
             }
-            using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'));
             var rows = new RowIssues(table);
-            int index = 0;
-            foreach (var row in document.RootElement.EnumerateArray())
+            try
             {
-                CheckObject(rows, index, RowKeyOf(row), row, type, "");
-                index++;
+                using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'));
+                int index = 0;
+                foreach (var row in document.RootElement.EnumerateArray())
+                {
+                    CheckObject(rows, index, RowKeyOf(row), row, type, "");
+                    index++;
+                }
+            }
+            catch (Exception ex) when (ex is JsonException or InvalidOperationException)
+            {
+                rows.TableError("内容不是 JSON 数组：" + ex.Message);
             }
             issues.AddRange(rows.all);
         }
