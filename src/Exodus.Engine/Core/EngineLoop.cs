@@ -14,7 +14,7 @@ public static class EngineLoop
     internal static IReadOnlyList<GameObject> Roots => roots;
 
     /// <summary>Runs before Update: the event system dispatches this frame's pointer input here.</summary>
-    internal static Action? BeforeUpdate { get; set; }
+    internal static Action? BeforeUpdate { get; set; } = EventSystem.DispatchFrame;
 
     /// <summary>Runs after the delayed calls: the tween runner advances here.</summary>
     internal static Action? AfterInvokes { get; set; }

@@ -58,7 +58,17 @@ public sealed class DrawContext
         Renderer.DrawTriangles(texture, quad, QuadIndices);
     }
 
-    public Color WithAlpha(Color color) => Alpha >= 1f ? color : new Color(color.R, color.G, color.B, (byte)(color.A * Alpha));
+    /// <summary>Colour multiplier of the graphic being drawn (a widget's press or disabled tint).</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public Color WithAlpha(Color color)
+    {
+        if (Tint != Color.White)
+        {
+            color = new Color(color.R * Tint.R / 255, color.G * Tint.G / 255, color.B * Tint.B / 255, color.A * Tint.A / 255);
+        }
+        return Alpha >= 1f ? color : new Color(color.R, color.G, color.B, (byte)(color.A * Alpha));
+    }
 
     private static Vector2 Project(float x, float y, Matrix m)
     {

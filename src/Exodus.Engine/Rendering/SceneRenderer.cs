@@ -74,7 +74,9 @@ public static class SceneRenderer
             {
                 if (graphic.enabled)
                 {
+                    context.Tint = graphic.canvasTint;
                     graphic.Draw(context);
+                    context.Tint = Color.White;
                 }
             }
             int pushed = 0;

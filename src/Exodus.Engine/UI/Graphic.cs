@@ -30,6 +30,23 @@ public abstract class Graphic : MonoBehaviour
     }
 
     public float alpha => color.A / 255f;
+
+    /// <summary>Multiplies the colour when drawn, leaving <see cref="color"/> alone; widgets tint their
+    /// target graphic through it.</summary>
+    public Color canvasTint { get; private set; } = Color.White;
+
+    /// <summary>Tints the graphic at once (no fade); without useAlpha the tint's alpha is kept.</summary>
+    public void CrossFadeColor(Color targetColor, float duration, bool ignoreTimeScale, bool useAlpha)
+    {
+        canvasTint = new Color(targetColor.R, targetColor.G, targetColor.B, useAlpha ? targetColor.A : canvasTint.A);
+    }
+
+    /// <summary>Sets the drawn alpha multiplier at once (no fade).</summary>
+    public void CrossFadeAlpha(float alpha, float duration, bool ignoreTimeScale)
+    {
+        var t = canvasTint;
+        canvasTint = new Color(t.R, t.G, t.B, (byte)Math.Clamp(MathF.Round(alpha * 255f), 0f, 255f));
+    }
 }
 
 /// <summary>Implemented by components that clip their children's drawing and hits (masks).</summary>

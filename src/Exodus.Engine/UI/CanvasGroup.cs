@@ -1,0 +1,33 @@
+namespace Exodus.Engine;
+
+/// <summary>Fades a whole subtree, and can make it ignore the pointer or its widgets non-interactive.</summary>
+public sealed class CanvasGroup : Behaviour, IGroupAlpha
+{
+    private float alphaValue = 1f;
+
+    public float alpha { get => alphaValue; set => alphaValue = Mathf.Clamp01(value); }
+
+    public bool interactable { get; set; } = true;
+
+    public bool blocksRaycasts { get; set; } = true;
+
+    public float GroupAlpha => alphaValue;
+
+    public bool BlocksRaycasts => blocksRaycasts;
+
+    /// <summary>False when an enabled group at or above the object turns interaction off.</summary>
+    internal static bool AllowsInteraction(Transform t)
+    {
+        for (var p = t; p != null; p = p.parent)
+        {
+            foreach (var group in p.gameObject.GetComponents<CanvasGroup>())
+            {
+                if (group.enabled && !group.interactable)
+                {
+                    return false;
+                }
+            }
+        }
+        return true;
+    }
+}
