@@ -51,7 +51,7 @@ public sealed class DesktopGame : Game
         Screen.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         Application.quitHandler = Exit;
         input = new DesktopInput(Window);
-        renderer = new GpuRenderer(GraphicsDevice, TextPainters.Create(GraphicsDevice));
+        renderer = new GpuRenderer(GraphicsDevice, new FontTextPainter());
         audio = MonoGameAudioBackend.TryCreate();
         if (audio != null)
         {

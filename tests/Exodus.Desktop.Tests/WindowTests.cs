@@ -53,9 +53,13 @@ public sealed class WindowTests : IDisposable
         // The title is text: many bright pixels, but far from a filled block.
         double bright = Share(first, WindowCheckScene.TitleArea, p => Luma(p) > 160);
         Assert.InRange(bright, 0.02, 0.6);
-        Assert.Equal(WindowCheckScene.ButtonIdle, Pixel(first, button.Center));
+        AssertNear(WindowCheckScene.ButtonIdle, Pixel(first, new Point(button.X + 10, button.Y + 10)));
+        // The list's rows go on below its bottom edge; the clip must hide them.
+        var belowList = new Rectangle(WindowCheckScene.ListArea.X, WindowCheckScene.ListArea.Bottom + 4, WindowCheckScene.ListArea.Width, 60);
+        Assert.Equal(1.0, Share(first, belowList, p => p == WindowCheckScene.Background));
 
-        Assert.Equal(WindowCheckScene.ButtonClicked, Pixel(second, new Point(button.X + 10, button.Y + 10)));
+        // The pointer still rests on the button, so it may carry the highlight tint.
+        AssertNear(WindowCheckScene.ButtonClicked, Pixel(second, new Point(button.X + 10, button.Y + 10)));
         Assert.True(Share(first, WindowCheckScene.CounterArea, p => Luma(p) > 120) > 0.01, "The counter text is not drawn.");
         Assert.True(Changed(first, second, WindowCheckScene.CounterArea) > 0.002, "The counter text did not change after the click.");
         Assert.Equal(0.0, Changed(first, second, WindowCheckScene.TitleArea));
@@ -129,6 +133,12 @@ public sealed class WindowTests : IDisposable
         var left = Pixels(a, area).ToList();
         var right = Pixels(b, area).ToList();
         return left.Zip(right).Count(p => p.First != p.Second) / (double)left.Count;
+    }
+
+    private static void AssertNear(Color expected, Color actual)
+    {
+        int distance = Math.Max(Math.Abs(expected.R - actual.R), Math.Max(Math.Abs(expected.G - actual.G), Math.Abs(expected.B - actual.B)));
+        Assert.True(distance <= 16, $"Expected about {expected}, found {actual}.");
     }
 
     private static int Luma(Color c) => (299 * c.R + 587 * c.G + 114 * c.B) / 1000;

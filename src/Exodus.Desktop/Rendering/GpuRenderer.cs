@@ -148,6 +148,8 @@ public sealed class GpuRenderer : IRenderer, IDisposable
     {
         if (textOpen)
         {
+            // New glyphs may have made atlas textures during the batch.
+            GpuTextures.ForgetBinding(device);
             spriteBatch.End();
             textOpen = false;
             DrawCalls++;
@@ -162,6 +164,7 @@ public sealed class GpuRenderer : IRenderer, IDisposable
             device.DepthStencilState = DepthStencilState.None;
             device.RasterizerState = rasterizer;
             device.SamplerStates[0] = SamplerState.LinearClamp;
+            GpuTextures.ForgetBinding(device);
             effect.Texture = batchTexture;
             foreach (var pass in effect.CurrentTechnique.Passes)
             {

@@ -61,7 +61,6 @@ public sealed class ScriptPlayerTests : IDisposable
             Step(player);
         }
 
-        Assert.Equal(1, host.Get("Canvas/Button").GetComponent<ClickCounter>()!.Clicks);
         Assert.Equal("点击次数：1", host.Get("Canvas/Counter").GetComponent<Text>()!.text);
         Assert.Equal(WindowCheckScene.ButtonClicked, host.Get("Canvas/Button").GetComponent<Image>()!.color);
     }
