@@ -25,22 +25,18 @@ public sealed class WindowTests : IDisposable
     [SkippableFact]
     public void TheWindowDrawsTheCheckSceneAndAClickThroughTheInputPathChangesIt()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset); run this test under xvfb-run -a.");
-        Directory.CreateDirectory(folder);
+        SkipWithoutDisplay();
         string before = Path.Combine(folder, "shots", "before.png");
         string after = Path.Combine(folder, "shots", "after.png");
         float canvasHeight = 1080f * DesktopGame.DefaultHeight / DesktopGame.DefaultWidth;
         var button = WindowCheckScene.ButtonArea;
-        string script = Path.Combine(folder, "script.txt");
-        File.WriteAllLines(script, new[]
-        {
+        string script = WriteScript(
             "wait 10",
             $"screenshot {before}",
             string.Create(CultureInfo.InvariantCulture, $"click {button.Center.X} {canvasHeight - button.Center.Y}"),
             "wait 5",
             $"screenshot {after}",
-            "quit",
-        });
+            "quit");
 
         var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
 
@@ -64,6 +60,32 @@ public sealed class WindowTests : IDisposable
         Assert.True(Changed(first, second, WindowCheckScene.CounterArea) > 0.002, "The counter text did not change after the click.");
         Assert.Equal(0.0, Changed(first, second, WindowCheckScene.TitleArea));
         Assert.Contains("Screenshot saved", File.ReadAllText(Path.Combine(folder, "data", Program.LogFileName)));
+    }
+
+    [SkippableFact]
+    public void AnUnknownSceneIsLoggedAndTheWindowStaysEmpty()
+    {
+        SkipWithoutDisplay();
+        string shot = Path.Combine(folder, "empty.png");
+        string script = WriteScript("wait 3", $"screenshot {shot}", "quit");
+
+        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", "NoSuchScene", "--script", script);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        Assert.Contains("Scene 'NoSuchScene' is not registered.", File.ReadAllText(Path.Combine(folder, "data", Program.LogFileName)));
+        var image = Load(shot);
+        Assert.Equal(1.0, Share(image, new Rectangle(0, 0, 1080, 1920), p => p == Color.Black));
+    }
+
+    private static void SkipWithoutDisplay() =>
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset); run this test under xvfb-run -a.");
+
+    private string WriteScript(params string[] lines)
+    {
+        Directory.CreateDirectory(folder);
+        string script = Path.Combine(folder, "script.txt");
+        File.WriteAllLines(script, lines);
+        return script;
     }
 
     private static (int ExitCode, string Output) RunDesktop(params string[] args)

@@ -34,12 +34,8 @@ public sealed class GpuRenderer : IRenderer, IDisposable
         spriteBatch = new SpriteBatch(device);
     }
 
-    /// <summary>Draw calls of the last frame, for the frame benchmark and diagnostics.</summary>
-    public int DrawCalls { get; private set; }
-
     public void BeginFrame(Color clearColor)
     {
-        DrawCalls = 0;
         clips.Clear();
         scissor = new Rectangle(0, 0, Screen.pixelWidth, Screen.pixelHeight);
         device.ScissorRectangle = scissor;
@@ -152,7 +148,6 @@ public sealed class GpuRenderer : IRenderer, IDisposable
             GpuTextures.ForgetBinding(device);
             spriteBatch.End();
             textOpen = false;
-            DrawCalls++;
         }
     }
 
@@ -171,7 +166,6 @@ public sealed class GpuRenderer : IRenderer, IDisposable
                 pass.Apply();
                 device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, vertexCount, indices, 0, indexCount / 3);
             }
-            DrawCalls++;
         }
         vertexCount = 0;
         indexCount = 0;
