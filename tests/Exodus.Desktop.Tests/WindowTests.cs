@@ -28,14 +28,19 @@ public sealed class WindowTests : IDisposable
         SkipWithoutDisplay();
         string before = Path.Combine(folder, "shots", "before.png");
         string after = Path.Combine(folder, "shots", "after.png");
+        string scrolled = Path.Combine(folder, "shots", "scrolled.png");
         float canvasHeight = 1080f * DesktopGame.DefaultHeight / DesktopGame.DefaultWidth;
         var button = WindowCheckScene.ButtonArea;
+        var list = WindowCheckScene.ListArea;
         string script = WriteScript(
             "wait 10",
             $"screenshot {before}",
             string.Create(CultureInfo.InvariantCulture, $"click {button.Center.X} {canvasHeight - button.Center.Y}"),
             "wait 5",
             $"screenshot {after}",
+            string.Create(CultureInfo.InvariantCulture, $"scroll {list.Center.X} {canvasHeight - list.Center.Y} -3"),
+            "wait 5",
+            $"screenshot {scrolled}",
             "quit");
 
         var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
@@ -59,6 +64,12 @@ public sealed class WindowTests : IDisposable
         Assert.True(Share(first, WindowCheckScene.CounterArea, p => Luma(p) > 120) > 0.01, "The counter text is not drawn.");
         Assert.True(Changed(first, second, WindowCheckScene.CounterArea) > 0.002, "The counter text did not change after the click.");
         Assert.Equal(0.0, Changed(first, second, WindowCheckScene.TitleArea));
+
+        // Rolling the wheel over the list moves its rows; the clip still holds and nothing else moves.
+        var third = Load(scrolled);
+        Assert.True(Changed(second, third, list) > 0.05, "The list did not scroll.");
+        Assert.Equal(1.0, Share(third, belowList, p => p == WindowCheckScene.Background));
+        Assert.Equal(0.0, Changed(second, third, WindowCheckScene.CounterArea));
         Assert.Contains("Screenshot saved", File.ReadAllText(Path.Combine(folder, "data", Program.LogFileName)));
     }
 

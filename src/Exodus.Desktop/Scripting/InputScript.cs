@@ -7,16 +7,17 @@ public enum ScriptCommandKind
 {
     Wait,
     Click,
+    Scroll,
     Screenshot,
     Quit,
 }
 
-/// <summary>One line of an input script: a number of frames to wait, a canvas point to click, or a file to
-/// save the next drawn frame to.</summary>
-public sealed record ScriptCommand(ScriptCommandKind Kind, int Frames = 0, Vector2 Point = default, string Path = "");
+/// <summary>One line of an input script: a number of frames to wait, a canvas point to click or to roll the
+/// wheel at (notches, positive away from the player), or a file to save the next drawn frame to.</summary>
+public sealed record ScriptCommand(ScriptCommandKind Kind, int Frames = 0, Vector2 Point = default, string Path = "", float Notches = 0f);
 
-/// <summary>Reads input scripts: one command a line ("wait N", "click X Y", "screenshot PATH", "quit");
-/// blank lines and lines starting with '#' are skipped. Points are in canvas units.</summary>
+/// <summary>Reads input scripts: one command a line ("wait N", "click X Y", "scroll X Y N", "screenshot PATH",
+/// "quit"); blank lines and lines starting with '#' are skipped. Points are in canvas units.</summary>
 public static class InputScript
 {
     public static IReadOnlyList<ScriptCommand> Parse(IEnumerable<string> lines)
@@ -37,6 +38,7 @@ public static class InputScript
             {
                 "wait" => new ScriptCommand(ScriptCommandKind.Wait, Frames: Frames(rest, number)),
                 "click" => new ScriptCommand(ScriptCommandKind.Click, Point: Point(rest, number)),
+                "scroll" => Scroll(rest, number),
                 "screenshot" => new ScriptCommand(ScriptCommandKind.Screenshot, Path: NonEmpty(rest, number)),
                 "quit" when rest.Length == 0 => new ScriptCommand(ScriptCommandKind.Quit),
                 _ => throw Error(number, $"unknown command '{line}'"),
@@ -56,15 +58,34 @@ public static class InputScript
 
     private static Vector2 Point(string text, int line)
     {
-        var xy = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        if (xy.Length == 2
-            && float.TryParse(xy[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
-            && float.TryParse(xy[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)
-            && float.IsFinite(x) && float.IsFinite(y))
+        var xy = Numbers(text, 2);
+        return xy != null ? new Vector2(xy[0], xy[1]) : throw Error(line, $"click needs two numbers X Y in canvas units, not '{text}'");
+    }
+
+    private static ScriptCommand Scroll(string text, int line)
+    {
+        var xyn = Numbers(text, 3);
+        return xyn != null
+            ? new ScriptCommand(ScriptCommandKind.Scroll, Point: new Vector2(xyn[0], xyn[1]), Notches: xyn[2])
+            : throw Error(line, $"scroll needs three numbers X Y NOTCHES, not '{text}'");
+    }
+
+    private static float[]? Numbers(string text, int count)
+    {
+        var parts = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != count)
         {
-            return new Vector2(x, y);
+            return null;
         }
-        throw Error(line, $"click needs two numbers X Y in canvas units, not '{text}'");
+        var values = new float[count];
+        for (int i = 0; i < count; i++)
+        {
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]) || !float.IsFinite(values[i]))
+            {
+                return null;
+            }
+        }
+        return values;
     }
 
     private static string NonEmpty(string text, int line) =>

@@ -59,6 +59,10 @@ public sealed class ScriptPlayer
                     pointer.Update(command.Point, true);
                     release = (true, command.Point);
                     return;
+                case ScriptCommandKind.Scroll:
+                    pointer.Update(command.Point, false);
+                    PointerTracker.Scroll(command.Point, new Microsoft.Xna.Framework.Vector2(0f, command.Notches));
+                    return;
                 case ScriptCommandKind.Screenshot:
                     PendingScreenshot = command.Path;
                     return;

@@ -66,6 +66,18 @@ public sealed class ScriptPlayerTests : IDisposable
     }
 
     [Fact]
+    public void AScrollRollsTheWheelAtThePointForOneFrame()
+    {
+        var player = Player("scroll 200 300 -2", "wait 1");
+        Step(player);
+        Assert.Equal(new Microsoft.Xna.Framework.Vector2(0f, -2f), EngineInput.mouseScrollDelta);
+        Assert.Equal(200f, EngineInput.mousePosition.X);
+        Assert.Equal(300f, EngineInput.mousePosition.Y);
+        Step(player);
+        Assert.Equal(Microsoft.Xna.Framework.Vector2.Zero, EngineInput.mouseScrollDelta);
+    }
+
+    [Fact]
     public void AScreenshotHoldsTheScriptUntilItIsTaken()
     {
         var player = Player("screenshot a.png", "quit");
