@@ -75,6 +75,11 @@ public sealed class DesktopGame : Game
             Exit();
             return;
         }
+        if (script?.PendingResize is { } size)
+        {
+            script.PendingResize = null;
+            Resize(size.X, size.Y);
+        }
         EngineLoop.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
         base.Update(gameTime);
     }
@@ -110,18 +115,23 @@ public sealed class DesktopGame : Game
     private void FollowWindowSize()
     {
         var bounds = Window.ClientBounds;
-        if (resizing || bounds.Width <= 0 || bounds.Height <= 0)
+        if (!resizing && bounds.Width > 0 && bounds.Height > 0)
         {
-            return;
+            Resize(bounds.Width, bounds.Height);
         }
+    }
+
+    private void Resize(int width, int height)
+    {
         resizing = true;
-        if (graphics.PreferredBackBufferWidth != bounds.Width || graphics.PreferredBackBufferHeight != bounds.Height)
+        if (graphics.PreferredBackBufferWidth != width || graphics.PreferredBackBufferHeight != height)
         {
-            graphics.PreferredBackBufferWidth = bounds.Width;
-            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.PreferredBackBufferWidth = width;
+            graphics.PreferredBackBufferHeight = height;
             graphics.ApplyChanges();
         }
-        Screen.SetWindowSize(bounds.Width, bounds.Height);
+        var buffer = GraphicsDevice.PresentationParameters;
+        Screen.SetWindowSize(buffer.BackBufferWidth, buffer.BackBufferHeight);
         resizing = false;
     }
 }

@@ -12,7 +12,8 @@ public sealed record LaunchOptions
         "  --data DIR     folder for saves, settings and the log\n" +
         "  --seed N       seeds the game's random generator\n" +
         "  --scene NAME   the scene to start with (default LoginScene)\n" +
-        "  --script FILE  plays scripted input: wait N, click X Y, scroll X Y N, screenshot PATH, quit";
+        "  --script FILE  plays scripted input: wait N, click X Y, scroll X Y N, resize W H,\n" +
+        "                 screenshot PATH, quit";
 
     public string? DataFolder { get; init; }
 

@@ -11,7 +11,6 @@ namespace Exodus.Desktop.Tests;
 /// Needs a display: run it under xvfb-run -a.</summary>
 public sealed class WindowTests : IDisposable
 {
-    private const float Scale = DesktopGame.DefaultWidth / 1080f;
     private readonly string folder = Path.Combine(Path.GetTempPath(), "exodus-window-" + Guid.NewGuid().ToString("N"));
 
     public void Dispose()
@@ -71,6 +70,37 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1.0, Share(third, belowList, p => p == WindowCheckScene.Background));
         Assert.Equal(0.0, Changed(second, third, WindowCheckScene.CounterArea));
         Assert.Contains("Screenshot saved", File.ReadAllText(Path.Combine(folder, "data", Program.LogFileName)));
+    }
+
+    [SkippableFact]
+    public void AResizedWindowLaysTheCanvasOutAgainAtTheNewScale()
+    {
+        SkipWithoutDisplay();
+        string shot = Path.Combine(folder, "wide.png");
+        string clicked = Path.Combine(folder, "wide-clicked.png");
+        const int width = 720, height = 960;
+        float canvasHeight = 1080f * height / width;
+        var button = WindowCheckScene.ButtonArea;
+        // The X server takes a moment to resize the drawable, so the script waits before looking.
+        string script = WriteScript(
+            "wait 3",
+            $"resize {width} {height}",
+            "wait 60",
+            $"screenshot {shot}",
+            string.Create(CultureInfo.InvariantCulture, $"click {button.Center.X} {canvasHeight - button.Center.Y}"),
+            "wait 5",
+            $"screenshot {clicked}",
+            "quit");
+
+        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        var wide = Load(shot);
+        Assert.Equal((width, height), (wide.Width, wide.Height));
+        Assert.InRange(Share(wide, WindowCheckScene.TitleArea, p => Luma(p) > 160), 0.02, 0.6);
+        AssertNear(WindowCheckScene.ButtonIdle, Pixel(wide, new Point(button.Right - 10, button.Bottom - 10)));
+        AssertNear(WindowCheckScene.Background, Pixel(wide, new Point(1070, 10)));
+        AssertNear(WindowCheckScene.ButtonClicked, Pixel(Load(clicked), new Point(button.Right - 10, button.Bottom - 10)));
     }
 
     [SkippableFact]
@@ -137,17 +167,19 @@ public sealed class WindowTests : IDisposable
 
     private static Color Pixel(ImageResult image, Point canvasTopDown)
     {
-        int x = (int)(canvasTopDown.X * Scale);
-        int y = (int)(canvasTopDown.Y * Scale);
+        float scale = image.Width / 1080f;
+        int x = (int)(canvasTopDown.X * scale);
+        int y = (int)(canvasTopDown.Y * scale);
         int i = (y * image.Width + x) * 4;
         return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2]);
     }
 
     private static IEnumerable<Color> Pixels(ImageResult image, Rectangle canvasTopDown)
     {
-        for (int y = (int)(canvasTopDown.Top * Scale); y < (int)(canvasTopDown.Bottom * Scale); y++)
+        float scale = image.Width / 1080f;
+        for (int y = (int)(canvasTopDown.Top * scale); y < (int)(canvasTopDown.Bottom * scale); y++)
         {
-            for (int x = (int)(canvasTopDown.Left * Scale); x < (int)(canvasTopDown.Right * Scale); x++)
+            for (int x = (int)(canvasTopDown.Left * scale); x < (int)(canvasTopDown.Right * scale); x++)
             {
                 int i = (y * image.Width + x) * 4;
                 yield return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2]);

@@ -8,16 +8,18 @@ public enum ScriptCommandKind
     Wait,
     Click,
     Scroll,
+    Resize,
     Screenshot,
     Quit,
 }
 
 /// <summary>One line of an input script: a number of frames to wait, a canvas point to click or to roll the
-/// wheel at (notches, positive away from the player), or a file to save the next drawn frame to.</summary>
+/// wheel at (notches, positive away from the player), a window size in pixels, or a file to save the next
+/// drawn frame to.</summary>
 public sealed record ScriptCommand(ScriptCommandKind Kind, int Frames = 0, Vector2 Point = default, string Path = "", float Notches = 0f);
 
-/// <summary>Reads input scripts: one command a line ("wait N", "click X Y", "scroll X Y N", "screenshot PATH",
-/// "quit"); blank lines and lines starting with '#' are skipped. Points are in canvas units.</summary>
+/// <summary>Reads input scripts: one command a line ("wait N", "click X Y", "scroll X Y N", "resize W H",
+/// "screenshot PATH", "quit"); blank lines and lines starting with '#' are skipped. Points are in canvas units.</summary>
 public static class InputScript
 {
     public static IReadOnlyList<ScriptCommand> Parse(IEnumerable<string> lines)
@@ -39,6 +41,7 @@ public static class InputScript
                 "wait" => new ScriptCommand(ScriptCommandKind.Wait, Frames: Frames(rest, number)),
                 "click" => new ScriptCommand(ScriptCommandKind.Click, Point: Point(rest, number)),
                 "scroll" => Scroll(rest, number),
+                "resize" => Resize(rest, number),
                 "screenshot" => new ScriptCommand(ScriptCommandKind.Screenshot, Path: NonEmpty(rest, number)),
                 "quit" when rest.Length == 0 => new ScriptCommand(ScriptCommandKind.Quit),
                 _ => throw Error(number, $"unknown command '{line}'"),
@@ -69,6 +72,22 @@ public static class InputScript
             ? new ScriptCommand(ScriptCommandKind.Scroll, Point: new Vector2(xyn[0], xyn[1]), Notches: xyn[2])
             : throw Error(line, $"scroll needs three numbers X Y NOTCHES, not '{text}'");
     }
+
+    private static ScriptCommand Resize(string text, int line)
+    {
+        var size = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (size.Length == 2
+            && int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out int width)
+            && int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out int height)
+            && width is >= MinWindowSide and <= MaxWindowSide && height is >= MinWindowSide and <= MaxWindowSide)
+        {
+            return new ScriptCommand(ScriptCommandKind.Resize, Point: new Vector2(width, height));
+        }
+        throw Error(line, $"resize needs a width and a height in pixels from {MinWindowSide} to {MaxWindowSide}, not '{text}'");
+    }
+
+    private const int MinWindowSide = 64;
+    private const int MaxWindowSide = 8192;
 
     private static float[]? Numbers(string text, int count)
     {

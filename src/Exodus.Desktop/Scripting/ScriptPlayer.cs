@@ -23,6 +23,9 @@ public sealed class ScriptPlayer
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>A window size in pixels the host applies before this frame, then clears.</summary>
+    public Microsoft.Xna.Framework.Point? PendingResize { get; set; }
+
     public bool Finished => next >= commands.Count && !release.Pending && PendingScreenshot == null && waitFrames == 0;
 
     /// <summary>Called once before each frame.</summary>
@@ -62,6 +65,9 @@ public sealed class ScriptPlayer
                 case ScriptCommandKind.Scroll:
                     pointer.Update(command.Point, false);
                     PointerTracker.Scroll(command.Point, new Microsoft.Xna.Framework.Vector2(0f, command.Notches));
+                    return;
+                case ScriptCommandKind.Resize:
+                    PendingResize = command.Point.ToPoint();
                     return;
                 case ScriptCommandKind.Screenshot:
                     PendingScreenshot = command.Path;

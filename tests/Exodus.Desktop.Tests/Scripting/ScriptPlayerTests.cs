@@ -78,6 +78,17 @@ public sealed class ScriptPlayerTests : IDisposable
     }
 
     [Fact]
+    public void AResizeIsHandedToTheHostAndTheScriptGoesOn()
+    {
+        var player = Player("resize 720 960", "click 1 1");
+        Step(player);
+        Assert.Equal(new Microsoft.Xna.Framework.Point(720, 960), player.PendingResize);
+        player.PendingResize = null;
+        Step(player);
+        Assert.True(EngineInput.GetMouseButtonDown(0));
+    }
+
+    [Fact]
     public void AScreenshotHoldsTheScriptUntilItIsTaken()
     {
         var player = Player("screenshot a.png", "quit");
