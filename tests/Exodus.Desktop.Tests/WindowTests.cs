@@ -42,9 +42,13 @@ public sealed class WindowTests : IDisposable
             $"screenshot {scrolled}",
             "quit");
 
-        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
+        // Without a sound device the click's sound is skipped quietly.
+        var (exitCode, output) = RunDesktop(SoundDriver.Missing, "--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        var log = LogLines();
+        Assert.Single(log, l => l.Contains("No sound device"));
+        Assert.DoesNotContain(log, l => l.Contains("[Error]") || l.Contains("[Exception]"));
         var first = Load(before);
         var second = Load(after);
         Assert.Equal((DesktopGame.DefaultWidth, DesktopGame.DefaultHeight), (first.Width, first.Height));
@@ -69,7 +73,7 @@ public sealed class WindowTests : IDisposable
         Assert.True(Changed(second, third, list) > 0.05, "The list did not scroll.");
         Assert.Equal(1.0, Share(third, belowList, p => p == WindowCheckScene.Background));
         Assert.Equal(0.0, Changed(second, third, WindowCheckScene.CounterArea));
-        Assert.Contains("Screenshot saved", File.ReadAllText(Path.Combine(folder, "data", Program.LogFileName)));
+        Assert.Equal(3, log.Count(l => l.Contains("Screenshot saved")));
     }
 
     [SkippableFact]
@@ -101,6 +105,8 @@ public sealed class WindowTests : IDisposable
         AssertNear(WindowCheckScene.ButtonIdle, Pixel(wide, new Point(button.Right - 10, button.Bottom - 10)));
         AssertNear(WindowCheckScene.Background, Pixel(wide, new Point(1070, 10)));
         AssertNear(WindowCheckScene.ButtonClicked, Pixel(Load(clicked), new Point(button.Right - 10, button.Bottom - 10)));
+        // OpenAL's null device counts as a sound device: the click's sound plays through it.
+        Assert.DoesNotContain(LogLines(), l => l.Contains("No sound device") || l.Contains("[Error]") || l.Contains("[Exception]"));
     }
 
     [SkippableFact]
@@ -113,10 +119,12 @@ public sealed class WindowTests : IDisposable
         var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", "NoSuchScene", "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
-        Assert.Contains("Scene 'NoSuchScene' is not registered.", File.ReadAllText(Path.Combine(folder, "data", Program.LogFileName)));
+        Assert.Contains(LogLines(), l => l.Contains("Scene 'NoSuchScene' is not registered."));
         var image = Load(shot);
         Assert.Equal(1.0, Share(image, new Rectangle(0, 0, 1080, 1920), p => p == Color.Black));
     }
+
+    private string[] LogLines() => File.ReadAllLines(Path.Combine(folder, "data", Program.LogFileName));
 
     private static void SkipWithoutDisplay() =>
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset); run this test under xvfb-run -a.");
@@ -129,7 +137,16 @@ public sealed class WindowTests : IDisposable
         return script;
     }
 
-    private static (int ExitCode, string Output) RunDesktop(params string[] args)
+    private static (int ExitCode, string Output) RunDesktop(params string[] args) => RunDesktop(SoundDriver.Silent, args);
+
+    /// <summary>Which OpenAL output the program gets: its silent null device, or none at all.</summary>
+    private enum SoundDriver
+    {
+        Silent,
+        Missing,
+    }
+
+    private static (int ExitCode, string Output) RunDesktop(SoundDriver sound, params string[] args)
     {
         string program = typeof(WindowTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
             .Single(a => a.Key == "DesktopProgram").Value!;
@@ -141,6 +158,7 @@ public sealed class WindowTests : IDisposable
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        start.Environment["ALSOFT_DRIVERS"] = sound == SoundDriver.Silent ? "null" : "no-such-driver";
         start.ArgumentList.Add(program);
         foreach (var arg in args)
         {

@@ -72,9 +72,9 @@ public sealed class MonoGameAudioBackend : IAudioBackend, IDisposable
             clip.BackendData = effect;
             return effect;
         }
-        catch (Exception ex) when (ex is ArgumentException or InvalidOperationException or NotSupportedException or IOException or IndexOutOfRangeException)
+        catch (Exception ex) when (ex is not OutOfMemoryException)
         {
-            // Remembered, so a bad file is reported once and then stays silent.
+            // Any decoder failure on a bad file is remembered, so it is reported once and then stays silent.
             clip.BackendData = ex;
             Debug.LogWarning($"Sound '{clip.name}' could not be decoded: {ex.Message}");
             return null;

@@ -4,8 +4,8 @@ using Microsoft.Xna.Framework;
 
 namespace Exodus.Desktop.Check;
 
-/// <summary>A small scene that exercises the window: a title, a button that counts its clicks and changes
-/// colour, and a clipped scrolling list. The window test drives it; anyone can start it with --scene WindowCheck.</summary>
+/// <summary>A small scene that exercises the window: a title, a button that counts its clicks, changes
+/// colour and sounds, and a clipped scrolling list. The window test drives it; anyone can start it with --scene WindowCheck.</summary>
 public static class WindowCheckScene
 {
     public const string Name = "WindowCheck";
@@ -53,11 +53,15 @@ public static class WindowCheckScene
         var face = go.AddComponent<Image>();
         face.color = ButtonIdle;
         Label(Node("Text", go, new Rectangle(0, 0, ButtonArea.Width, ButtonArea.Height)), "点击", 56, Color.White);
+        var sound = go.AddComponent<AudioSource>();
+        sound.clip = Beep.Create("check-click", 660f, 0.12f);
+        sound.volume = 0.5f;
         var button = go.AddComponent<Button>();
         int clicks = 0;
         button.onClick.AddListener(() =>
         {
             clicks++;
+            sound.Play();
             counter.text = Count(clicks);
             face.color = clicks % 2 == 1 ? ButtonClicked : ButtonIdle;
         });

@@ -50,8 +50,10 @@ public sealed class ScriptPlayerTests : IDisposable
     }
 
     [Fact]
-    public void AScriptedClickOnTheCheckButtonCountsAndRecolours()
+    public void AScriptedClickOnTheCheckButtonCountsRecoloursAndSounds()
     {
+        var sound = new RecordingAudioBackend();
+        AudioBackend.Install(sound);
         WindowCheckScene.Register();
         SceneManager.BuildNow(WindowCheckScene.Name);
         var centre = HeadlessHost.CentreOf(host.Get("Canvas/Button"));
@@ -63,6 +65,9 @@ public sealed class ScriptPlayerTests : IDisposable
 
         Assert.Equal("点击次数：1", host.Get("Canvas/Counter").GetComponent<Text>()!.text);
         Assert.Equal(WindowCheckScene.ButtonClicked, host.Get("Canvas/Button").GetComponent<Image>()!.color);
+        var played = Assert.Single(sound.Played);
+        Assert.Equal("check-click", played.Clip.name);
+        Assert.Equal(0.12f, played.Clip.length, 3);
     }
 
     [Fact]
