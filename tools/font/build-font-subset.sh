@@ -23,6 +23,7 @@ pyftsubset "$source_font" \
   --font-number="$face" \
   --text-file="$work/chars.txt" \
   --layout-features='' \
+  --drop-tables+=GSUB,GPOS,vhea,vmtx,VORG \
   --no-hinting \
   --name-IDs='*' \
   --name-languages='*' \

@@ -10,6 +10,8 @@ chars = set()
 
 chars.update(chr(c) for c in range(0x20, 0x7F))
 chars.update("\u00A0ⅠⅡⅢⅣⅤ")
+# Dashes, quotes and marks typed in Chinese text (GB2312 has the bar U+2015 but not the em dash).
+chars.update("‐‑‒–—―‖‘’‚“”„†‡•…‰′″※·")
 # CJK symbols and punctuation and the full-width forms.
 for start, end in ((0x3000, 0x303F), (0xFF01, 0xFF5E), (0xFFE0, 0xFFE6)):
     chars.update(chr(c) for c in range(start, end + 1))
@@ -28,6 +30,6 @@ for path in sources:
     chars.update(text)
     chars.update(chr(int(code, 16)) for code in escape.findall(text))
 
-# Control characters (line breaks, tabs) and unassigned code points need no glyph.
-chars = {c for c in chars if unicodedata.category(c) not in ("Cc", "Cn", "Cs")}
+# Control and format characters (line breaks, zero-width marks) are never drawn.
+chars = {c for c in chars if unicodedata.category(c) not in ("Cc", "Cf", "Cn", "Cs")}
 sys.stdout.write("".join(sorted(chars)))

@@ -16,16 +16,6 @@ public static class FontLibrary
     private static FontFile? file;
     private static bool loadFailed;
 
-    /// <summary>The glyph atlas the renderer draws with, or null when the font could not be loaded.</summary>
-    public static FontSystem? FontSystem
-    {
-        get
-        {
-            EnsureLoaded();
-            return system;
-        }
-    }
-
     /// <summary>The font at an em size, for drawing; null when the font could not be loaded.</summary>
     public static DynamicSpriteFont? GetFont(float fontSize)
     {
@@ -88,12 +78,14 @@ public static class FontLibrary
         {
             return;
         }
-        var path = Path.Combine(Resources.RootPath, FontPath);
+        var paths = CandidatePaths().ToList();
+        var path = paths.FirstOrDefault(File.Exists) ?? paths[0];
         try
         {
             var data = File.ReadAllBytes(path);
             file = FontFile.Read(data);
-            system = new FontSystem { DefaultCharacter = MissingGlyph };
+            // Chinese text needs many glyphs; a larger atlas keeps them on few textures.
+            system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 }) { DefaultCharacter = MissingGlyph };
             system.AddFont(data);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)
@@ -102,6 +94,17 @@ public static class FontLibrary
             file = null;
             system = null;
             Debug.LogError($"The bundled font '{path}' could not be loaded: {ex.Message}");
+        }
+    }
+
+    /// <summary>The assets folder in use first, then the one shipped beside the program or above it, so that
+    /// pointing the resources at another folder (tests do) does not lose the font.</summary>
+    private static IEnumerable<string> CandidatePaths()
+    {
+        yield return Path.Combine(Resources.RootPath, FontPath);
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            yield return Path.Combine(dir.FullName, "assets", FontPath);
         }
     }
 }

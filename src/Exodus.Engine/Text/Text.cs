@@ -14,11 +14,13 @@ public class Text : Graphic, ILayoutElement
     private float spacing = 1f;
     private bool rich = true;
     private FontStyle style = FontStyle.Normal;
-    private RectTransform? watched;
+    private readonly RectSizeWatcher watcher;
     private (LayoutKey Key, TextLayout Layout)? wrapped;
     private (LayoutKey Key, TextLayout Layout)? unwrapped;
 
     private readonly record struct LayoutKey(string Text, int Size, bool Bold, bool Rich, float? Width, float Spacing);
+
+    public Text() => watcher = new RectSizeWatcher(SetLayoutDirty);
 
     public virtual string text { get => value; set => Set(ref this.value, value ?? ""); }
 
@@ -68,9 +70,6 @@ public class Text : Graphic, ILayoutElement
     {
     }
 
-    /// <summary>The lines as drawn in the current rectangle (before vertical truncation).</summary>
-    public TextLayout GetLayout() => Layout(WrapWidth);
-
     private float? WrapWidth => horizontal == HorizontalWrapMode.Wrap && rectTransform != null ? rectTransform.rect.width : null;
 
     private TextLayout Layout(float? width)
@@ -108,7 +107,7 @@ public class Text : Graphic, ILayoutElement
             var line = layout.Lines[i];
             float left = rect.xMin + (rect.width - line.Width) * column * 0.5f;
             float lineTop = top - layout.LineTop(i);
-            foreach (var segment in line.Segments)
+            foreach (var segment in line.Segments.Where(seg => !string.IsNullOrWhiteSpace(seg.Text)))
             {
                 float segmentTop = lineTop - (line.Ascent - FontLibrary.Ascent(segment.Style.Size));
                 var at = context.ToScreen(new Vector3(left + segment.X, segmentTop, 0f), m);
@@ -131,21 +130,13 @@ public class Text : Graphic, ILayoutElement
 
     protected override void OnEnable()
     {
-        watched = rectTransform;
-        if (watched != null)
-        {
-            watched.Changed += SetLayoutDirty;
-        }
+        watcher.Watch(rectTransform);
         SetLayoutDirty();
     }
 
     protected override void OnDisable()
     {
-        if (watched != null)
-        {
-            watched.Changed -= SetLayoutDirty;
-            watched = null;
-        }
+        watcher.Stop();
         SetLayoutDirty();
     }
 
