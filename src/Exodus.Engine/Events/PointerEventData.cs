@@ -17,8 +17,6 @@ public class BaseEventData
     public void Use() => used = true;
 
     public void Reset() => used = false;
-
-    public GameObject? selectedObject => eventSystem.currentSelectedGameObject;
 }
 
 /// <summary>The state of the pointer as handlers see it. Positions are in canvas units.</summary>
@@ -82,8 +80,4 @@ public class PointerEventData : BaseEventData
     public Camera? pressEventCamera => pointerPressRaycast.eventCamera;
 
     public Camera? enterEventCamera => pointerCurrentRaycast.eventCamera;
-
-    public bool IsPointerMoving() => delta.LengthSquared() > 0f;
-
-    public bool IsScrolling() => scrollDelta.LengthSquared() > 0f;
 }

@@ -21,6 +21,4 @@ public struct RaycastResult
     public Camera? eventCamera { get; set; }
 
     public readonly bool isValid => gameObject != null;
-
-    public void Clear() => this = default;
 }

@@ -13,8 +13,6 @@ public class UnityEvent
 
     public void RemoveAllListeners() => listeners.Clear();
 
-    public int listenerCount => listeners.Count;
-
     public void Invoke()
     {
         foreach (var listener in listeners.ToArray())
@@ -34,8 +32,6 @@ public class UnityEvent<T0>
     public void RemoveListener(Action<T0> call) => listeners.RemoveAll(l => l == call);
 
     public void RemoveAllListeners() => listeners.Clear();
-
-    public int listenerCount => listeners.Count;
 
     public void Invoke(T0 arg0)
     {

@@ -11,8 +11,6 @@ public struct ColorBlock
 
     public Color pressedColor { get; set; }
 
-    public Color selectedColor { get; set; }
-
     public Color disabledColor { get; set; }
 
     public float colorMultiplier { get; set; }
@@ -24,7 +22,6 @@ public struct ColorBlock
         normalColor = new Color(255, 255, 255, 255),
         highlightedColor = new Color(245, 245, 245, 255),
         pressedColor = new Color(200, 200, 200, 255),
-        selectedColor = new Color(245, 245, 245, 255),
         disabledColor = new Color(200, 200, 200, 128),
         colorMultiplier = 1f,
         fadeDuration = 0.1f,

@@ -137,7 +137,8 @@ public class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBegin
         {
             return;
         }
-        RectTransformUtility.ScreenPointToLocalPointInRectangle(viewRect, eventData.position, eventData.pressEventCamera, out pointerStartLocal);
+        // From the press point, so the content stays under the finger over the drag threshold too.
+        RectTransformUtility.ScreenPointToLocalPointInRectangle(viewRect, eventData.pressPosition, eventData.pressEventCamera, out pointerStartLocal);
         contentStartPosition = content.anchoredPosition;
         dragging = true;
     }

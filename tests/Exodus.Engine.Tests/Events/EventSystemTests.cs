@@ -214,4 +214,70 @@ public sealed class EventSystemTests : IDisposable
             Debug.logMessageReceived -= Listen;
         }
     }
+    private sealed class HoldCounter : MonoBehaviour, IPointerDownHandler, IPointerUpHandler
+    {
+        public bool held;
+        public int heldFrames;
+
+        public void OnPointerDown(PointerEventData eventData) => held = true;
+
+        public void OnPointerUp(PointerEventData eventData) => held = false;
+
+        protected override void Update()
+        {
+            if (held)
+            {
+                heldFrames++;
+            }
+        }
+    }
+
+    [Fact]
+    public void AHeldPressIsSeenByEveryUpdateFromThePressFrameUntilTheRelease()
+    {
+        var canvas = UiScene.Canvas();
+        var counter = UiScene.ImageBox("Repeat", canvas, 0, 0, 100, 100).AddComponent<HoldCounter>();
+        host.Frame();
+
+        host.PointerDown(new Vector2(50, 50));
+        host.RunFrames(5);
+        host.PointerUp(new Vector2(50, 50));
+        host.RunFrames(3);
+        Assert.Equal(5, counter.heldFrames);
+    }
+
+    private sealed class CloseOnPressOutside : MonoBehaviour
+    {
+        public readonly List<GameObject> connected = new();
+
+        protected override void Update()
+        {
+            if (!Input.GetMouseButtonDown(0))
+            {
+                return;
+            }
+            var p = Input.mousePosition;
+            var under = EventSystem.current.RaycastAll(new Vector2(p.X, p.Y)).Select(r => r.gameObject);
+            if (!under.Any(go => go == gameObject || connected.Contains(go!)))
+            {
+                gameObject.SetActive(false);
+            }
+        }
+    }
+
+    [Fact]
+    public void APopupCanCloseOnAPressOutsideItAndItsConnectedObjects()
+    {
+        var canvas = UiScene.Canvas();
+        var opener = UiScene.ImageBox("Opener", canvas, 0, 0, 100, 100);
+        var popup = UiScene.ImageBox("Popup", canvas, 300, 300, 300, 300);
+        popup.AddComponent<CloseOnPressOutside>().connected.Add(opener);
+        host.Frame();
+
+        host.ClickAt(new Vector2(400, 400));
+        host.ClickAt(new Vector2(50, 50));
+        Assert.True(popup.activeSelf);
+        host.ClickAt(new Vector2(800, 1500));
+        Assert.False(popup.activeSelf);
+    }
 }
