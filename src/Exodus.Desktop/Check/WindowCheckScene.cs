@@ -39,7 +39,7 @@ public static class WindowCheckScene
         backgroundImage.color = Background;
         backgroundImage.raycastTarget = false;
 
-        Label(Node("Title", canvas, TitleArea), "星海远征 窗口检查", 72, Color.White);
+        Label(Node("Title", canvas, TitleArea), "<b>星海远征</b> 窗口检查", 72, Color.White);
         var counter = Label(Node("Counter", canvas, CounterArea), Count(0), 48, new Color(255, 220, 120));
         BuildButton(canvas, counter);
         BuildList(canvas);
