@@ -37,7 +37,7 @@ public sealed class DesktopGame : Game
             SupportedOrientations = DisplayOrientation.Portrait,
         };
         IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.targetFrameRate);
+        FollowFrameRate();
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
         Window.Title = Title;
@@ -46,7 +46,6 @@ public sealed class DesktopGame : Game
     protected override void Initialize()
     {
         base.Initialize();
-        Window.Title = Title;
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
         Screen.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
         Application.quitHandler = Exit;
@@ -68,6 +67,7 @@ public sealed class DesktopGame : Game
 
     protected override void Update(GameTime gameTime)
     {
+        FollowFrameRate();
         input!.Poll(IsActive);
         script?.BeforeFrame();
         if (script?.QuitRequested == true)
@@ -109,6 +109,17 @@ public sealed class DesktopGame : Game
         audio?.Dispose();
         renderer?.Dispose();
         base.OnExiting(sender, args);
+    }
+
+    // The game may set its frame rate; the fixed step follows it. No positive rate means the default 60.
+    private void FollowFrameRate()
+    {
+        int rate = Time.targetFrameRate > 0 ? Math.Min(Time.targetFrameRate, 240) : 60;
+        var step = TimeSpan.FromSeconds(1.0 / rate);
+        if (TargetElapsedTime != step)
+        {
+            TargetElapsedTime = step;
+        }
     }
 
     // The back buffer follows the window, so one canvas unit stays the same share of the width.
