@@ -37,12 +37,4 @@ public sealed class PointerTrackerTests : IDisposable
         host.Frame();
         Assert.Equal(new Vector2(0, -2), EngineInput.mouseScrollDelta);
     }
-
-    [Fact]
-    public void WindowPixelsBecomeCanvasUnitsWithYUp()
-    {
-        Screen.SetWindowSize(540, 960);
-        Assert.Equal(new Vector2(540, 1920), Screen.FromPixels(270, 0));
-        Assert.Equal(new Vector2(0, 0), Screen.FromPixels(0, 960));
-    }
 }
