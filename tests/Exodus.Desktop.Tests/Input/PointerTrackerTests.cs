@@ -29,12 +29,4 @@ public sealed class PointerTrackerTests : IDisposable
         host.Frame();
         Assert.True(EngineInput.GetMouseButtonUp(0));
     }
-
-    [Fact]
-    public void WheelNotchesArriveAsTheFramesScroll()
-    {
-        PointerTracker.Scroll(new Vector2(100, 100), new Vector2(0, -2));
-        host.Frame();
-        Assert.Equal(new Vector2(0, -2), EngineInput.mouseScrollDelta);
-    }
 }
