@@ -25,26 +25,9 @@ public static class GpuTextures
     /// its own texture again instead of sampling the new one.</summary>
     public static void ForgetBinding(GraphicsDevice device) => device.Textures[0] = null;
 
-    /// <summary>Premultiplied pixels ready for upload. A picture that cannot be decoded becomes one transparent
-    /// pixel, reported once, so it draws as nothing instead of stopping the game.</summary>
-    public static (byte[] Pixels, int Width, int Height) Decode(EngineTexture texture)
-    {
-        try
-        {
-            // The decoder can give no pixels at all for a broken file.
-            byte[]? rgba = texture.GetPixelsRgba();
-            if (rgba?.Length == texture.width * texture.height * 4)
-            {
-                return (Premultiply(rgba), texture.width, texture.height);
-            }
-            Debug.LogWarning($"Picture '{texture.name}' could not be decoded: {rgba?.Length ?? 0} bytes for {texture.width}x{texture.height}.");
-        }
-        catch (Exception ex) when (ex is not OutOfMemoryException)
-        {
-            Debug.LogWarning($"Picture '{texture.name}' could not be decoded: {ex.Message}");
-        }
-        return (new byte[4], 1, 1);
-    }
+    /// <summary>Premultiplied pixels ready for upload.</summary>
+    public static (byte[] Pixels, int Width, int Height) Decode(EngineTexture texture) =>
+        (Premultiply(texture.GetPixelsRgba()), texture.width, texture.height);
 
     /// <summary>The blend state draws premultiplied colour, so edges of transparent pictures stay clean.</summary>
     public static byte[] Premultiply(byte[] rgba)
