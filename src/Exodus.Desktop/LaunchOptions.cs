@@ -8,12 +8,13 @@ public sealed record LaunchOptions
     public const string DefaultScene = "LoginScene";
 
     public const string Usage =
-        "Usage: Exodus.Desktop [--data DIR] [--seed N] [--scene NAME] [--script FILE]\n" +
+        "Usage: Exodus.Desktop [--data DIR] [--seed N] [--scene NAME] [--script FILE] [--check-content]\n" +
         "  --data DIR     folder for saves, settings and the log\n" +
         "  --seed N       seeds the game's random generator\n" +
         "  --scene NAME   the scene to start with (default LoginScene)\n" +
         "  --script FILE  plays scripted input: wait N, click X Y, scroll X Y N, resize W H,\n" +
-        "                 screenshot PATH, quit";
+        "                 screenshot PATH, quit\n" +
+        "  --check-content  checks the data tables, prints every issue and exits (1 on an error)";
 
     public string? DataFolder { get; init; }
 
@@ -24,6 +25,8 @@ public sealed record LaunchOptions
     public string? ScriptFile { get; init; }
 
     public bool ShowHelp { get; init; }
+
+    public bool CheckContent { get; init; }
 
     /// <summary>Reads the arguments; a mistake gives an exception whose message says what is wrong.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -37,6 +40,9 @@ public sealed record LaunchOptions
                 case "--help":
                 case "-h":
                     options = options with { ShowHelp = true };
+                    break;
+                case "--check-content":
+                    options = options with { CheckContent = true };
                     break;
                 case "--data":
                     options = options with { DataFolder = Value(args, ref i) };

@@ -30,6 +30,10 @@ public static class Program
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        if (options.CheckContent)
+        {
+            return ContentCheckCommand.Run(Console.Out);
+        }
         try
         {
             if (options.DataFolder != null)
