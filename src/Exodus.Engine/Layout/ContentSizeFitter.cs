@@ -12,7 +12,9 @@ public sealed class ContentSizeFitter : MonoBehaviour, ILayoutSelfController
 
     private FitMode horizontal = FitMode.Unconstrained;
     private FitMode vertical = FitMode.Unconstrained;
-    private RectTransform? watched;
+    private readonly RectSizeWatcher watcher;
+
+    public ContentSizeFitter() => watcher = new RectSizeWatcher(SetDirty);
 
     public FitMode horizontalFit { get => horizontal; set => Set(ref horizontal, value); }
 
@@ -35,22 +37,11 @@ public sealed class ContentSizeFitter : MonoBehaviour, ILayoutSelfController
 
     protected override void OnEnable()
     {
-        watched = rectTransform;
-        if (watched != null)
-        {
-            watched.Changed += SetDirty;
-        }
+        watcher.Watch(rectTransform);
         SetDirty();
     }
 
-    protected override void OnDisable()
-    {
-        if (watched != null)
-        {
-            watched.Changed -= SetDirty;
-            watched = null;
-        }
-    }
+    protected override void OnDisable() => watcher.Stop();
 
     private void Set(ref FitMode field, FitMode value)
     {

@@ -11,7 +11,9 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
     private RectOffset paddingValue = new();
     private TextAnchor alignment = TextAnchor.UpperLeft;
     private Vector2 totalMin, totalPreferred, totalFlexible;
-    private RectTransform? watched;
+    private readonly RectSizeWatcher watcher;
+
+    protected LayoutGroup() => watcher = new RectSizeWatcher(SetDirty);
 
     public RectOffset padding { get => paddingValue; set => Set(ref paddingValue, value ?? new RectOffset()); }
 
@@ -129,22 +131,14 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
     protected override void OnEnable()
     {
         LayoutRebuilder.Register(this);
-        watched = rectTransform;
-        if (watched != null)
-        {
-            watched.Changed += SetDirty;
-        }
+        watcher.Watch(rectTransform);
         SetDirty();
     }
 
     protected override void OnDisable()
     {
         LayoutRebuilder.Unregister(this);
-        if (watched != null)
-        {
-            watched.Changed -= SetDirty;
-            watched = null;
-        }
+        watcher.Stop();
         MarkParentDirty();
     }
 

@@ -11,7 +11,7 @@ public static class LayoutRebuilder
 
     static LayoutRebuilder()
     {
-        EngineLoop.AfterLateUpdate += RebuildDirty;
+        EngineLoop.AfterLateUpdate += RebuildPendingLayouts;
         EngineLoop.OnReset(() =>
         {
             dirty.Clear();
@@ -65,7 +65,8 @@ public static class LayoutRebuilder
 
     internal static void Unregister(LayoutGroup group) => groups.Remove(group);
 
-    private static void RebuildDirty()
+    /// <summary>Rebuilds every layout marked dirty, and those whose children changed, outermost first.</summary>
+    internal static void RebuildPendingLayouts()
     {
         foreach (var group in groups.ToArray())
         {

@@ -60,15 +60,32 @@ public sealed class Texture
     /// <summary>A 1x1 white texture, the base of plain-colour images.</summary>
     public static Texture White { get; } = FromRgba("white", 1, 1, new byte[] { 255, 255, 255, 255 });
 
-    /// <summary>RGBA pixels, 4 bytes each, rows top to bottom.</summary>
+    /// <summary>RGBA pixels, 4 bytes each, rows top to bottom. A file that cannot be decoded gives transparent
+    /// pixels of its size, reported once, so a damaged picture draws as nothing.</summary>
     public byte[] GetPixelsRgba()
     {
         if (rgba != null)
         {
             return rgba;
         }
-        var image = ImageResult.FromMemory(encoded!, ColorComponents.RedGreenBlueAlpha);
-        rgba = image.Data;
+        byte[]? decoded = null;
+        try
+        {
+            decoded = ImageResult.FromMemory(encoded!, ColorComponents.RedGreenBlueAlpha)?.Data;
+        }
+        catch (Exception ex) when (ex is InvalidOperationException or IOException or ArgumentException or IndexOutOfRangeException)
+        {
+            Debug.LogWarning($"Picture '{name}' could not be decoded: {ex.Message}");
+        }
+        if (decoded == null || decoded.Length != width * height * 4)
+        {
+            if (decoded != null)
+            {
+                Debug.LogWarning($"Picture '{name}' could not be decoded: {decoded.Length} bytes for {width}x{height}.");
+            }
+            decoded = new byte[width * height * 4];
+        }
+        rgba = decoded;
         return rgba;
     }
 }

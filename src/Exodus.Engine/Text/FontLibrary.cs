@@ -16,16 +16,6 @@ public static class FontLibrary
     private static FontFile? file;
     private static bool loadFailed;
 
-    /// <summary>The glyph atlas the renderer draws with, or null when the font could not be loaded.</summary>
-    public static FontSystem? FontSystem
-    {
-        get
-        {
-            EnsureLoaded();
-            return system;
-        }
-    }
-
     /// <summary>The font at an em size, for drawing; null when the font could not be loaded.</summary>
     public static DynamicSpriteFont? GetFont(float fontSize)
     {
@@ -94,7 +84,8 @@ public static class FontLibrary
         {
             var data = File.ReadAllBytes(path);
             file = FontFile.Read(data);
-            system = new FontSystem { DefaultCharacter = MissingGlyph };
+            // Chinese text needs many glyphs; a larger atlas keeps them on few textures.
+            system = new FontSystem(new FontSystemSettings { TextureWidth = 2048, TextureHeight = 2048 }) { DefaultCharacter = MissingGlyph };
             system.AddFont(data);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or InvalidDataException or ArgumentException)

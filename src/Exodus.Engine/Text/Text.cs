@@ -14,11 +14,13 @@ public class Text : Graphic, ILayoutElement
     private float spacing = 1f;
     private bool rich = true;
     private FontStyle style = FontStyle.Normal;
-    private RectTransform? watched;
+    private readonly RectSizeWatcher watcher;
     private (LayoutKey Key, TextLayout Layout)? wrapped;
     private (LayoutKey Key, TextLayout Layout)? unwrapped;
 
     private readonly record struct LayoutKey(string Text, int Size, bool Bold, bool Rich, float? Width, float Spacing);
+
+    public Text() => watcher = new RectSizeWatcher(SetLayoutDirty);
 
     public virtual string text { get => value; set => Set(ref this.value, value ?? ""); }
 
@@ -67,9 +69,6 @@ public class Text : Graphic, ILayoutElement
     public void CalculateLayoutInputVertical()
     {
     }
-
-    /// <summary>The lines as drawn in the current rectangle (before vertical truncation).</summary>
-    public TextLayout GetLayout() => Layout(WrapWidth);
 
     private float? WrapWidth => horizontal == HorizontalWrapMode.Wrap && rectTransform != null ? rectTransform.rect.width : null;
 
@@ -131,21 +130,13 @@ public class Text : Graphic, ILayoutElement
 
     protected override void OnEnable()
     {
-        watched = rectTransform;
-        if (watched != null)
-        {
-            watched.Changed += SetLayoutDirty;
-        }
+        watcher.Watch(rectTransform);
         SetLayoutDirty();
     }
 
     protected override void OnDisable()
     {
-        if (watched != null)
-        {
-            watched.Changed -= SetLayoutDirty;
-            watched = null;
-        }
+        watcher.Stop();
         SetLayoutDirty();
     }
 

@@ -10,17 +10,21 @@ public sealed record TextLine(IReadOnlyList<TextSegment> Segments, float Width, 
 /// <summary>Lines of a text and the size of their block.</summary>
 public sealed class TextLayout
 {
+    private readonly float[] tops;
+
     private TextLayout(List<TextLine> lines, float lineSpacing)
     {
         Lines = lines;
-        LineSpacing = lineSpacing;
+        tops = new float[lines.Count];
+        for (int i = 1; i < lines.Count; i++)
+        {
+            tops[i] = tops[i - 1] + lines[i - 1].Height * lineSpacing;
+        }
         Width = lines.Count == 0 ? 0f : lines.Max(l => l.Width);
         Height = BlockHeight(lines.Count);
     }
 
     public IReadOnlyList<TextLine> Lines { get; }
-
-    public float LineSpacing { get; }
 
     /// <summary>Width of the widest line.</summary>
     public float Width { get; }
@@ -29,15 +33,7 @@ public sealed class TextLayout
     public float Height { get; }
 
     /// <summary>Distance from the top of the block down to the top of line i.</summary>
-    public float LineTop(int i)
-    {
-        float top = 0f;
-        for (int k = 0; k < i; k++)
-        {
-            top += Lines[k].Height * LineSpacing;
-        }
-        return top;
-    }
+    public float LineTop(int i) => tops[i];
 
     /// <summary>Height of the first count lines as a block.</summary>
     public float BlockHeight(int count) => count == 0 ? 0f : LineTop(count - 1) + Lines[count - 1].Height;

@@ -32,9 +32,6 @@ public static class Tweens
         return count;
     }
 
-    /// <summary>Live tweens of a target.</summary>
-    public static bool IsTweening(EngineObject target) => running.Any(t => t.IsActive && ReferenceEquals(t.Target, target));
-
     public static Tween DOAnchorPos(this RectTransform rect, Vector2 endValue, float duration)
     {
         var start = rect.anchoredPosition;

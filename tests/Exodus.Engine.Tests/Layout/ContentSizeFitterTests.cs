@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using static Exodus.Engine.Tests.Layout.LayoutFixture;
-using TextComponent = Exodus.Engine.Text;
 
 namespace Exodus.Engine.Tests.Layout;
 
@@ -12,16 +11,16 @@ public sealed class ContentSizeFitterTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private static TextComponent Label(RectTransform parent, string name, string content)
+    private static Text Label(RectTransform parent, string name, string content)
     {
         var rt = Box(name, 100f, 100f, parent);
-        var text = rt.gameObject.AddComponent<TextComponent>();
+        var text = rt.gameObject.AddComponent<Text>();
         text.text = content;
         return text;
     }
 
     /// <summary>A scroll content: a column of texts that grows to fit them.</summary>
-    private static RectTransform Content(out TextComponent first)
+    private static RectTransform Content(out Text first)
     {
         var content = Box("Content", 400f, 10f);
         content.pivot = new Vector2(0.5f, 1f);
@@ -72,6 +71,17 @@ public sealed class ContentSizeFitterTests : IDisposable
         content.GetChild(0).gameObject.SetActive(false);
         host.Frame();
         Assert.Equal(5f + 2 * Line + 20f + 5f, content.rect.height, 0.01f);
+    }
+
+    [Fact]
+    public void ForcingTheCanvasesRunsPendingRebuildsAtOnce()
+    {
+        var content = Content(out var first);
+        host.Frame();
+        first.text = "短";
+        Assert.Equal(5f + 3 * Line + 10f + 5f, content.rect.height, 0.01f);
+        Canvas.ForceUpdateCanvases();
+        Assert.Equal(5f + 2 * Line + 10f + 5f, content.rect.height, 0.01f);
     }
 
     [Fact]

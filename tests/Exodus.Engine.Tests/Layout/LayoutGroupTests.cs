@@ -102,6 +102,25 @@ public sealed class LayoutGroupTests : IDisposable
     }
 
     [Fact]
+    public void ResizingAGroupRelaysItNextFrameButMovingItDoesNot()
+    {
+        var rt = Box("Column", 400f, 300f);
+        Column(rt);
+        var a = Child(rt, "A", preferredHeight: 50f);
+        host.Frame();
+        AssertPlacement(a, 10f, 30f, 370f, 50f);
+
+        a.anchoredPosition += new Vector2(0f, -500f);
+        rt.anchoredPosition = new Vector2(40f, 40f);
+        host.Frame();
+        Assert.Equal(530f, Placement(a).Top, 0.01f);
+
+        rt.sizeDelta = new Vector2(200f, 300f);
+        host.Frame();
+        AssertPlacement(a, 10f, 30f, 170f, 50f);
+    }
+
+    [Fact]
     public void IgnoredAndInactiveChildrenTakeNoPlace()
     {
         var rt = Box("Column", 400f, 300f);
@@ -123,7 +142,7 @@ public sealed class LayoutGroupTests : IDisposable
     public void TheHighestPriorityElementSpeaksForAnObject()
     {
         var rt = Box("Label", 400f, 100f);
-        var text = rt.gameObject.AddComponent<Exodus.Engine.Text>();
+        var text = rt.gameObject.AddComponent<Text>();
         text.text = "一二三";
         Assert.Equal(108f, LayoutUtility.GetPreferredWidth(rt), 1f);
         var element = rt.gameObject.AddComponent<LayoutElement>();

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Exodus.Engine.Tests.Text;
+namespace Exodus.Engine.Tests.Texts;
 
 /// <summary>Pulls the contents of string and character literals out of C# source, escapes decoded,
 /// including the literal parts of interpolated and raw strings; comments and code are skipped.</summary>

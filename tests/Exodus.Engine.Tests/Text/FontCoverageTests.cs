@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
-namespace Exodus.Engine.Tests.Text;
+namespace Exodus.Engine.Tests.Texts;
 
 public sealed class FontCoverageTests
 {

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Engine.Tests.Text;
+namespace Exodus.Engine.Tests.Texts;
 
 /// <summary>Keeps the text lines handed to it.</summary>
 internal sealed class RecordingRenderer : IRenderer

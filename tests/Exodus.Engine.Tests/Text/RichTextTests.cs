@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Engine.Tests.Text;
+namespace Exodus.Engine.Tests.Texts;
 
 public sealed class RichTextTests
 {

@@ -1,7 +1,6 @@
 using Microsoft.Xna.Framework;
-using TextComponent = Exodus.Engine.Text;
 
-namespace Exodus.Engine.Tests.Text;
+namespace Exodus.Engine.Tests.Texts;
 
 public sealed class TextTests : IDisposable
 {
@@ -12,17 +11,17 @@ public sealed class TextTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private static TextComponent MakeText(string content, float width = 400f, float height = 300f)
+    private static Text MakeText(string content, float width = 400f, float height = 300f)
     {
         var go = new GameObject("Label", typeof(RectTransform));
         go.rectTransform!.sizeDelta = new Vector2(width, height);
-        var text = go.AddComponent<TextComponent>();
+        var text = go.AddComponent<Text>();
         text.fontSize = 36;
         text.text = content;
         return text;
     }
 
-    private static List<TextDraw> Draw(TextComponent text)
+    private static List<TextDraw> Draw(Text text)
     {
         var renderer = new RecordingRenderer();
         text.Draw(new DrawContext(renderer, Matrix.Identity));
@@ -162,6 +161,10 @@ public sealed class TextTests : IDisposable
         Assert.Equal("年份：120", host.TextOf("Canvas/Label"));
         Assert.Equal("<color=#00FEFE>年份：</color>120", host.RawTextOf("Canvas/Label"));
         Assert.True(host.ShowsText("Canvas/Label", "120"));
+        Assert.Equal("年份：120", host.LabelOf("Canvas"));
+        text.gameObject.SetActive(false);
+        Assert.False(host.ShowsText("Canvas/Label", "120"));
+        text.gameObject.SetActive(true);
         text.text = "";
         Assert.Empty(Draw(text));
         Assert.Throws<InvalidOperationException>(() => host.TextOf("Canvas/Missing"));

@@ -1,4 +1,4 @@
-namespace Exodus.Engine.Tests.Text;
+namespace Exodus.Engine.Tests.Texts;
 
 public sealed class TextWrapTests
 {

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Engine.Tests.Tweens;
+namespace Exodus.Engine.Tests.Tweening;
 
 public sealed class TweenTests : IDisposable
 {
@@ -101,7 +101,7 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(0f, rt.anchoredPosition.X);
         Assert.Equal(1, completed);
         Assert.False(second.IsActive);
-        Assert.False(Exodus.Engine.Tweens.IsTweening(rt));
+        Assert.Equal(0, rt.DOKill());
     }
 
     [Fact]
@@ -113,7 +113,7 @@ public sealed class TweenTests : IDisposable
         image.DOFade(0f, 1f);
         go.transform.DOScale(2f, 1f);
         float value = 10f;
-        Exodus.Engine.Tweens.To(() => value, v => value = v, 20f, 1f);
+        Tweens.To(() => value, v => value = v, 20f, 1f);
 
         host.RunFrames(30);
         Assert.Equal(new Color(10, 20, 30, 128), image.color);
@@ -143,7 +143,7 @@ public sealed class TweenTests : IDisposable
     public void AFailingSetterIsLoggedAndEndsOnlyItsTween()
     {
         var rt = Panel();
-        var broken = Exodus.Engine.Tweens.To(() => 0f, _ => throw new InvalidOperationException("boom"), 1f, 1f);
+        var broken = Tweens.To(() => 0f, _ => throw new InvalidOperationException("boom"), 1f, 1f);
         rt.DOAnchorPosX(60f, 1f);
         host.RunFrames(60);
         Assert.False(broken.IsActive);
