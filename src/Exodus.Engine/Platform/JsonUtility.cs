@@ -1,7 +1,10 @@
+using System.Buffers;
 using System.Collections;
 using System.Globalization;
+using System.Linq.Expressions;
 using System.Reflection;
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using Microsoft.Xna.Framework;
 
@@ -18,44 +21,54 @@ public static class JsonUtility
     // Deep nesting is cut off, so a record type that contains itself cannot recurse forever.
     private const int MaxDepth = 10;
 
-    private static readonly Dictionary<Type, FieldInfo[]> fieldCache = new();
+    private static readonly Dictionary<Type, SerializedField[]> fieldCache = new();
+    private static readonly Dictionary<Type, Dictionary<string, SerializedField>> nameCache = new();
 
-    public static string ToJson(object record, bool prettyPrint = false)
+    public static string ToJson(object record, bool prettyPrint = false) => Encoding.UTF8.GetString(ToJsonUtf8(record, prettyPrint));
+
+    /// <summary>The record's JSON as UTF-8 bytes; saves take this form to avoid copying large texts.</summary>
+    public static byte[] ToJsonUtf8(object record, bool prettyPrint = false)
     {
-        using var buffer = new MemoryStream();
+        var buffer = new ArrayBufferWriter<byte>(4096);
         // Saves are never embedded in web pages, so Chinese text is written as UTF-8 rather than escaped.
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = prettyPrint, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        // One space per level keeps a large universe's file small while staying readable.
+        var options = new JsonWriterOptions { Indented = prettyPrint, IndentSize = 1, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+        using (var writer = new Utf8JsonWriter(buffer, options))
         {
             WriteRecord(writer, record.GetType(), record, 0);
         }
-        return Encoding.UTF8.GetString(buffer.ToArray());
+        return buffer.WrittenSpan.ToArray();
     }
 
     public static T FromJson<T>(string json) where T : class => (T)FromJson(json, typeof(T));
 
-    public static object FromJson(string json, Type type)
-    {
-        using var document = ParseDocument(json);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-        {
-            throw new JsonException($"Expected an object for {type.Name}, found {document.RootElement.ValueKind}.");
-        }
-        return ReadRecord(document.RootElement, type, 0);
-    }
+    public static object FromJson(string json, Type type) => FromJsonUtf8(Encoding.UTF8.GetBytes(json), type);
 
-    private static JsonDocument ParseDocument(string json)
+    /// <summary>Reads a record from UTF-8 JSON in one forward pass; bytes that are not valid UTF-8 are text of the
+    /// wrong shape.</summary>
+    public static object FromJsonUtf8(ReadOnlyMemory<byte> json, Type type)
     {
+        var reader = new Utf8JsonReader(json.Span, new JsonReaderOptions { MaxDepth = 64 });
         try
         {
-            return JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 64 });
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                throw new JsonException($"Expected an object for {type.Name}.");
+            }
+            var record = ReadRecord(ref reader, type, 0);
+            if (reader.Read())
+            {
+                throw new JsonException("Text follows the record.");
+            }
+            return record;
         }
-        catch (ArgumentException ex)
+        catch (Exception ex) when (ex is InvalidOperationException or FormatException or OverflowException or ArgumentException)
         {
             throw new JsonException(ex.Message, ex);
         }
     }
 
-    private static FieldInfo[] SerializedFields(Type type)
+    private static SerializedField[] SerializedFields(Type type)
     {
         lock (fieldCache)
         {
@@ -68,20 +81,33 @@ public static class JsonUtility
             {
                 chain.Push(t);
             }
-            var fields = new List<FieldInfo>();
+            var fields = new List<SerializedField>();
             foreach (var t in chain)
             {
                 foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken))
                 {
                     if (IsSerialized(field))
                     {
-                        fields.Add(field);
+                        fields.Add(new SerializedField(field));
                     }
                 }
             }
             var result = fields.ToArray();
             fieldCache[type] = result;
             return result;
+        }
+    }
+
+    private static Dictionary<string, SerializedField> FieldsByName(Type type)
+    {
+        lock (nameCache)
+        {
+            if (!nameCache.TryGetValue(type, out var byName))
+            {
+                byName = SerializedFields(type).ToDictionary(f => f.Name, StringComparer.Ordinal);
+                nameCache[type] = byName;
+            }
+            return byName;
         }
     }
 
@@ -124,8 +150,8 @@ public static class JsonUtility
         {
             foreach (var field in SerializedFields(type))
             {
-                writer.WritePropertyName(field.Name);
-                WriteValue(writer, field.FieldType, field.GetValue(record), depth + 1);
+                writer.WritePropertyName(field.EncodedName);
+                WriteValue(writer, field.Type, field.Get(record), depth + 1);
             }
         }
         writer.WriteEndObject();
@@ -190,93 +216,137 @@ public static class JsonUtility
     private static object CreateDefault(Type type) =>
         Activator.CreateInstance(type, nonPublic: true) ?? throw new JsonException($"{type.Name} has no parameterless constructor.");
 
-    private static object ReadRecord(JsonElement element, Type type, int depth)
+    /// <summary>Reads the object the reader stands on (its start token) into a new record.</summary>
+    private static object ReadRecord(ref Utf8JsonReader reader, Type type, int depth)
     {
         var record = CreateDefault(type);
         if (depth >= MaxDepth)
         {
+            reader.Skip();
             return record;
         }
-        foreach (var field in SerializedFields(type))
+        var byName = FieldsByName(type);
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            if (element.TryGetProperty(field.Name, out var member))
+            string name = reader.GetString()!;
+            reader.Read();
+            if (byName.TryGetValue(name, out var field))
             {
-                field.SetValue(record, ReadValue(member, field.FieldType, depth + 1, field.Name));
+                field.Set(record, ReadValue(ref reader, field.Type, depth + 1, name));
+            }
+            else
+            {
+                reader.Skip();
             }
         }
         return record;
     }
 
-    private static object? ReadValue(JsonElement element, Type type, int depth, string name)
+    private static object? ReadValue(ref Utf8JsonReader reader, Type type, int depth, string name)
     {
-        try
+        var token = reader.TokenType;
+        if (type == typeof(string))
         {
-            if (type.IsEnum)
+            return token switch
             {
-                return Enum.ToObject(type, element.GetInt64());
-            }
-            if (type == typeof(string))
-            {
-                return element.ValueKind == JsonValueKind.Null ? string.Empty : element.GetString();
-            }
-            if (type == typeof(bool))
-            {
-                return element.GetBoolean();
-            }
-            if (type == typeof(int))
-            {
-                return element.GetInt32();
-            }
-            if (type == typeof(long))
-            {
-                return element.GetInt64();
-            }
-            if (type == typeof(float))
-            {
-                return element.GetSingle();
-            }
-            if (type == typeof(double))
-            {
-                return element.GetDouble();
-            }
-            if (type.IsPrimitive)
-            {
-                return Convert.ChangeType(element.GetInt64(), type, CultureInfo.InvariantCulture);
-            }
-            if (type == typeof(Vector2))
-            {
-                return new Vector2(ReadFloat(element, "x"), ReadFloat(element, "y"));
-            }
-            var elementType = ElementType(type);
-            if (elementType != null)
-            {
-                return ReadList(element, type, elementType, depth, name);
-            }
-            if (element.ValueKind != JsonValueKind.Object)
-            {
-                throw new JsonException($"Member '{name}' should be an object.");
-            }
-            return ReadRecord(element, type, depth);
+                JsonTokenType.String => reader.GetString(),
+                JsonTokenType.Null => string.Empty,
+                _ => throw WrongKind(name, "a string"),
+            };
         }
-        catch (Exception ex) when (ex is InvalidOperationException or FormatException or OverflowException)
+        if (type.IsEnum || type.IsPrimitive)
         {
-            throw new JsonException($"Member '{name}' has a value of the wrong kind: {ex.Message}", ex);
+            return ReadScalar(ref reader, type, name);
         }
+        if (type == typeof(Vector2))
+        {
+            return ReadVector2(ref reader, name);
+        }
+        var elementType = ElementType(type);
+        if (elementType != null)
+        {
+            return ReadList(ref reader, type, elementType, depth, name);
+        }
+        if (token != JsonTokenType.StartObject)
+        {
+            throw WrongKind(name, "an object");
+        }
+        return ReadRecord(ref reader, type, depth);
     }
 
-    private static float ReadFloat(JsonElement element, string member) =>
-        element.TryGetProperty(member, out var value) ? value.GetSingle() : 0f;
-
-    private static object ReadList(JsonElement element, Type listType, Type elementType, int depth, string name)
+    private static object ReadScalar(ref Utf8JsonReader reader, Type type, string name)
     {
-        if (element.ValueKind != JsonValueKind.Array)
+        if (type == typeof(bool))
         {
-            throw new JsonException($"Member '{name}' should be an array.");
+            return reader.TokenType switch
+            {
+                JsonTokenType.True => true,
+                JsonTokenType.False => false,
+                _ => throw WrongKind(name, "true or false"),
+            };
+        }
+        if (reader.TokenType != JsonTokenType.Number)
+        {
+            throw WrongKind(name, "a number");
+        }
+        if (type.IsEnum)
+        {
+            return Enum.ToObject(type, reader.GetInt64());
+        }
+        if (type == typeof(int))
+        {
+            return reader.GetInt32();
+        }
+        if (type == typeof(long))
+        {
+            return reader.GetInt64();
+        }
+        if (type == typeof(float))
+        {
+            return reader.GetSingle();
+        }
+        if (type == typeof(double))
+        {
+            return reader.GetDouble();
+        }
+        return Convert.ChangeType(reader.GetInt64(), type, CultureInfo.InvariantCulture);
+    }
+
+    private static Vector2 ReadVector2(ref Utf8JsonReader reader, string name)
+    {
+        if (reader.TokenType != JsonTokenType.StartObject)
+        {
+            throw WrongKind(name, "an object with x and y");
+        }
+        var v = Vector2.Zero;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            bool isX = reader.ValueTextEquals("x"u8);
+            bool isY = reader.ValueTextEquals("y"u8);
+            reader.Read();
+            if (isX || isY)
+            {
+                float value = (float)ReadScalar(ref reader, typeof(float), name);
+                v = isX ? new Vector2(value, v.Y) : new Vector2(v.X, value);
+            }
+            else
+            {
+                reader.Skip();
+            }
+        }
+        return v;
+    }
+
+    private static object ReadList(ref Utf8JsonReader reader, Type listType, Type elementType, int depth, string name)
+    {
+        if (reader.TokenType != JsonTokenType.StartArray)
+        {
+            throw WrongKind(name, "an array");
         }
         var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(elementType))!;
-        foreach (var item in element.EnumerateArray())
+        while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            list.Add(ReadValue(item, elementType, depth, name));
+            list.Add(ReadValue(ref reader, elementType, depth, name));
         }
         if (!listType.IsArray)
         {
@@ -285,5 +355,37 @@ public static class JsonUtility
         var array = Array.CreateInstance(elementType, list.Count);
         list.CopyTo(array, 0);
         return array;
+    }
+
+    private static JsonException WrongKind(string name, string expected) =>
+        new($"Member '{name}' should be {expected}.");
+
+    /// <summary>A written field with compiled accessors: reflection per value would dominate saving a large universe.</summary>
+    private sealed class SerializedField
+    {
+        public SerializedField(FieldInfo field)
+        {
+            Name = field.Name;
+            EncodedName = JsonEncodedText.Encode(field.Name, JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
+            Type = field.FieldType;
+            var target = Expression.Parameter(typeof(object));
+            var value = Expression.Parameter(typeof(object));
+            var typed = Expression.Convert(target, field.DeclaringType!);
+            var access = Expression.Field(typed, field);
+            Get = Expression.Lambda<Func<object, object?>>(Expression.Convert(access, typeof(object)), target).Compile();
+            Set = field.DeclaringType!.IsValueType
+                ? field.SetValue
+                : Expression.Lambda<Action<object, object?>>(Expression.Assign(access, Expression.Convert(value, field.FieldType)), target, value).Compile();
+        }
+
+        public string Name { get; }
+
+        public JsonEncodedText EncodedName { get; }
+
+        public Type Type { get; }
+
+        public Func<object, object?> Get { get; }
+
+        public Action<object, object?> Set { get; }
     }
 }

@@ -17,21 +17,33 @@ public static class AesEncryption
     public static byte[] IV => Key;
 
     /// <summary>UTF-8 text to Base64 cipher text.</summary>
-    public static string Encrypt(string plainText)
-    {
-        using var aes = Create();
-        var plain = new UTF8Encoding(false).GetBytes(plainText);
-        return Convert.ToBase64String(aes.EncryptCbc(plain, IV, PaddingMode.PKCS7));
-    }
+    public static string Encrypt(string plainText) => Convert.ToBase64String(EncryptBytes(new UTF8Encoding(false).GetBytes(plainText)));
 
     /// <summary>Base64 cipher text (white space ignored) back to the UTF-8 text; throws FormatException for text
-    /// that is not Base64, CryptographicException for a wrong key or damaged data.</summary>
+    /// that is not Base64 or not UTF-8, CryptographicException for a wrong key or damaged data.</summary>
     public static string Decrypt(string cipherText)
     {
+        try
+        {
+            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(DecryptToBytes(cipherText));
+        }
+        catch (DecoderFallbackException ex)
+        {
+            throw new FormatException("The decrypted text is not UTF-8.", ex);
+        }
+    }
+
+    public static byte[] EncryptBytes(ReadOnlySpan<byte> plain)
+    {
         using var aes = Create();
-        var cipher = Convert.FromBase64String(cipherText);
-        var plain = aes.DecryptCbc(cipher, IV, PaddingMode.PKCS7);
-        return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(plain);
+        return aes.EncryptCbc(plain, IV, PaddingMode.PKCS7);
+    }
+
+    /// <summary>Base64 cipher text (white space ignored) to the plain bytes.</summary>
+    public static byte[] DecryptToBytes(string cipherText)
+    {
+        using var aes = Create();
+        return aes.DecryptCbc(Convert.FromBase64String(cipherText), IV, PaddingMode.PKCS7);
     }
 
     private static Aes Create()

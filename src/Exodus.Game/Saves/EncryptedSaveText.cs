@@ -1,3 +1,4 @@
+using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -11,24 +12,25 @@ public static class EncryptedSaveText
 {
     public static void Write(string path, object record)
     {
-        var json = JsonUtility.ToJson(record, prettyPrint: true);
-        AtomicFile.WriteAllText(path, AesEncryption.Encrypt(json) + "\n");
+        var cipher = AesEncryption.EncryptBytes(JsonUtility.ToJsonUtf8(record, prettyPrint: true));
+        var text = new byte[Base64.GetMaxEncodedToUtf8Length(cipher.Length) + 1];
+        Base64.EncodeToUtf8(cipher, text, out _, out int written);
+        text[written] = (byte)'\n';
+        AtomicFile.WriteAllBytes(path, text);
     }
 
     /// <summary>Reads a record; false with the reason when the text cannot be decoded into one.</summary>
     public static bool TryRead<T>(string path, out T record, out string failure) where T : class
     {
         record = null!;
-        if (!TryReadJson(path, out var json, out failure))
-        {
-            return false;
-        }
+        failure = string.Empty;
         try
         {
-            record = JsonUtility.FromJson<T>(json);
+            var json = AesEncryption.DecryptToBytes(File.ReadAllText(path, Encoding.UTF8));
+            record = (T)JsonUtility.FromJsonUtf8(json, typeof(T));
             return true;
         }
-        catch (JsonException ex)
+        catch (Exception ex) when (ex is FormatException or CryptographicException or JsonException)
         {
             failure = ex.Message;
             return false;
@@ -45,7 +47,7 @@ public static class EncryptedSaveText
             json = AesEncryption.Decrypt(File.ReadAllText(path, Encoding.UTF8));
             return true;
         }
-        catch (Exception ex) when (ex is FormatException or CryptographicException or DecoderFallbackException)
+        catch (Exception ex) when (ex is FormatException or CryptographicException)
         {
             failure = ex.Message;
             return false;

@@ -24,7 +24,7 @@ public sealed class EncryptedSaveTextTests : IDisposable
         Convert.FromBase64String(text.TrimEnd('\n'));
         var json = AesEncryption.Decrypt(text);
         Assert.Contains("\"energyCoin\": 120", json);
-        Assert.Contains("\"abilityIds\": [\n    3\n  ]", json.Replace("\r", ""));
+        Assert.Contains("\"abilityIds\": [\n  3\n ]", json.Replace("\r", ""));
         Assert.Empty(Directory.GetFiles(Application.persistentDataPath, "*.tmp"));
     }
 
