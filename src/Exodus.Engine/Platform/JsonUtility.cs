@@ -23,6 +23,7 @@ public static class JsonUtility
 
     private static readonly Dictionary<Type, SerializedField[]> fieldCache = new();
     private static readonly Dictionary<Type, Dictionary<string, SerializedField>> nameCache = new();
+    private static readonly Dictionary<Type, Func<object>> factoryCache = new();
 
     public static string ToJson(object record, bool prettyPrint = false) => Encoding.UTF8.GetString(ToJsonUtf8(record, prettyPrint));
 
@@ -213,8 +214,30 @@ public static class JsonUtility
         WriteRecord(writer, type, value, depth);
     }
 
-    private static object CreateDefault(Type type) =>
-        Activator.CreateInstance(type, nonPublic: true) ?? throw new JsonException($"{type.Name} has no parameterless constructor.");
+    private static object CreateDefault(Type type)
+    {
+        Func<object> create;
+        lock (factoryCache)
+        {
+            if (!factoryCache.TryGetValue(type, out create!))
+            {
+                create = CompileFactory(type);
+                factoryCache[type] = create;
+            }
+        }
+        return create();
+    }
+
+    private static Func<object> CompileFactory(Type type)
+    {
+        if (type.IsValueType)
+        {
+            return Expression.Lambda<Func<object>>(Expression.Convert(Expression.New(type), typeof(object))).Compile();
+        }
+        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+            ?? throw new JsonException($"{type.Name} has no parameterless constructor.");
+        return Expression.Lambda<Func<object>>(Expression.New(constructor)).Compile();
+    }
 
     /// <summary>Reads the object the reader stands on (its start token) into a new record.</summary>
     private static object ReadRecord(ref Utf8JsonReader reader, Type type, int depth)
