@@ -10,7 +10,7 @@ internal static class ConfigTableReader
     private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
-        Converters = { new NullAsEmptyTextConverter(), new NullAsEmptyListConverter(), new NameOrNumberEnumConverter() },
+        Converters = { new NullAsEmptyTextConverter(), new NameOrNumberEnumConverter() },
     };
 
     /// <exception cref="ConfigTableException">The text is not an array of such records.</exception>
@@ -31,27 +31,42 @@ internal static class ConfigTableReader
                 row++;
                 if (!reader.Read())
                 {
-                    throw new ConfigTableException(table, row, "数组没有结束");
+                    throw new ConfigTableException(table, row, "JSON 数组没有结束");
                 }
                 if (reader.TokenType == JsonTokenType.EndArray)
                 {
                     break;
                 }
-                rows.Add(JsonSerializer.Deserialize<T>(ref reader, Options) ?? throw new ConfigTableException(table, row, "记录为空"));
+                var record = JsonSerializer.Deserialize<T>(ref reader, Options) ?? throw new ConfigTableException(table, row, "记录为空");
+                NullListGuard.Apply(record);
+                rows.Add(record);
             }
-            if (reader.Read())
-            {
-                throw new ConfigTableException(table, null, "数组之后还有内容");
-            }
+            // Anything but blanks after the array is a format error, raised by this read.
+            row = 0;
+            _ = reader.Read();
         }
         catch (JsonException ex)
         {
-            throw new ConfigTableException(table, row == 0 ? null : row, "JSON 无法读取：" + ex.Message);
+            throw new ConfigTableException(table, row == 0 ? null : row, Describe(ex));
         }
         catch (ArgumentException ex)
         {
             throw new ConfigTableException(table, row, ex.Message);
         }
         return rows;
+    }
+
+    private static string Describe(JsonException ex)
+    {
+        string field = ex.Path is { Length: > 2 } path && path.StartsWith("$.", StringComparison.Ordinal) ? path[2..] : "";
+        // The reader's own exceptions (syntax errors), raised directly or wrapped, carry the text line counted from 0.
+        bool syntax = ex.GetType() != typeof(JsonException) && ex is not ConfigValueException
+            || ex.InnerException is JsonException;
+        return ex switch
+        {
+            _ when syntax => $"JSON 格式错误（文本第 {ex.LineNumber + 1} 行）",
+            ConfigValueException => field.Length > 0 ? $"字段“{field}”：{ex.Message}" : ex.Message,
+            _ => field.Length > 0 ? $"字段“{field}”的值类型不对" : "记录的类型不对",
+        };
     }
 }

@@ -11,7 +11,7 @@ internal sealed class DescriptionEnumConverter<T> : JsonConverter<T> where T : s
     {
         if (reader.TokenType != JsonTokenType.String)
         {
-            throw new JsonException($"{typeof(T).Name} must be a description text.");
+            throw new ConfigValueException($"{typeof(T).Name} 应为描述文字");
         }
         return EnumExtensions.GetEnumValueFromDescription<T>(reader.GetString()!);
     }

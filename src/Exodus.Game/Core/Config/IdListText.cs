@@ -16,9 +16,10 @@ internal static class IdListText
         }
         foreach (var piece in text.Split(','))
         {
-            if (!int.TryParse(piece.Trim(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id))
+            string number = piece.Trim();
+            if (!int.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int id))
             {
-                throw new FormatException($"{fieldName} 中的“{piece}”不是整数");
+                throw new FormatException($"{fieldName} 中的“{number}”不是整数");
             }
             ids.Add(id);
         }

@@ -29,9 +29,9 @@ internal sealed class NameOrNumberEnumConverter : JsonConverterFactory
                         return member;
                     }
                 }
-                throw new JsonException($"“{name}” is not a member of {typeof(T).Name}.");
+                throw new ConfigValueException($"“{name}”不是 {typeof(T).Name} 的成员");
             }
-            throw new JsonException($"{typeof(T).Name} must be a member name or an integer.");
+            throw new ConfigValueException($"{typeof(T).Name} 应为成员名或整数");
         }
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
