@@ -3,6 +3,7 @@ using System.Text.Json;
 using Exodus.Engine;
 using Exodus.Game.Battle;
 using Exodus.Game.Core.State;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Saves.Profile;
 using Exodus.Game.Saves.Snapshot;
@@ -63,7 +64,7 @@ public sealed class LocalStorage : Singleton<LocalStorage>
         lastLoginDate = PlayerPrefs.HasKey(PrefKeys.lastLoginDate) && StoredDate.TryParse(PlayerPrefs.GetString(PrefKeys.lastLoginDate), out var stored)
             ? stored
             : DateTime.MinValue;
-        var now = Clock.Now;
+        var now = GameClock.Now.LocalDateTime;
         // Only a later day refills the daily counters: setting the clock back must not hand out a second day.
         if (now.Date > lastLoginDate.Date)
         {

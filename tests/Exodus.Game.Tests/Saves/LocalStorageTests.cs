@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Exodus.Engine;
+using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
 using Exodus.Game.Saves.Profile;
 
@@ -14,7 +15,7 @@ public sealed class LocalStorageTests : IDisposable
 
     private LocalStorage Storage => bench.Storage;
 
-    private static void SetLocalNow(DateTime local) => Clock.Set(() => local.ToUniversalTime());
+    private void SetLocalNow(DateTime local) => bench.SetLocalNow(local);
 
     [Fact]
     public void FirstStartGivesDefaultRecordsResetsTheDailyCountersAndRecordsTheLogin()
@@ -94,7 +95,7 @@ public sealed class LocalStorageTests : IDisposable
         Storage.basicInformation.AddBioType(4);
         Storage.basicInformation.lostEndCount = 2;
         Storage.saveInfoList.saveInfoList.Add(new SaveInfo { saveIndex = 3, saveName = "人类文明，120年", startGameTime = 1_700_000_000_000L });
-        Storage.recordDataList.AddRecordData(Core.Simulation.EndingType.runAway, 2, 640);
+        Storage.recordDataList.AddRecordData(EndingType.runAway, 2, 640);
         Storage.scriptDataList.AddScriptData(new ScriptData { scriptName = "远航", bioTypeId = 4 });
         Storage.SaveBasicInformation();
         Storage.SaveSaveInfoList();
@@ -111,7 +112,7 @@ public sealed class LocalStorageTests : IDisposable
         Assert.True(fresh.basicInformation.IsHaveBioType(4));
         Assert.Equal(2, fresh.basicInformation.lostEndCount);
         Assert.Equal(1_700_000_000_000L, fresh.saveInfoList.GetSaveInfo(3)!.startGameTime);
-        Assert.Equal(640, fresh.recordDataList.GetRecordData(Core.Simulation.EndingType.runAway, 2)!.year);
+        Assert.Equal(640, fresh.recordDataList.GetRecordData(EndingType.runAway, 2)!.year);
         Assert.Equal(4, fresh.scriptDataList.GetScriptData("远航")!.bioTypeId);
         Assert.NotNull(fresh.scriptDataList.GetScriptData("远航")!.beginingConfiguration);
         Assert.Empty(fresh.CorruptFiles);

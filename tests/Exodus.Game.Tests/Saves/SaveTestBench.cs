@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Saves;
 
 namespace Exodus.Game.Tests.Saves;
@@ -23,9 +24,19 @@ public sealed class SaveTestBench : IDisposable
         Directory.GetFiles(Application.persistentDataPath, "*", SearchOption.AllDirectories)
             .ToDictionary(f => Path.GetRelativePath(Application.persistentDataPath, f), File.ReadAllBytes);
 
+    private IDisposable? clock;
+
+    /// <summary>Sets the wall clock's local time until the bench is disposed or set again.</summary>
+    public void SetLocalNow(DateTime local)
+    {
+        clock?.Dispose();
+        var moment = new DateTimeOffset(local, TimeZoneInfo.Local.GetUtcOffset(local));
+        clock = GameClock.UseClock(() => moment);
+    }
+
     public void Dispose()
     {
-        Clock.UseSystemClock();
+        clock?.Dispose();
         Host.Dispose();
     }
 }
