@@ -28,11 +28,9 @@ internal static class ConfigTableReader
             while (true)
             {
                 // Counted before the read, so a fault between two records names the one that follows.
+                // An unfinished array makes this read throw.
                 row++;
-                if (!reader.Read())
-                {
-                    throw new ConfigTableException(table, row, "JSON 数组没有结束");
-                }
+                _ = reader.Read();
                 if (reader.TokenType == JsonTokenType.EndArray)
                 {
                     break;
@@ -64,7 +62,7 @@ internal static class ConfigTableReader
             || ex.InnerException is JsonException;
         return ex switch
         {
-            _ when syntax => $"JSON 格式错误（文本第 {ex.LineNumber + 1} 行）",
+            _ when syntax => $"JSON 格式错误（文本第 {(ex.LineNumber ?? 0) + 1} 行）",
             ConfigValueException => field.Length > 0 ? $"字段“{field}”：{ex.Message}" : ex.Message,
             _ => field.Length > 0 ? $"字段“{field}”的值类型不对" : "记录的类型不对",
         };

@@ -10,9 +10,9 @@ public static class NumberFormat
     /// <summary>The invariant culture with percentages written "15%" rather than "15 %".</summary>
     public static readonly CultureInfo Culture = CreateCulture();
 
-    public static readonly string[] chineseNumbers = { "零", "一", "二", "三", "四", "五", "六", "七", "八", "九" };
+    private static readonly string[] chineseNumbers = { "零", "一", "二", "三", "四", "五", "六", "七", "八", "九" };
 
-    public static readonly string[] chineseUnits = { "", "十", "百", "千", "万", "十", "百", "千", "亿", "十", "百", "千", "万", "十", "百", "千" };
+    private static readonly string[] chineseUnits = { "", "十", "百", "千", "万", "十", "百", "千", "亿", "十", "百", "千", "万", "十", "百", "千" };
 
     private static readonly string[] RomanNumerals = { "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X" };
 
@@ -64,6 +64,7 @@ public static class NumberFormat
         }
         var text = new StringBuilder(number < 0 ? "负" : "");
         string digits = ((uint)Math.Abs((long)number)).ToString(CultureInfo.InvariantCulture);
+        bool started = false;
         bool zeroPending = false;
         bool groupHasDigit = false;
         for (int i = 0; i < digits.Length; i++)
@@ -73,7 +74,7 @@ public static class NumberFormat
             if (digit == 0)
             {
                 // A zero is read only between two nonzero digits, and a run of them as one 零.
-                zeroPending = text.Length > (number < 0 ? 1 : 0);
+                zeroPending = started;
             }
             else
             {
@@ -82,7 +83,8 @@ public static class NumberFormat
                     text.Append(chineseNumbers[0]);
                     zeroPending = false;
                 }
-                text.Append(chineseNumbers[digit]).Append(place % 4 == 0 ? "" : chineseUnits[place % 4]);
+                text.Append(chineseNumbers[digit]).Append(chineseUnits[place % 4]);
+                started = true;
                 groupHasDigit = true;
             }
             if (place % 4 == 0 && place > 0)

@@ -3,7 +3,7 @@ namespace Exodus.Game.Core.Util;
 /// <summary>Rich-text colour helpers for levels, merchants, quality names and signed influence values.</summary>
 public static class StringSetting
 {
-    public static readonly string[] levelTextColorStrs = { "D0CECE", "A9D185", "97BCDC", "BE99E7", "F4A26E", "F39696" };
+    private static readonly string[] levelTextColorStrs = { "D0CECE", "A9D185", "97BCDC", "BE99E7", "F4A26E", "F39696" };
 
     private static readonly string[] MerchantColourTags = { "<color=#BFBFBF>", "<color=#CCCCFF>", "<color=#ECCCFF>", "<color=#FFF2CC>" };
     private static readonly string[] QuantityNames = { "低级", "普通", "稀有", "高级", "机密", "绝密" };
