@@ -46,9 +46,10 @@ public sealed class TestTables
         return this;
     }
 
-    public TestTables AddItem(int id, string effectType, float effectValue, bool isSingleUse = false)
+    public TestTables AddItem(int id, string effectType, float effectValue, bool isSingleUse = false, int quality = 2,
+        CellType cellType = CellType.c1)
     {
-        items.Add(new { itemName = "物品" + id, itemId = id, itemName2 = "", quality = 2, cellType = 0, effectType, effectValue,
+        items.Add(new { itemName = "物品" + id, itemId = id, itemName2 = "", quality, cellType = (int)cellType, effectType, effectValue,
             description = "", isSingleUse, assetName = "", searchedSoundSrc = "" });
         return this;
     }

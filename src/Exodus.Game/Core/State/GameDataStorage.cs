@@ -5,7 +5,7 @@ using Exodus.Game.Core.Universe;
 namespace Exodus.Game.Core.State;
 
 /// <summary>The run-state store. Only the members the universe and civilization model use exist so far.</summary>
-public sealed class GameDataStorage : Singleton<GameDataStorage>
+public sealed partial class GameDataStorage : Singleton<GameDataStorage>
 {
     private const string AttackSpeedEffect = "武器射速";
     private const string ShieldEffect = "护盾值";
