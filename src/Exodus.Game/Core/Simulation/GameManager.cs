@@ -8,6 +8,7 @@ namespace Exodus.Game.Core.Simulation;
 public sealed class GameManager : Singleton<GameManager>
 {
     public int difficulty;
+    public int year;
     public Player? mainPlayer;
     public List<GalaxyConfig> visibleGalaxyConfigs = new();
 
