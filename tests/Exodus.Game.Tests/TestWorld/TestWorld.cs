@@ -18,18 +18,36 @@ public sealed class TestWorld : IDisposable
     public readonly TechnologyManager technology;
     public readonly ConstructionManager construction;
 
+    private readonly string assetsFolder = Path.Combine(Path.GetTempPath(), "exodus-world-" + Guid.NewGuid().ToString("N"));
+    private readonly string previousAssetsRoot = Resources.RootPath;
+
+    /// <summary>The folder whose "DataConfig" files the tables are read from.</summary>
+    public string AssetsFolder => assetsFolder;
+
     public TestWorld(TestTables? tables = null, int seed = 1)
     {
         Exodus.Engine.Random.InitState(seed);
+        // The tables are resource files, so the game's own start-up loads exactly these rows again.
+        (tables ?? TestTables.Standard()).WriteTo(assetsFolder);
+        Resources.RootPath = assetsFolder;
         config = Manager<DataConfigManager>();
-        Apply((tables ?? TestTables.Standard()).Load(), config);
+        ConfigLoadResult loaded = config.LoadAllDataConfig();
+        if (!loaded.isSuccess)
+        {
+            throw new InvalidOperationException("test tables did not load: " + loaded.error);
+        }
         game = Manager<GameManager>();
         storage = Manager<GameDataStorage>();
         technology = Manager<TechnologyManager>();
         construction = Manager<ConstructionManager>();
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        Resources.RootPath = previousAssetsRoot;
+        Directory.Delete(assetsFolder, recursive: true);
+    }
 
     /// <summary>A civilization object like the main player's; it becomes the main player unless told otherwise.</summary>
     public TestCivilization CreateCivilization(bool isMainPlayer = true)
@@ -51,13 +69,6 @@ public sealed class TestWorld : IDisposable
     }
 
     private static T Manager<T>() where T : MonoBehaviour, new() => new GameObject(typeof(T).Name).AddComponent<T>();
-
-    private static void Apply(DataConfigTables tables, DataConfigManager manager)
-    {
-        manager.galaxyNameConfigs = tables.galaxyNameConfigs;
-        manager.warShipComponentConfigs = tables.warShipComponentConfigs;
-        manager.itemConfigs = tables.itemConfigs;
-    }
 }
 
 public sealed record TestCivilization(Player player, PlayerProperty property, PlayerController controller);

@@ -264,26 +264,6 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         upToDateEngineType = BestEngineFor(speedAddition);
     }
 
-    /// <summary>Everything that follows a technology reaching its need, whether research or a hint brought it there:
-    /// the technology is marked researched (with those it covers), the bonuses are rebuilt, and a new engine turns
-    /// the construction to refitting the fleet's engine.</summary>
-    public void CompleteTechnology(int technologyId)
-    {
-        TechnologyConfig? technology = DataConfigManager.instance?.GetTechnologyConfig(technologyId);
-        GameDataStorage? storage = Storage;
-        if (technology == null || storage == null)
-        {
-            Debug.LogWarning("完成的科技" + technologyId + "没有配置，已跳过");
-            return;
-        }
-        storage.SetTechnologyResearched(technologyId);
-        TakeEffectAllResearchedTechnology();
-        if (technology.technologyType == TechnologyType.engine)
-        {
-            storage.SetUnderConstructionConstructionId((int)ConstructionType.upGradeEngine);
-        }
-    }
-
     public void ResetAllProperties()
     {
         speedAddition = 0;
