@@ -55,4 +55,7 @@ public sealed class Canvas : Behaviour
             canvas.FitScreen();
         }
     }
+
+    /// <summary>Runs the pending layout rebuilds now instead of after this frame's LateUpdate.</summary>
+    public static void ForceUpdateCanvases() => LayoutRebuilder.RebuildPendingLayouts();
 }

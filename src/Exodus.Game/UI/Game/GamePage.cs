@@ -3,8 +3,8 @@ using Exodus.Game.UI.Menus;
 
 namespace Exodus.Game.UI.Game;
 
-/// <summary>The main game page. Only the members the stage machine and research call exist so far; they arrive with
-/// the page.</summary>
+/// <summary>The main game page. Only the members the stage machine, research and construction call exist so far;
+/// they arrive with the page.</summary>
 public sealed class GamePage : Singleton<GamePage>
 {
     public SettingDialog? settingDialog;
@@ -18,4 +18,6 @@ public sealed class GamePage : Singleton<GamePage>
     public void RenderOwnCrivializationInfomation() => Debug.Log("pending: GamePage.RenderOwnCrivializationInfomation()");
 
     public void ShowTechnologyPanel() => Debug.Log("pending: GamePage.ShowTechnologyPanel()");
+
+    public void ShowConstructionPanel() => Debug.Log("pending: GamePage.ShowConstructionPanel()");
 }

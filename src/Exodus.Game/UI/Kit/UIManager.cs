@@ -8,7 +8,8 @@ public sealed class UIManager : Singleton<UIManager>
     public void ShowUpTip(string content, float timeToShow) =>
         Debug.Log("pending: UIManager.ShowUpTip(" + content + ", " + timeToShow + ")");
 
-    public void ShowNoticeDialog(string title, string content, string conformText, Action? onConfirm, bool isShowExitBtn, Action? onExit) =>
+    public void ShowNoticeDialog(string title, string content, string conformText, Action? onConfirm, bool isShowExitBtn, Action? onExit,
+        TextAnchor textAnchor = TextAnchor.MiddleCenter) =>
         Debug.Log("pending: UIManager.ShowNoticeDialog(" + title + ", " + content + ")");
 
     public void ShowConfirmDialog(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel) =>

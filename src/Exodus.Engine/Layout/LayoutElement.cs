@@ -1,0 +1,55 @@
+namespace Exodus.Engine;
+
+/// <summary>Overrides the sizes an object reports to layout groups, or takes it out of their layout.</summary>
+public sealed class LayoutElement : MonoBehaviour, ILayoutElement, ILayoutIgnorer
+{
+    private bool ignore;
+    private float minW = -1f, minH = -1f, prefW = -1f, prefH = -1f, flexW = -1f, flexH = -1f;
+    private int priority = 1;
+
+    public bool ignoreLayout { get => ignore; set => Set(ref ignore, value); }
+
+    public float minWidth { get => minW; set => Set(ref minW, value); }
+
+    public float minHeight { get => minH; set => Set(ref minH, value); }
+
+    public float preferredWidth { get => prefW; set => Set(ref prefW, value); }
+
+    public float preferredHeight { get => prefH; set => Set(ref prefH, value); }
+
+    public float flexibleWidth { get => flexW; set => Set(ref flexW, value); }
+
+    public float flexibleHeight { get => flexH; set => Set(ref flexH, value); }
+
+    public int layoutPriority { get => priority; set => Set(ref priority, value); }
+
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+    }
+
+    protected override void OnEnable() => SetDirty();
+
+    protected override void OnDisable() => SetDirty();
+
+    private void Set<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+        {
+            return;
+        }
+        field = value;
+        SetDirty();
+    }
+
+    private void SetDirty()
+    {
+        if (rectTransform != null)
+        {
+            LayoutRebuilder.MarkLayoutForRebuild(rectTransform);
+        }
+    }
+}

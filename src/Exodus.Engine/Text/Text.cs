@@ -1,0 +1,160 @@
+using Microsoft.Xna.Framework;
+
+namespace Exodus.Engine;
+
+/// <summary>A text drawn inside its rectangle with the bundled font: rich-text tags, nine alignments,
+/// word wrap that breaks between Chinese characters, line spacing and preferred sizes for layout.</summary>
+public class Text : Graphic, ILayoutElement
+{
+    private string value = "";
+    private int size = 36;
+    private TextAnchor anchor = TextAnchor.UpperLeft;
+    private HorizontalWrapMode horizontal = HorizontalWrapMode.Wrap;
+    private VerticalWrapMode vertical = VerticalWrapMode.Truncate;
+    private float spacing = 1f;
+    private bool rich = true;
+    private FontStyle style = FontStyle.Normal;
+    private readonly RectSizeWatcher watcher;
+    private (LayoutKey Key, TextLayout Layout)? wrapped;
+    private (LayoutKey Key, TextLayout Layout)? unwrapped;
+
+    private readonly record struct LayoutKey(string Text, int Size, bool Bold, bool Rich, float? Width, float Spacing);
+
+    public Text() => watcher = new RectSizeWatcher(SetLayoutDirty);
+
+    public virtual string text { get => value; set => Set(ref this.value, value ?? ""); }
+
+    /// <summary>Font size in canvas units (the em of the font).</summary>
+    public int fontSize { get => size; set => Set(ref size, Math.Max(0, value)); }
+
+    public TextAnchor alignment { get => anchor; set => Set(ref anchor, value); }
+
+    public HorizontalWrapMode horizontalOverflow { get => horizontal; set => Set(ref horizontal, value); }
+
+    public VerticalWrapMode verticalOverflow { get => vertical; set => Set(ref vertical, value); }
+
+    /// <summary>Multiplier of the distance between lines.</summary>
+    public float lineSpacing { get => spacing; set => Set(ref spacing, value); }
+
+    public bool supportRichText { get => rich; set => Set(ref rich, value); }
+
+    public FontStyle fontStyle { get => style; set => Set(ref style, value); }
+
+    /// <summary>Always off: text keeps its font size.</summary>
+    public bool resizeTextForBestFit => false;
+
+    /// <summary>Width of the widest line when nothing wraps.</summary>
+    public float preferredWidth => Layout(null).Width;
+
+    /// <summary>Height of the text wrapped to the current width (or unwrapped when it overflows sideways).</summary>
+    public float preferredHeight => Layout(WrapWidth).Height;
+
+    /// <summary>The characters shown, without tags.</summary>
+    public string displayedText => RichText.PlainText(value, rich);
+
+    public float minWidth => 0f;
+
+    public float flexibleWidth => -1f;
+
+    public float minHeight => 0f;
+
+    public float flexibleHeight => -1f;
+
+    public int layoutPriority => 0;
+
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+    }
+
+    private float? WrapWidth => horizontal == HorizontalWrapMode.Wrap && rectTransform != null ? rectTransform.rect.width : null;
+
+    private TextLayout Layout(float? width)
+    {
+        var key = new LayoutKey(value, size, style == FontStyle.Bold, rich, width, spacing);
+        ref var slot = ref width == null ? ref unwrapped : ref wrapped;
+        if (slot is { } cached && cached.Key == key)
+        {
+            return cached.Layout;
+        }
+        var runs = RichText.Parse(value, new TextStyle(null, size, style == FontStyle.Bold), rich);
+        var layout = TextLayout.Build(runs, size, width, spacing);
+        slot = (key, layout);
+        return layout;
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        var rt = rectTransformOrThrow;
+        var rect = rt.rect;
+        var layout = Layout(WrapWidth);
+        int count = vertical == VerticalWrapMode.Truncate ? layout.LinesFitting(rect.height) : layout.Lines.Count;
+        if (count == 0)
+        {
+            return;
+        }
+        float blockHeight = layout.BlockHeight(count);
+        int column = (int)anchor % 3, row = (int)anchor / 3;
+        float top = rect.yMax - (rect.height - blockHeight) * row * 0.5f;
+        var m = rt.localToWorldMatrix;
+        var origin = context.ToScreen(Vector3.Zero, m);
+        float scale = Vector2.Distance(context.ToScreen(Vector3.UnitX, m), origin);
+        for (int i = 0; i < count; i++)
+        {
+            var line = layout.Lines[i];
+            float left = rect.xMin + (rect.width - line.Width) * column * 0.5f;
+            float lineTop = top - layout.LineTop(i);
+            foreach (var segment in line.Segments.Where(seg => !string.IsNullOrWhiteSpace(seg.Text)))
+            {
+                float segmentTop = lineTop - (line.Ascent - FontLibrary.Ascent(segment.Style.Size));
+                var at = context.ToScreen(new Vector3(left + segment.X, segmentTop, 0f), m);
+                var draw = new TextDraw(segment.Text, at, segment.Style.Size, context.WithAlpha(ColorOf(segment.Style)), segment.Style.Bold, scale);
+                context.Renderer.DrawText(draw);
+            }
+        }
+    }
+
+    /// <summary>A colour tag sets the colour; the text's own alpha still fades it.</summary>
+    private Color ColorOf(TextStyle s)
+    {
+        var own = color;
+        if (s.Color is not { } tagged)
+        {
+            return own;
+        }
+        return new Color(tagged.R, tagged.G, tagged.B, (byte)(tagged.A * own.A / 255));
+    }
+
+    protected override void OnEnable()
+    {
+        watcher.Watch(rectTransform);
+        SetLayoutDirty();
+    }
+
+    protected override void OnDisable()
+    {
+        watcher.Stop();
+        SetLayoutDirty();
+    }
+
+    private void Set<T>(ref T field, T newValue)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, newValue))
+        {
+            return;
+        }
+        field = newValue;
+        SetLayoutDirty();
+    }
+
+    private void SetLayoutDirty()
+    {
+        if (rectTransform != null)
+        {
+            LayoutRebuilder.MarkLayoutForRebuild(rectTransform);
+        }
+    }
+}

@@ -1,0 +1,181 @@
+namespace Exodus.Engine;
+
+/// <summary>A piece of one line in one style, placed from the line's left edge.</summary>
+public readonly record struct TextSegment(string Text, TextStyle Style, float X, float Width);
+
+/// <summary>One laid-out line: its segments, its width without trailing spaces, the height of its line box
+/// and the distance from the top of that box to the baseline.</summary>
+public sealed record TextLine(IReadOnlyList<TextSegment> Segments, float Width, float Height, float Ascent);
+
+/// <summary>Lines of a text and the size of their block.</summary>
+public sealed class TextLayout
+{
+    private readonly float[] tops;
+
+    private TextLayout(List<TextLine> lines, float lineSpacing)
+    {
+        Lines = lines;
+        tops = new float[lines.Count];
+        for (int i = 1; i < lines.Count; i++)
+        {
+            tops[i] = tops[i - 1] + lines[i - 1].Height * lineSpacing;
+        }
+        Width = lines.Count == 0 ? 0f : lines.Max(l => l.Width);
+        Height = BlockHeight(lines.Count);
+    }
+
+    public IReadOnlyList<TextLine> Lines { get; }
+
+    /// <summary>Width of the widest line.</summary>
+    public float Width { get; }
+
+    /// <summary>From the top of the first line box to the bottom of the last.</summary>
+    public float Height { get; }
+
+    /// <summary>Distance from the top of the block down to the top of line i.</summary>
+    public float LineTop(int i) => tops[i];
+
+    /// <summary>Height of the first count lines as a block.</summary>
+    public float BlockHeight(int count) => count == 0 ? 0f : LineTop(count - 1) + Lines[count - 1].Height;
+
+    /// <summary>How many whole lines fit in the given height (at least none).</summary>
+    public int LinesFitting(float height)
+    {
+        int count = 0;
+        while (count < Lines.Count && BlockHeight(count + 1) <= height + 0.01f)
+        {
+            count++;
+        }
+        return count;
+    }
+
+    /// <summary>Breaks styled runs into lines; with a width limit, lines wrap at the allowed break points
+    /// and a word longer than a line is cut between characters.</summary>
+    public static TextLayout Build(IReadOnlyList<TextRun> runs, float baseSize, float? wrapWidth, float lineSpacing)
+    {
+        var glyphs = new List<Glyph>();
+        var styles = new List<TextStyle>();
+        foreach (var run in runs)
+        {
+            styles.Add(run.Style);
+            foreach (var rune in run.Text.EnumerateRunes())
+            {
+                if (rune.Value == '\r')
+                {
+                    continue;
+                }
+                float advance = rune.Value == '\n' ? 0f : FontLibrary.Advance(rune.Value, run.Style.Size);
+                glyphs.Add(new Glyph(rune.Value, rune.ToString(), styles.Count - 1, advance));
+            }
+        }
+        var lines = new List<TextLine>();
+        if (glyphs.Count == 0)
+        {
+            return new TextLayout(lines, lineSpacing);
+        }
+        var breaker = new LineBuilder(glyphs, styles, baseSize, lines);
+        int start = 0;
+        while (start <= glyphs.Count)
+        {
+            int end = start;
+            float width = 0f;
+            int lastBreak = -1;
+            bool hard = false;
+            while (end < glyphs.Count)
+            {
+                var g = glyphs[end];
+                if (g.Codepoint == '\n')
+                {
+                    hard = true;
+                    break;
+                }
+                if (end > start && LineBreakRules.CanBreakBetween(glyphs[end - 1].Codepoint, g.Codepoint))
+                {
+                    lastBreak = end;
+                }
+                if (wrapWidth is { } limit && end > start && !LineBreakRules.IsSpace(g.Codepoint) && width + g.Advance > limit + 0.01f)
+                {
+                    if (lastBreak > start)
+                    {
+                        end = lastBreak;
+                    }
+                    break;
+                }
+                width += g.Advance;
+                end++;
+            }
+            breaker.Add(start, end);
+            if (end >= glyphs.Count)
+            {
+                break;
+            }
+            start = hard ? end + 1 : SkipSpaces(glyphs, end);
+            if (hard && start == glyphs.Count)
+            {
+                breaker.Add(start, start, styleOf: end);
+                break;
+            }
+        }
+        return new TextLayout(lines, lineSpacing);
+    }
+
+    private static int SkipSpaces(List<Glyph> glyphs, int i)
+    {
+        while (i < glyphs.Count && LineBreakRules.IsSpace(glyphs[i].Codepoint))
+        {
+            i++;
+        }
+        return i;
+    }
+
+    private readonly record struct Glyph(int Codepoint, string Chars, int Style, float Advance);
+
+    /// <summary>Turns a range of glyphs into a line of segments.</summary>
+    private sealed class LineBuilder(List<Glyph> glyphs, List<TextStyle> styles, float baseSize, List<TextLine> lines)
+    {
+        public void Add(int start, int end, int styleOf = -1)
+        {
+            var segments = new List<TextSegment>();
+            var sb = new System.Text.StringBuilder();
+            float x = 0f, segX = 0f, segWidth = 0f, visibleWidth = 0f, height = 0f, ascent = 0f;
+            int style = -1;
+            for (int i = start; i < end; i++)
+            {
+                var g = glyphs[i];
+                if (g.Style != style && sb.Length > 0)
+                {
+                    segments.Add(new TextSegment(sb.ToString(), styles[style], segX, segWidth));
+                    sb.Clear();
+                    segX = x;
+                    segWidth = 0f;
+                }
+                style = g.Style;
+                sb.Append(g.Chars);
+                segWidth += g.Advance;
+                x += g.Advance;
+                if (!LineBreakRules.IsSpace(g.Codepoint))
+                {
+                    visibleWidth = x;
+                }
+                Grow(styles[g.Style].Size, ref height, ref ascent);
+            }
+            if (sb.Length > 0)
+            {
+                segments.Add(new TextSegment(sb.ToString(), styles[style], segX, segWidth));
+            }
+            if (height == 0f)
+            {
+                // An empty line takes the size in force where it stands.
+                int at = styleOf >= 0 ? styleOf : start < glyphs.Count ? start : end - 1;
+                Grow(at >= 0 && at < glyphs.Count ? styles[glyphs[at].Style].Size : baseSize, ref height, ref ascent);
+            }
+            lines.Add(new TextLine(segments, visibleWidth, height, ascent));
+        }
+
+        private static void Grow(float size, ref float height, ref float ascent)
+        {
+            height = MathF.Max(height, FontLibrary.LineHeight(size));
+            ascent = MathF.Max(ascent, FontLibrary.Ascent(size));
+        }
+    }
+}
