@@ -81,6 +81,7 @@ public sealed partial class TestTables
             [DataConfigLoader.GalaxyNameTable] = JsonSerializer.Serialize(galaxyNames),
         };
         AddRunTableTexts(texts);
+        AddConstructionTableText(texts);
         return texts;
     }
 
@@ -96,4 +97,6 @@ public sealed partial class TestTables
     }
 
     partial void AddRunTableTexts(Dictionary<string, string> texts);
+
+    partial void AddConstructionTableText(Dictionary<string, string> texts);
 }
