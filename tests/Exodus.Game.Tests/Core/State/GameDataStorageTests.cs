@@ -18,7 +18,8 @@ public sealed class GameDataStorageTests : IDisposable
     private readonly TestWorld.TestWorld world = new(TestTables.Standard()
         .AddEnemy(5).AddEnemy(6).AddEnemy(7)
         .AddAchievement(10, AchievementType.collectCivilization, 5, 6)
-        .AddAchievement(11, AchievementType.ending, 5, 7));
+        .AddAchievement(11, AchievementType.ending, 5, 7)
+        .AddConstruction(4, 500, 2));
 
     private readonly TestCivilization civilization;
     private readonly LocalStorage profile;
@@ -98,6 +99,38 @@ public sealed class GameDataStorageTests : IDisposable
         Assert.Equal(1, Record.settleDownCount);
         Assert.Equal(3.5f, Record.mobileMileage);
         Assert.Equal(1, Record.battleWinCount);
+    }
+
+    [Fact]
+    public void ANewRunWaitsForTheConstructionServiceBeforeCountingFinishedBuildings()
+    {
+        world.Place(civilization, TestGalaxies.MakeGalaxy(1, 0, 0));
+        EngineObject.Destroy(world.construction.gameObject);
+        world.host.Frame();
+        Storage.InitAllDataAndCallBacks();
+        Storage.underConstructionConstructionId = 4;
+
+        var construction = new GameObject("ConstructionManager").AddComponent<ConstructionManager>();
+        construction.FinishConstruction();
+        Assert.Equal(GalaxyBuildingType.none, Record.maxLevelStructure);
+
+        world.host.Frame();
+        Storage.underConstructionConstructionId = 4;
+        construction.FinishConstruction();
+        Assert.Equal(GalaxyBuildingType.dysonCloud, Record.maxLevelStructure);
+    }
+
+    [Fact]
+    public void ARestoreSubscribesToFinishedBuildingsAtOnce()
+    {
+        world.Place(civilization, TestGalaxies.MakeGalaxy(1, 0, 0));
+        Storage.underConstructionConstructionId = 4;
+
+        Storage.ReInitAllCallBacks();
+        Storage.ReInitAllCallBacks();
+        world.construction.FinishConstruction();
+
+        Assert.Equal(GalaxyBuildingType.dysonCloud, Record.maxLevelStructure);
     }
 
     [Fact]
