@@ -11,7 +11,7 @@ public sealed partial class TestTables
     private readonly List<object> achievements = new();
 
     public TestTables AddTechnology(int id, int need, TechnologyType type = TechnologyType.basic, int[]? preIds = null,
-        int? coverId = null, string[]? conditions = null)
+        int? coverId = null, string[]? conditions = null, (string key, float value)[]? influences = null)
     {
         technologies.Add(new Dictionary<string, object?>
         {
@@ -27,7 +27,8 @@ public sealed partial class TestTables
                 .Select(c => new { conditionType = c, conditionDirection = ">", conditionValue = 0 }).ToList(),
             ["preTechnologyIds"] = string.Join(",", preIds ?? Array.Empty<int>()),
             ["coverTechnologyId"] = coverId,
-            ["technologyInfluences"] = Array.Empty<object>(),
+            ["technologyInfluences"] = (influences ?? Array.Empty<(string key, float value)>())
+                .Select(i => new { influenceType = i.key, influenceDirection = "+", influenceValue = i.value }).ToList(),
             ["posX"] = 0f,
             ["posY"] = 0f,
         });

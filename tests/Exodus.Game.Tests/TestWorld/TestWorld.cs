@@ -4,6 +4,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
+using Exodus.Game.Services;
 
 namespace Exodus.Game.Tests.TestWorld;
 
@@ -28,8 +29,7 @@ public sealed class TestWorld : IDisposable
     {
         Exodus.Engine.Random.InitState(seed);
         // The tables are resource files, so the game's own start-up loads exactly these rows again.
-        (tables ?? TestTables.Standard()).WriteTo(assetsFolder);
-        Resources.RootPath = assetsFolder;
+        UseAssets(tables ?? TestTables.Standard(), assetsFolder);
         config = Manager<DataConfigManager>();
         ConfigLoadResult loaded = config.LoadAllDataConfig();
         if (!loaded.isSuccess)
@@ -66,6 +66,15 @@ public sealed class TestWorld : IDisposable
     {
         game.visibleGalaxyConfigs = visible.Prepend(current).ToList();
         civilization.controller.SetCurrentGalaxyConfig(current);
+    }
+
+    /// <summary>Makes the folder the resources root, holding the tables and the game's settings (the save cipher key
+    /// among them).</summary>
+    public static void UseAssets(TestTables tables, string folder)
+    {
+        tables.WriteTo(folder);
+        File.Copy(Path.Combine(Resources.RootPath, GameSettings.FileName), Path.Combine(folder, GameSettings.FileName));
+        Resources.RootPath = folder;
     }
 
     private static T Manager<T>() where T : MonoBehaviour, new() => new GameObject(typeof(T).Name).AddComponent<T>();
