@@ -15,8 +15,8 @@ namespace Exodus.Game.Core.Simulation;
 public sealed class ConstructionManager : Singleton<ConstructionManager>
 {
     public const int EngineRefitYears = 10;
-    /// <summary>The share of a building's ore that dismantling it gives back, as its option row promises.</summary>
-    public const float DismantleRefundShare = 0.7f;
+    /// <summary>The share of a building's ore, in percent, that dismantling it gives back, as its option row promises.</summary>
+    public const int DismantleRefundPercent = 70;
     private const int BuildingTypeCount = 11;
     private const double PeoplePerTransportShip = 10_000_000;
     private const int UnitsPerTransportShip = 2;
@@ -286,7 +286,7 @@ public sealed class ConstructionManager : Singleton<ConstructionManager>
                 if (galaxy != null)
                 {
                     int stored = galaxy.galaxyBuilding.GetGalaxyBuildingUnitValue(building);
-                    long refund = (long)(OrePerUnit(Record(GetConstructionTypeByGalaxyBuildingType(building))) * stored * (double)DismantleRefundShare);
+                    long refund = OrePerUnit(Record(GetConstructionTypeByGalaxyBuildingType(building))) * stored * DismantleRefundPercent / 100;
                     galaxy.galaxyBuilding.DismantleBuilding(building);
                     property.AddOre(refund);
                 }
