@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Exodus.Engine;
 using Exodus.Game.Battle;
+using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Core.Universe;
@@ -138,6 +139,10 @@ public sealed class LocalStorage : Singleton<LocalStorage>
     public void SaveMainPlayerData(int saveIndex) => WriteSlot(saveIndex, "mainPlayerData.json", mainPlayerData);
 
     public void SaveConstructionManagerData(int saveIndex) => WriteSlot(saveIndex, "constructionManagerData.json", constructionManagerData);
+
+    /// <summary>The stages a run may be saved in.</summary>
+    public static bool IsGameStageCanSave(GameStage gameStage) => gameStage is GameStage.choosePoint or GameStage.move
+        or GameStage.moveEvent or GameStage.settleDown or GameStage.settleDownEvent or GameStage.choice;
 
     /// <summary>The path of a file in a save slot's folder, creating the folder (also when the slot is only read).</summary>
     public string GetSaveFilePath(int saveIndex, string fileName)

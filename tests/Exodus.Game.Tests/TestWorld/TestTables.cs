@@ -4,7 +4,7 @@ using Exodus.Game.Core.Config;
 namespace Exodus.Game.Tests.TestWorld;
 
 /// <summary>A few table rows written as the game's JSON and read back through the real loader.</summary>
-public sealed class TestTables
+public sealed partial class TestTables
 {
     private readonly List<object> components = new();
     private readonly List<object> items = new();
@@ -46,9 +46,10 @@ public sealed class TestTables
         return this;
     }
 
-    public TestTables AddItem(int id, string effectType, float effectValue, bool isSingleUse = false)
+    public TestTables AddItem(int id, string effectType, float effectValue, bool isSingleUse = false, int quality = 2,
+        CellType cellType = CellType.c1)
     {
-        items.Add(new { itemName = "物品" + id, itemId = id, itemName2 = "", quality = 2, cellType = 0, effectType, effectValue,
+        items.Add(new { itemName = "物品" + id, itemId = id, itemName2 = "", quality, cellType = (int)cellType, effectType, effectValue,
             description = "", isSingleUse, assetName = "", searchedSoundSrc = "" });
         return this;
     }
@@ -65,13 +66,37 @@ public sealed class TestTables
     /// <summary>Loads the rows the way the game loads its tables; a fault in them fails the test at once.</summary>
     public DataConfigTables Load()
     {
+        Dictionary<string, string> texts = Texts();
+        ConfigLoadResult result = DataConfigLoader.Load(path => texts.GetValueOrDefault(path, "[]"));
+        return result.tables ?? throw new InvalidOperationException("test tables did not load: " + result.error);
+    }
+
+    /// <summary>The JSON text of every table that has rows, by resource path.</summary>
+    public Dictionary<string, string> Texts()
+    {
         var texts = new Dictionary<string, string>
         {
             [DataConfigLoader.WarShipComponentTable] = JsonSerializer.Serialize(components),
             [DataConfigLoader.ItemTable] = JsonSerializer.Serialize(items),
             [DataConfigLoader.GalaxyNameTable] = JsonSerializer.Serialize(galaxyNames),
         };
-        ConfigLoadResult result = DataConfigLoader.Load(path => texts.GetValueOrDefault(path, "[]"));
-        return result.tables ?? throw new InvalidOperationException("test tables did not load: " + result.error);
+        AddRunTableTexts(texts);
+        AddConstructionTableText(texts);
+        return texts;
     }
+
+    /// <summary>Writes all thirteen tables as resource files under an assets folder, the empty ones as "[]".</summary>
+    public void WriteTo(string assetsFolder)
+    {
+        Dictionary<string, string> texts = Texts();
+        Directory.CreateDirectory(Path.Combine(assetsFolder, "DataConfig"));
+        foreach (string table in DataConfigLoader.TablePaths)
+        {
+            File.WriteAllText(Path.Combine(assetsFolder, table + ".json"), texts.GetValueOrDefault(table, "[]"));
+        }
+    }
+
+    partial void AddRunTableTexts(Dictionary<string, string> texts);
+
+    partial void AddConstructionTableText(Dictionary<string, string> texts);
 }

@@ -4,6 +4,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
+using Exodus.Game.Services;
 
 namespace Exodus.Game.Tests.TestWorld;
 
@@ -18,18 +19,35 @@ public sealed class TestWorld : IDisposable
     public readonly TechnologyManager technology;
     public readonly ConstructionManager construction;
 
+    private readonly string assetsFolder = Path.Combine(Path.GetTempPath(), "exodus-world-" + Guid.NewGuid().ToString("N"));
+    private readonly string previousAssetsRoot = Resources.RootPath;
+
+    /// <summary>The folder whose "DataConfig" files the tables are read from.</summary>
+    public string AssetsFolder => assetsFolder;
+
     public TestWorld(TestTables? tables = null, int seed = 1)
     {
         Exodus.Engine.Random.InitState(seed);
+        // The tables are resource files, so the game's own start-up loads exactly these rows again.
+        UseAssets(tables ?? TestTables.Standard(), assetsFolder);
         config = Manager<DataConfigManager>();
-        Apply((tables ?? TestTables.Standard()).Load(), config);
+        ConfigLoadResult loaded = config.LoadAllDataConfig();
+        if (!loaded.isSuccess)
+        {
+            throw new InvalidOperationException("test tables did not load: " + loaded.error);
+        }
         game = Manager<GameManager>();
         storage = Manager<GameDataStorage>();
         technology = Manager<TechnologyManager>();
         construction = Manager<ConstructionManager>();
     }
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        host.Dispose();
+        Resources.RootPath = previousAssetsRoot;
+        Directory.Delete(assetsFolder, recursive: true);
+    }
 
     /// <summary>A civilization object like the main player's; it becomes the main player unless told otherwise.</summary>
     public TestCivilization CreateCivilization(bool isMainPlayer = true)
@@ -50,14 +68,16 @@ public sealed class TestWorld : IDisposable
         civilization.controller.SetCurrentGalaxyConfig(current);
     }
 
-    private static T Manager<T>() where T : MonoBehaviour, new() => new GameObject(typeof(T).Name).AddComponent<T>();
-
-    private static void Apply(DataConfigTables tables, DataConfigManager manager)
+    /// <summary>Makes the folder the resources root, holding the tables and the game's settings (the save cipher key
+    /// among them).</summary>
+    public static void UseAssets(TestTables tables, string folder)
     {
-        manager.galaxyNameConfigs = tables.galaxyNameConfigs;
-        manager.warShipComponentConfigs = tables.warShipComponentConfigs;
-        manager.itemConfigs = tables.itemConfigs;
+        tables.WriteTo(folder);
+        File.Copy(Path.Combine(Resources.RootPath, GameSettings.FileName), Path.Combine(folder, GameSettings.FileName));
+        Resources.RootPath = folder;
     }
+
+    private static T Manager<T>() where T : MonoBehaviour, new() => new GameObject(typeof(T).Name).AddComponent<T>();
 }
 
 public sealed record TestCivilization(Player player, PlayerProperty property, PlayerController controller);

@@ -1,0 +1,47 @@
+using Exodus.Engine;
+using Exodus.Game.Core.State;
+using Exodus.Game.Services;
+using Exodus.Game.UI.Game;
+
+namespace Exodus.Game.Core.Simulation;
+
+/// <summary>Endings, the final choice, loading and restarting.</summary>
+public sealed partial class GameManager
+{
+    public const int LeaderboardDifficulty = 2;
+
+    /// <summary>Ends the run: the ending page, the ending's bookkeeping, and at the top difficulty the leaderboard.</summary>
+    public void EnterEnding(EndingType endingType)
+    {
+        this.endingType = endingType;
+        EnterGameStage(GameStage.ending);
+        GameDataStorage.instance?.AchieveEnding(endingType);
+        if (difficulty == LeaderboardDifficulty)
+        {
+            LeaderboardManager.instance?.SubmitEndingSore(endingType, year);
+        }
+    }
+
+    /// <summary>Offers the story's final decision in the given variant.</summary>
+    public void EnterChoice(ChoicePanelType targetChoicePanelType)
+    {
+        choicePanelType = targetChoicePanelType;
+        EnterGameStage(GameStage.choice);
+    }
+
+    /// <summary>Opens the load-save view of the page's settings dialog.</summary>
+    public void ChooseLoadSave()
+    {
+        var settingDialog = GamePage.instance?.settingDialog;
+        if (settingDialog == null)
+        {
+            Debug.LogWarning("ChooseLoadSave: the game page has no settings dialog.");
+            return;
+        }
+        settingDialog.gameObject.SetActive(true);
+        settingDialog.OnClickLoadSaveBtn();
+    }
+
+    /// <summary>Reloads the game scene, which re-creates every manager and so discards the run.</summary>
+    public void ReStartGame() => SceneManager.LoadScene(SceneManager.GetActiveScene().name);
+}

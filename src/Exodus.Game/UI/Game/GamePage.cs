@@ -1,0 +1,23 @@
+using Exodus.Engine;
+using Exodus.Game.UI.Menus;
+
+namespace Exodus.Game.UI.Game;
+
+/// <summary>The main game page. Only the members the stage machine, research and construction call exist so far;
+/// they arrive with the page.</summary>
+public sealed class GamePage : Singleton<GamePage>
+{
+    public SettingDialog? settingDialog;
+
+    public void SetLastStageBtnText(string text) => Debug.Log("pending: GamePage.SetLastStageBtnText(" + text + ")");
+
+    public void SetNextStageBtnText(string text) => Debug.Log("pending: GamePage.SetNextStageBtnText(" + text + ")");
+
+    public void CheckStatusBtn() => Debug.Log("pending: GamePage.CheckStatusBtn()");
+
+    public void RenderOwnCrivializationInfomation() => Debug.Log("pending: GamePage.RenderOwnCrivializationInfomation()");
+
+    public void ShowTechnologyPanel() => Debug.Log("pending: GamePage.ShowTechnologyPanel()");
+
+    public void ShowConstructionPanel() => Debug.Log("pending: GamePage.ShowConstructionPanel()");
+}

@@ -1,0 +1,8 @@
+using Exodus.Engine;
+
+namespace Exodus.Game.UI.Game;
+
+/// <summary>The tile that shows one item of a grid. Its drawing and dragging arrive with the item screens.</summary>
+public sealed class ItemEntityUI : MonoBehaviour
+{
+}
