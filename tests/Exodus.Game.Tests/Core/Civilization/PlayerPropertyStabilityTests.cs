@@ -1,5 +1,6 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
+using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Tests.TestWorld;
 using static Exodus.Game.Tests.TestWorld.TestGalaxies;
@@ -10,14 +11,12 @@ public sealed class PlayerPropertyStabilityTests : IDisposable
 {
     private readonly TestWorld.TestWorld world = new();
     private readonly TestCivilization civilization;
-    private readonly List<string> logs = new();
     private PlayerProperty Property => civilization.property;
 
     public PlayerPropertyStabilityTests()
     {
         civilization = world.CreateCivilization();
         civilization.player.SetOriginalPlanet(MakePlanet(temperature: 20f));
-        Debug.logMessageReceived += (message, _) => logs.Add(message);
     }
 
     public void Dispose() => world.Dispose();
@@ -72,16 +71,16 @@ public sealed class PlayerPropertyStabilityTests : IDisposable
         var reported = new List<int>();
         Property.onStabilityChanged += reported.Add;
         Property.AddStability(-79);
-        Assert.DoesNotContain(logs, l => l.Contains("EnterEnding", StringComparison.Ordinal));
+        Assert.NotEqual(GameStage.ending, world.game.currentGameStage);
         Property.AddStability(-1);
-        Assert.Contains("pending: GameManager.EnterEnding(dieOut)", logs);
+        Assert.Equal((GameStage.ending, EndingType.dieOut), (world.game.currentGameStage, world.game.endingType));
         Assert.Equal(new[] { 1, 0 }, reported);
 
-        logs.Clear();
+        world.game.currentGameStage = GameStage.settleDown;
         Property.abilityProperty.wontFailWithoutStability = true;
         Property.AddStability(-20);
         Assert.Equal(-20, Property.stability);
-        Assert.DoesNotContain(logs, l => l.Contains("EnterEnding", StringComparison.Ordinal));
+        Assert.Equal(GameStage.settleDown, world.game.currentGameStage);
     }
 
     [Fact]
@@ -90,7 +89,7 @@ public sealed class PlayerPropertyStabilityTests : IDisposable
         Property.abilityProperty.isFailWhileStabilityLessThan50 = true;
         Assert.Equal(30, Property.GetResidualStability());
         Property.AddStability(-30);
-        Assert.Contains("pending: GameManager.EnterEnding(dieOut)", logs);
+        Assert.Equal((GameStage.ending, EndingType.dieOut), (world.game.currentGameStage, world.game.endingType));
     }
 
     [Theory]
