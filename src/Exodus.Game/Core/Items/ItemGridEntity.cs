@@ -184,6 +184,7 @@ public sealed class ItemGridEntity
             ItemConfig? item = ItemOf(stored.itemId);
             if (item == null)
             {
+                Debug.LogWarning("物品" + stored.itemId + "没有配置，不占用格子");
                 continue;
             }
             foreach (Vector2Int cell in ShapeCells(stored.Index, item.cellType))
