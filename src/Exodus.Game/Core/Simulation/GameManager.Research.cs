@@ -1,4 +1,5 @@
 using System.Globalization;
+using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.State;
@@ -27,9 +28,15 @@ public sealed partial class GameManager
         TopUpTechnologyOptionIdList();
     }
 
-    /// <summary>Replaces every finished offered technology, then tops the offer up to three.</summary>
+    /// <summary>Drops offered ids that no technology has, replaces every finished offered technology, then tops the
+    /// offer up to three.</summary>
     public void CheckTechnologyOptionIdList()
     {
+        int dropped = technologyOptionIdList.RemoveAll(id => !TechnologyDataList.IsKnownTechnology(id));
+        if (dropped > 0)
+        {
+            Debug.LogWarning("CheckTechnologyOptionIdList: " + dropped + " offered technology ids have no technology row; dropped.");
+        }
         GameDataStorage? storage = GameDataStorage.instance;
         List<int> finished = technologyOptionIdList.FindAll(id => storage == null || storage.GetTechnologyResearchProgress(id) >= 1f);
         foreach (int id in finished)

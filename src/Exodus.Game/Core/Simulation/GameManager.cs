@@ -218,7 +218,8 @@ public sealed partial class GameManager : Singleton<GameManager>
         EnterGameStage(gameStage);
     }
 
-    private void LeaveSettledGalaxy()
+    /// <summary>The confirmed leaving of a settled galaxy: a building project gives way to new warships first.</summary>
+    internal void LeaveSettledGalaxy()
     {
         GameDataStorage? storage = GameDataStorage.instance;
         if (storage != null && storage.underConstructionConstructionId is not (1 or 2 or 3))

@@ -110,7 +110,15 @@ public sealed partial class GameDataStorage
     public void GetRandomTechnologyTypeTechnologyHint() => DrawTechnologyHint(null);
 
     /// <summary>A hint for a technology of the type, preferring ones not hinted yet; any type when none is left.</summary>
-    public void GetTechnologyHintByTechnologyType(TechnologyType technologyType) => DrawTechnologyHint(technologyType);
+    public void GetTechnologyHintByTechnologyType(TechnologyType technologyType)
+    {
+        if (!Enum.IsDefined(technologyType))
+        {
+            Debug.LogWarning("GetTechnologyHintByTechnologyType: there is no technology type " + (int)technologyType + "; no hint given.");
+            return;
+        }
+        DrawTechnologyHint(technologyType);
+    }
 
     private void DrawTechnologyHint(TechnologyType? technologyType)
     {

@@ -1,11 +1,8 @@
 using Exodus.Engine;
-using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
-using Exodus.Game.Core.State;
 using Exodus.Game.Saves;
 using Exodus.Game.Services;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 

@@ -100,6 +100,20 @@ public sealed class GameManagerResearchTests : IDisposable
     }
 
     [Fact]
+    public void CheckingTheOfferDropsIdsThatNoTechnologyHas()
+    {
+        Game.technologyOptionIdList = new List<int> { 404, 3 };
+        using var log = new LogRecorder();
+
+        Game.CheckTechnologyOptionIdList();
+
+        Assert.DoesNotContain(404, Game.technologyOptionIdList);
+        Assert.Equal(3, Game.technologyOptionIdList[0]);
+        Assert.Equal(3, Game.technologyOptionIdList.Count);
+        Assert.Single(log.Messages(LogType.Warning), m => m.StartsWith("CheckTechnologyOptionIdList", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheNextResearchIsAnOfferedTechnology()
     {
         Game.technologyOptionIdList = new List<int> { 3, 4 };

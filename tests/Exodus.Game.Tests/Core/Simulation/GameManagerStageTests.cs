@@ -3,6 +3,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
 using Exodus.Game.Tests.Fixtures;
+using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Menus;
@@ -11,7 +12,8 @@ namespace Exodus.Game.Tests.Core.Simulation;
 
 public sealed class GameManagerStageTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new();
+    private readonly TestWorld.TestWorld world = new(TestTables.Standard()
+        .AddConstruction(1, 0, 0).AddConstruction(2, 0, 0).AddConstruction(3, 0, 0).AddConstruction(4, 500, 2));
 
     public void Dispose() => world.Dispose();
 
@@ -198,6 +200,23 @@ public sealed class GameManagerStageTests : IDisposable
 
         Assert.Equal(GameStage.settleDown, Game.currentGameStage);
         Assert.Contains(log.Messages(LogType.Log), message => message.StartsWith("pending: UIManager.ShowConfirmDialog(" + GameManager.LeaveGalaxyTitle, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(-1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    public void ConfirmedLeavingSwitchesABuildingProjectToWarshipsAndEntersTheLeavingCheck(int project, int expected)
+    {
+        world.CreateCivilization();
+        Game.EnterGameStage(GameStage.settleDown);
+        world.storage.underConstructionConstructionId = project;
+
+        Game.LeaveSettledGalaxy();
+
+        Assert.Equal(expected, world.storage.underConstructionConstructionId);
+        Assert.Equal(GameStage.checkCanLeaveCurrentGalaxyAndMoveToAnNewOne, Game.currentGameStage);
     }
 
     [Fact]

@@ -140,6 +140,17 @@ public sealed class GameDataStorageResearchTests : IDisposable
     }
 
     [Fact]
+    public void AHintOfAnUnknownTypeIsLoggedAndGivesNoHint()
+    {
+        using var log = new LogRecorder();
+
+        Storage.GetTechnologyHintByTechnologyType((TechnologyType)99);
+
+        Assert.Empty(Storage.technologyDataList.technologyDataList);
+        Assert.Contains(log.Messages(LogType.Warning), m => m.Contains("99", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AHintDrawWithNothingLeftToHintDoesNothing()
     {
         foreach (int id in new[] { 1, 2, 3, 7, 8, 9 })
