@@ -29,8 +29,8 @@ public static class TestGalaxies
             atmosphericComposition = atmosphericComposition,
         };
 
-    public static Planet LivablePlanet(float diameter = 1f, float temperature = 20f, int atmosphericComposition = 0) =>
-        MakePlanet(PlanetType.terrestrial, PlanetLivableState.livable, diameter: diameter, temperature: temperature,
+    public static Planet LivablePlanet(float diameter = 1f, float temperature = 20f, int atmosphericComposition = 0, float density = 1f) =>
+        MakePlanet(PlanetType.terrestrial, PlanetLivableState.livable, diameter: diameter, density: density, temperature: temperature,
             atmosphericComposition: atmosphericComposition);
 
     public static WarShip Design(int kinetic = 1, int energy = -1, int body = -1, int shield = -1, int armor = -1, params int[] accessories) =>

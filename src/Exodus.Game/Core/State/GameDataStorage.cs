@@ -162,7 +162,7 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
     {
         try
         {
-            return backpackItemGridEntity.GetItemEffectDict().GetValueOrDefault(effectType);
+            return backpackItemGridEntity.GetItemEffect(effectType);
         }
         catch (Exception exception)
         {

@@ -111,15 +111,24 @@ public sealed partial class GalaxyConfig
             planets.Add(planet);
         }
         // Terrestrial first, then gas, then aphelian; the order within a type is kept.
-        List<Planet> ordered = planets.OrderBy(p => p.planetType).ToList();
+        Planet[] drawn = planets.ToArray();
         planets.Clear();
-        planets.AddRange(ordered);
+        for (PlanetType type = PlanetType.terrestrial; type <= PlanetType.aphelian; type++)
+        {
+            foreach (Planet planet in drawn)
+            {
+                if (planet.planetType == type)
+                {
+                    planets.Add(planet);
+                }
+            }
+        }
     }
 
     // Returns how many planets became livable (0 to 2).
     private int MakeLivablePlanets(float livablePlanetProbability, float moreTerrestrialPlanetLivablePlanetProbability)
     {
-        int terrestrialCount = planets.Count(p => p.planetType == PlanetType.terrestrial);
+        int terrestrialCount = CountPlanets(PlanetType.terrestrial);
         bool hasSunLikeStar = fixedStars.Exists(s => s.mass >= 0.3f && s.mass <= 1.4f);
         if (!hasSunLikeStar || terrestrialCount < 1)
         {
@@ -147,6 +156,19 @@ public sealed partial class GalaxyConfig
             InsertOrAppend(livableCount + middle, taken[livableCount]);
         }
         return livableCount;
+    }
+
+    private int CountPlanets(PlanetType type)
+    {
+        int count = 0;
+        foreach (Planet planet in planets)
+        {
+            if (planet.planetType == type)
+            {
+                count++;
+            }
+        }
+        return count;
     }
 
     private void InsertOrAppend(int index, Planet planet)
@@ -224,10 +246,10 @@ public sealed partial class GalaxyConfig
         int satelliteNumber = 0;
         for (int i = 0; i < planets.Count; i++)
         {
-            planets[i].planetName = "行星" + NumberFormat.GetNumberLomanString(i + 1);
+            planets[i].planetName = GenerationTexts.PlanetName(i + 1);
             foreach (LargeSatellite satellite in planets[i].largeSatellites)
             {
-                satellite.largeSatelliteName = "大型卫星" + NumberFormat.GetNumberLomanString(++satelliteNumber);
+                satellite.largeSatelliteName = GenerationTexts.LargeSatelliteName(++satelliteNumber);
             }
         }
     }

@@ -16,5 +16,5 @@ public sealed class LargeSatellite
     }
 
     public void GenerateLargeSatelliteImageSrc() =>
-        largeSatelliteImageSrc = "Images/Planet/" + "岩石行星" + GameRandom.Range(1, 3);
+        largeSatelliteImageSrc = GenerationTexts.UnlivablePlanetPicture(PlanetType.terrestrial, GameRandom.Range(1, 3));
 }

@@ -41,17 +41,11 @@ public sealed partial class Planet
     {
         if (planetLivableState == PlanetLivableState.unLivable)
         {
-            string rock = planetType switch
-            {
-                PlanetType.terrestrial => "岩石行星",
-                PlanetType.gas => "气态行星",
-                _ => "远日行星",
-            };
-            planetImageSrc = "Images/Planet/" + rock + GameRandom.Range(1, 3);
+            planetImageSrc = GenerationTexts.UnlivablePlanetPicture(planetType, GameRandom.Range(1, 3));
             return;
         }
-        string name = temperature > 35 ? "黄行星" : temperature > 15 ? "绿行星" : "雪行星";
+        int climate = temperature > 35 ? 0 : temperature > 15 ? 1 : 2;
         int number = ocean > 0.7f ? 4 : ocean > 0.5f ? 3 : ocean > 0.3f ? 2 : 1;
-        planetImageSrc = "Images/Planet/" + name + number;
+        planetImageSrc = GenerationTexts.LivablePlanetPicture(climate, number);
     }
 }

@@ -28,55 +28,37 @@ public sealed class SpatialHash
     /// <summary>Points p with xMin &lt;= p.x &lt; xMin + width and yMin &lt;= p.y &lt; yMin + height.</summary>
     public int GetPointCount(float xMin, float yMin, float width, float height)
     {
-        int count = 0;
-        ForEachCell(xMin, yMin, xMin + width, yMin + height, points =>
-        {
-            foreach (Vector2 p in points)
-            {
-                if (p.X >= xMin && p.X < xMin + width && p.Y >= yMin && p.Y < yMin + height)
-                {
-                    count++;
-                }
-            }
-            return false;
-        });
-        return count;
+        var counter = new InRectangle(xMin, yMin, xMin + width, yMin + height, stopAtFirst: false);
+        VisitCells(counter.xMin, counter.yMin, counter.xMax, counter.yMax, ref counter);
+        return counter.count;
     }
-
-    /// <summary>Whether some point passes the test among those within the square of half-side reach around the centre.</summary>
-    internal bool AnyNear(Vector2 centre, float reach, Func<Vector2, bool> test) =>
-        ForEachCell(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach, points =>
-        {
-            foreach (Vector2 p in points)
-            {
-                if (test(p))
-                {
-                    return true;
-                }
-            }
-            return false;
-        });
 
     /// <summary>Whether some point lies in [xMin, xMin + width) x [yMin, yMin + height).</summary>
     internal bool AnyIn(float xMin, float yMin, float width, float height)
     {
-        float xMax = xMin + width;
-        float yMax = yMin + height;
-        return ForEachCell(xMin, yMin, xMax, yMax, points =>
-        {
-            foreach (Vector2 p in points)
-            {
-                if (p.X >= xMin && p.X < xMax && p.Y >= yMin && p.Y < yMax)
-                {
-                    return true;
-                }
-            }
-            return false;
-        });
+        var finder = new InRectangle(xMin, yMin, xMin + width, yMin + height, stopAtFirst: true);
+        return VisitCells(finder.xMin, finder.yMin, finder.xMax, finder.yMax, ref finder);
     }
 
-    // Visits the cells touched by the rectangle until the visitor returns true.
-    private bool ForEachCell(float xMin, float yMin, float xMax, float yMax, Func<List<Vector2>, bool> visit)
+    /// <summary>The point of greatest y in [xMin, xMin + width) x [yMin, yMin + height), if there is one.</summary>
+    internal bool TryGetHighestIn(float xMin, float yMin, float width, float height, out Vector2 highest)
+    {
+        var finder = new HighestInRectangle(new InRectangle(xMin, yMin, xMin + width, yMin + height, stopAtFirst: false));
+        VisitCells(xMin, yMin, finder.rectangle.xMax, finder.rectangle.yMax, ref finder);
+        highest = finder.highest;
+        return finder.rectangle.count > 0;
+    }
+
+    /// <summary>Whether some point lies closer than minDistance to the centre, looking at the points within reach on each axis.</summary>
+    internal bool AnyCloser(Vector2 centre, float minDistance, float reach)
+    {
+        var finder = new CloserThan(centre, minDistance);
+        return VisitCells(centre.X - reach, centre.Y - reach, centre.X + reach, centre.Y + reach, ref finder);
+    }
+
+    // Visits the cells touched by the rectangle until the visitor reports a find.
+    private bool VisitCells<TVisitor>(float xMin, float yMin, float xMax, float yMax, ref TVisitor visitor)
+        where TVisitor : struct, ICellVisitor
     {
         int columnMax = Cell(xMax);
         int rowMin = Cell(yMin);
@@ -85,7 +67,7 @@ public sealed class SpatialHash
         {
             for (int row = rowMin; row <= rowMax; row++)
             {
-                if (grid.TryGetValue(Key(column, row), out List<Vector2>? points) && visit(points))
+                if (grid.TryGetValue(Key(column, row), out List<Vector2>? points) && visitor.Visit(points))
                 {
                     return true;
                 }
@@ -97,4 +79,93 @@ public sealed class SpatialHash
     private int Cell(float coordinate) => (int)(coordinate / cellSize);
 
     private static int Key(int column, int row) => column * 1_000_000 + row;
+
+    private interface ICellVisitor
+    {
+        /// <summary>Looks at one cell's points; true ends the walk.</summary>
+        bool Visit(List<Vector2> points);
+    }
+
+    private struct InRectangle : ICellVisitor
+    {
+        public readonly float xMin, yMin, xMax, yMax;
+        public int count;
+        private readonly bool stopAtFirst;
+
+        public InRectangle(float xMin, float yMin, float xMax, float yMax, bool stopAtFirst)
+        {
+            this.xMin = xMin;
+            this.yMin = yMin;
+            this.xMax = xMax;
+            this.yMax = yMax;
+            this.stopAtFirst = stopAtFirst;
+            count = 0;
+        }
+
+        public readonly bool Contains(Vector2 p) => p.X >= xMin && p.X < xMax && p.Y >= yMin && p.Y < yMax;
+
+        public bool Visit(List<Vector2> points)
+        {
+            foreach (Vector2 p in points)
+            {
+                if (Contains(p))
+                {
+                    count++;
+                    if (stopAtFirst)
+                    {
+                        return true;
+                    }
+                }
+            }
+            return false;
+        }
+    }
+
+    private struct HighestInRectangle : ICellVisitor
+    {
+        public InRectangle rectangle;
+        public Vector2 highest;
+
+        public HighestInRectangle(InRectangle rectangle)
+        {
+            this.rectangle = rectangle;
+            highest = default;
+        }
+
+        public bool Visit(List<Vector2> points)
+        {
+            foreach (Vector2 p in points)
+            {
+                if (rectangle.Contains(p) && (rectangle.count++ == 0 || p.Y > highest.Y))
+                {
+                    highest = p;
+                }
+            }
+            return false;
+        }
+    }
+
+    private readonly struct CloserThan : ICellVisitor
+    {
+        private readonly Vector2 centre;
+        private readonly float minDistance;
+
+        public CloserThan(Vector2 centre, float minDistance)
+        {
+            this.centre = centre;
+            this.minDistance = minDistance;
+        }
+
+        public bool Visit(List<Vector2> points)
+        {
+            foreach (Vector2 p in points)
+            {
+                if (GalaxyPlacement.IsCloser(p, centre, minDistance))
+                {
+                    return true;
+                }
+            }
+            return false;
+        }
+    }
 }

@@ -140,6 +140,17 @@ public sealed class PlayerPropertyRatesTests : IDisposable
     }
 
     [Fact]
+    public void BackpackEffectsCountEveryLastingItemByTheFirstRecordOfItsId()
+    {
+        using var other = new TestWorld.TestWorld(TestTables.Standard()
+            .AddItem(5, "科研速度", 0.1f).AddItem(6, "科研速度", 0.5f, isSingleUse: true).AddItem(5, "科研速度", 9f).AddItem(7, "建造速度", 0.2f));
+        other.storage.backpackItemGridEntity.itemStoreDatas.AddRange(new[] { 7, 5, 6, 5, 404, 5 }.Select(id => new ItemStoreData { itemId = id }));
+        Assert.Equal(0.3f, other.storage.GetBackpackEffect("科研速度"), 5);
+        Assert.Equal(0.2f, other.storage.GetBackpackEffect("建造速度"), 5);
+        Assert.Equal(0f, other.storage.GetBackpackEffect("人口增速"));
+    }
+
+    [Fact]
     public void AFailingBackpackLookupIsLoggedAndCountsNothing()
     {
         var logs = new List<string>();
