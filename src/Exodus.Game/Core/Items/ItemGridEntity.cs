@@ -185,6 +185,7 @@ public sealed class ItemGridEntity
             ItemConfig? item = ItemOf(stored.itemId);
             if (item == null)
             {
+                Debug.LogWarning("物品" + stored.itemId + "没有配置，不占用格子");
                 continue;
             }
             foreach (Vector2Int cell in ShapeCells(stored.Index, item.cellType))
@@ -216,6 +217,21 @@ public sealed class ItemGridEntity
             counts[stored.itemId] = counts.GetValueOrDefault(stored.itemId) + 1;
         }
         return counts;
+    }
+
+    /// <summary>Effect key to the sum of the values of the stored items that last (single-use items do not count).</summary>
+    public Dictionary<string, float> GetItemEffectDict()
+    {
+        var effects = new Dictionary<string, float>();
+        foreach (ItemStoreData stored in itemStoreDatas)
+        {
+            ItemConfig? item = ItemOf(stored.itemId);
+            if (item != null && !item.isSingleUse)
+            {
+                effects[item.effectType] = effects.GetValueOrDefault(item.effectType) + item.effectValue;
+            }
+        }
+        return effects;
     }
 
     /// <summary>The summed value of one effect key over the stored items that last (single-use items do not count).

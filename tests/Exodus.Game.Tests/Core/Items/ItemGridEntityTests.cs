@@ -1,6 +1,7 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
+using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.Tests.TestWorld;
 
 namespace Exodus.Game.Tests.Core.Items;
@@ -194,7 +195,11 @@ public sealed class ItemGridEntityTests : IDisposable
         world.config.itemConfigs.RemoveAll(item => item.itemId == Tall);
 
         var loaded = JsonUtility.FromJson<ItemGridEntity>(json);
-        loaded.CheckCellOccupyType();
+        using (var log = new LogRecorder())
+        {
+            loaded.CheckCellOccupyType();
+            Assert.Single(log.Messages(LogType.Warning), m => m.Contains(Tall.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+        }
 
         Assert.Equal((7, 4), (loaded.widthCellCount, loaded.heightCellCount));
         Assert.Equal(2, loaded.itemStoreDatas.Count);
