@@ -293,21 +293,6 @@ public sealed class ItemGridEntity
         return total;
     }
 
-    /// <summary>Effect key to the sum of the values of the stored items that last (single-use items do not count).</summary>
-    public Dictionary<string, float> GetItemEffectDict()
-    {
-        var effects = new Dictionary<string, float>();
-        foreach (ItemStoreData stored in itemStoreDatas)
-        {
-            ItemConfig? item = ItemOf(stored.itemId);
-            if (item != null && !item.isSingleUse)
-            {
-                effects[item.effectType] = effects.GetValueOrDefault(item.effectType) + item.effectValue;
-            }
-        }
-        return effects;
-    }
-
     public int GetEmptyCellCount() => cellMap.Sum(column => column.Count(state => state == CellOccupyType.empty));
 
     public bool IsExistWillUnAvailableCell() => cellMap.Exists(column => column.Contains(CellOccupyType.willUnAvailable));
