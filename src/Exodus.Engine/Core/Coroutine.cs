@@ -80,7 +80,7 @@ public sealed class Coroutine : YieldInstruction
         }
         catch (Exception ex)
         {
-            Debug.LogException(ex);
+            Debug.LogException(ex, Owner);
         }
         IsFinished = true;
         stack.Clear();

@@ -28,15 +28,32 @@ public static class Debug
 
     public static void LogException(Exception exception, EngineObject? context = null)
     {
-        string where = context == null ? string.Empty : $" (in {context.GetType().Name} '{SafeName(context)}')";
+        string where = context == null ? string.Empty : $" (in {context.GetType().Name} at '{PathOf(context)}')";
         Write(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}{where}\n{exception.StackTrace}");
     }
 
-    private static string SafeName(EngineObject context)
+    /// <summary>The object's path from its root ("Canvas/Panel/Button"), so a log line says where a fault happened.</summary>
+    private static string PathOf(EngineObject context)
     {
         try
         {
-            return context.name;
+            var transform = context switch
+            {
+                GameObject go => go.transform,
+                Component component => component.transform,
+                _ => null,
+            };
+            if (transform == null)
+            {
+                return context.name;
+            }
+            var names = new List<string>();
+            for (var t = transform; t != null; t = t.parent)
+            {
+                names.Add(t.name);
+            }
+            names.Reverse();
+            return string.Join("/", names);
         }
         catch (InvalidOperationException)
         {

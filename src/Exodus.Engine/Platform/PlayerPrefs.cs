@@ -93,8 +93,8 @@ public static class PlayerPrefs
         }
         catch (Exception ex) when (ex is JsonException or IOException or NotSupportedException)
         {
-            Debug.LogWarning($"The settings store could not be read and starts empty: {ex.Message}");
-            File.Move(path, path + ".corrupt", overwrite: true);
+            Debug.LogWarning($"The settings store could not be read and starts empty; the old file is kept as {FileName}.bak: {ex.Message}");
+            File.Move(path, path + ".bak", overwrite: true);
             return new Dictionary<string, Entry>();
         }
     }

@@ -192,4 +192,42 @@ public sealed class LifeCycleTests : IDisposable
         Assert.False(keep.IsDestroyed);
         Assert.Equal("GameScene", SceneManager.GetActiveScene().name);
     }
+
+    private sealed class Faulty : MonoBehaviour
+    {
+        public int Updates { get; private set; }
+
+        protected override void Update()
+        {
+            Updates++;
+            throw new InvalidOperationException("broken update");
+        }
+
+        public IEnumerator BrokenRoutine()
+        {
+            yield return null;
+            throw new InvalidOperationException("broken routine");
+        }
+    }
+
+    [Fact]
+    public void AFaultInAnUpdateOrRoutineIsLoggedWithTheObjectsPathAndTheLoopGoesOn()
+    {
+        var logged = new List<string>();
+        Debug.logMessageReceived += (message, _) => logged.Add(message);
+        var parent = new GameObject("Canvas");
+        var child = new GameObject("Panel");
+        child.transform.SetParent(parent.transform, false);
+        var faulty = child.AddComponent<Faulty>();
+        faulty.StartCoroutine(faulty.BrokenRoutine());
+        Recorder.Calls.Clear();
+        new GameObject("after").AddComponent<Recorder>();
+
+        host.RunFrames(3);
+
+        Assert.Equal(3, faulty.Updates);
+        Assert.Equal(3, Recorder.Calls.Count(c => c == "Update"));
+        Assert.Equal(3, logged.Count(m => m.Contains("broken update") && m.Contains("'Canvas/Panel'")));
+        Assert.Single(logged, m => m.Contains("broken routine") && m.Contains("'Canvas/Panel'"));
+    }
 }
