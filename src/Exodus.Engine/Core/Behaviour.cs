@@ -122,9 +122,30 @@ public abstract class Behaviour : Component
         EngineLoop.Guard(this, Start);
     }
 
-    internal void RunUpdate() => EngineLoop.Guard(this, Update);
+    // The per-frame hooks catch inline: a delegate per call would make every frame allocate.
+    internal void RunUpdate()
+    {
+        try
+        {
+            Update();
+        }
+        catch (Exception ex)
+        {
+            Debug.LogException(ex, this);
+        }
+    }
 
-    internal void RunLateUpdate() => EngineLoop.Guard(this, LateUpdate);
+    internal void RunLateUpdate()
+    {
+        try
+        {
+            LateUpdate();
+        }
+        catch (Exception ex)
+        {
+            Debug.LogException(ex, this);
+        }
+    }
 
     internal override void OnRemoved()
     {

@@ -11,6 +11,11 @@ public static class EngineLoop
     private static readonly List<EngineObject> pendingDestroy = new();
     private static readonly List<Action> resetHooks = new();
 
+    // Reused copies to walk while callbacks add or remove entries, so a steady frame allocates nothing.
+    private static readonly List<Behaviour> behaviourWalk = new();
+    private static readonly List<Coroutine> coroutineWalk = new();
+    private static readonly List<DelayedCall> invokeWalk = new();
+
     internal static IReadOnlyList<GameObject> Roots => roots;
 
     /// <summary>Runs before Update: the event system dispatches this frame's pointer input here.</summary>
@@ -30,7 +35,7 @@ public static class EngineLoop
         Input.BeginFrame();
         BeforeUpdate?.Invoke();
         RunStarts();
-        foreach (var behaviour in behaviours.ToArray())
+        foreach (var behaviour in Snapshot(behaviours, behaviourWalk))
         {
             if (behaviour.started && behaviour.isActiveAndEnabled)
             {
@@ -40,7 +45,7 @@ public static class EngineLoop
         RunCoroutines();
         RunInvokes();
         AfterInvokes?.Invoke();
-        foreach (var behaviour in behaviours.ToArray())
+        foreach (var behaviour in Snapshot(behaviours, behaviourWalk))
         {
             if (behaviour.started && behaviour.isActiveAndEnabled)
             {
@@ -56,7 +61,7 @@ public static class EngineLoop
 
     private static void RunStarts()
     {
-        foreach (var behaviour in behaviours.ToArray())
+        foreach (var behaviour in Snapshot(behaviours, behaviourWalk))
         {
             if (!behaviour.started && behaviour.isActiveAndEnabled)
             {
@@ -67,7 +72,7 @@ public static class EngineLoop
 
     private static void RunCoroutines()
     {
-        foreach (var coroutine in coroutines.ToArray())
+        foreach (var coroutine in Snapshot(coroutines, coroutineWalk))
         {
             if (coroutine.ReadyToResume())
             {
@@ -79,7 +84,7 @@ public static class EngineLoop
 
     private static void RunInvokes()
     {
-        foreach (var call in invokes.ToArray())
+        foreach (var call in Snapshot(invokes, invokeWalk))
         {
             if (call.Cancelled || call.CreatedFrame == Time.frameCount || Time.time < call.DueTime)
             {
@@ -96,6 +101,13 @@ public static class EngineLoop
             Guard(call.Owner, call.Action);
         }
         invokes.RemoveAll(c => c.Cancelled);
+    }
+
+    private static List<T> Snapshot<T>(List<T> live, List<T> walk)
+    {
+        walk.Clear();
+        walk.AddRange(live);
+        return walk;
     }
 
     internal static void FlushDestroys()

@@ -142,6 +142,22 @@ public sealed class GameObject : EngineObject
         return component != null;
     }
 
+    /// <summary>The components in order, for walks that must not allocate.</summary>
+    internal List<Component> ComponentList => components;
+
+    /// <summary>Fills the list with the live components of the type, without allocating a new array.</summary>
+    public void GetComponents<T>(List<T> results) where T : class
+    {
+        results.Clear();
+        foreach (var component in components)
+        {
+            if (component is T match && !component.destroyRequested)
+            {
+                results.Add(match);
+            }
+        }
+    }
+
     public T[] GetComponents<T>() where T : class
     {
         return components.Where(c => !c.destroyRequested).OfType<T>().ToArray();

@@ -143,7 +143,7 @@ public class Transform : Component
 
     internal Transform[] ChildrenSnapshot() => children.ToArray();
 
-    internal IReadOnlyList<Transform> Children => children;
+    internal List<Transform> Children => children;
 
     public Transform GetChild(int index) => children[index];
 

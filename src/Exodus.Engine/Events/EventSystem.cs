@@ -62,8 +62,9 @@ public sealed class EventSystem
         {
             SetSelectedGameObject(null);
         }
-        foreach (var input in inputs.ToArray())
+        for (int i = 0; i < inputs.Count; i++)
         {
+            var input = inputs[i];
             if (!hasPosition || input.Position != pointer.position)
             {
                 MoveTo(input.Position);

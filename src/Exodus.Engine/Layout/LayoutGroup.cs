@@ -168,6 +168,15 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
         }
     }
 
-    private static bool IgnoresLayout(RectTransform rect) =>
-        rect.gameObject.GetComponents<ILayoutIgnorer>().Any(i => i.ignoreLayout && (i is not Behaviour b || b.isActiveAndEnabled));
+    private static bool IgnoresLayout(RectTransform rect)
+    {
+        foreach (var component in rect.gameObject.ComponentList)
+        {
+            if (component is ILayoutIgnorer { ignoreLayout: true } && !component.IsDestroyed && (component is not Behaviour b || b.isActiveAndEnabled))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }

@@ -7,6 +7,7 @@ public static class LayoutRebuilder
 {
     private static readonly HashSet<RectTransform> dirty = new();
     private static readonly List<LayoutGroup> groups = new();
+    private static readonly List<LayoutGroup> groupWalk = new();
     private static bool rebuilding;
 
     static LayoutRebuilder()
@@ -68,7 +69,9 @@ public static class LayoutRebuilder
     /// <summary>Rebuilds every layout marked dirty, and those whose children changed, outermost first.</summary>
     internal static void RebuildPendingLayouts()
     {
-        foreach (var group in groups.ToArray())
+        groupWalk.Clear();
+        groupWalk.AddRange(groups);
+        foreach (var group in groupWalk)
         {
             if (group.isActiveAndEnabled && group.ChildrenChanged())
             {

@@ -61,18 +61,20 @@ public static class SceneRenderer
             return;
         }
         float savedAlpha = context.Alpha;
-        foreach (var group in node.GetComponents<IGroupAlpha>())
+        // Every frame walks every node, so components are visited in place rather than copied into arrays.
+        var components = node.ComponentList;
+        foreach (var component in components)
         {
-            if (group is Behaviour { enabled: true })
+            if (component is IGroupAlpha group and Behaviour { enabled: true } && !component.IsDestroyed)
             {
                 context.Alpha *= group.GroupAlpha;
             }
         }
         if (context.Alpha > 0f)
         {
-            foreach (var graphic in node.GetComponents<Graphic>())
+            foreach (var component in components)
             {
-                if (graphic.enabled)
+                if (component is Graphic { enabled: true } graphic && !component.IsDestroyed)
                 {
                     context.Tint = graphic.canvasTint;
                     graphic.Draw(context);
@@ -80,9 +82,9 @@ public static class SceneRenderer
                 }
             }
             int pushed = 0;
-            foreach (var clipper in node.GetComponents<IClipper>())
+            foreach (var component in components)
             {
-                if (clipper.ClipActive)
+                if (component is IClipper { ClipActive: true } clipper && !component.IsDestroyed)
                 {
                     context.PushClip(clipper.ClipRect);
                     pushed++;

@@ -20,9 +20,10 @@ public sealed class CanvasGroup : Behaviour, IGroupAlpha
     {
         for (var p = t; p != null; p = p.parent)
         {
-            foreach (var group in p.gameObject.GetComponents<CanvasGroup>())
+            // Buttons ask this every frame, so the components are walked without building arrays.
+            foreach (var component in p.gameObject.ComponentList)
             {
-                if (group.enabled && !group.interactable)
+                if (component is CanvasGroup { enabled: true, interactable: false } && !component.IsDestroyed)
                 {
                     return false;
                 }
