@@ -17,6 +17,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 
     private readonly GraphicsDeviceManager graphics;
     private readonly string startScene;
+    private bool firstFrameDrawn;
     private readonly IReadOnlyList<ScriptCommand>? scriptCommands;
     private DesktopInput? input;
     private GpuRenderer? renderer;
@@ -87,6 +88,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         SceneRenderer.Render(renderer!);
+        if (!firstFrameDrawn)
+        {
+            firstFrameDrawn = true;
+            var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+            Debug.Log($"First frame drawn {sinceStart.TotalMilliseconds:F0} ms after start.");
+        }
         if (script?.PendingScreenshot is { } path)
         {
             try

@@ -5,13 +5,13 @@ namespace Exodus.Desktop;
 /// <summary>The command line of the desktop program.</summary>
 public sealed record LaunchOptions
 {
-    public const string DefaultScene = "LoginScene";
+    public const string DefaultScene = StartScene.Name;
 
     public const string Usage =
         "Usage: Exodus.Desktop [--data DIR] [--seed N] [--scene NAME] [--script FILE] [--check-content]\n" +
         "  --data DIR     folder for saves, settings and the log\n" +
         "  --seed N       seeds the game's random generator\n" +
-        "  --scene NAME   the scene to start with (default LoginScene)\n" +
+        "  --scene NAME   the scene to start with (default StartScene)\n" +
         "  --script FILE  plays scripted input: wait N, click X Y, scroll X Y N, resize W H,\n" +
         "                 screenshot PATH, quit\n" +
         "  --check-content  checks the data tables, prints every issue and exits (1 on an error)";

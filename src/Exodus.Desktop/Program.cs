@@ -93,6 +93,7 @@ public static class Program
 
     private static void RegisterScenes()
     {
+        StartScene.Register();
         WindowCheckScene.Register();
     }
 }

@@ -124,6 +124,23 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1.0, Share(image, new Rectangle(0, 0, 1080, 1920), p => p == Color.Black));
     }
 
+    [SkippableFact]
+    public void WithoutASceneOptionThePlainStartSceneShowsTheTitleAndReportsItsFirstFrame()
+    {
+        SkipWithoutDisplay();
+        string shot = Path.Combine(folder, "start.png");
+        string script = WriteScript("wait 3", $"screenshot {shot}", "quit");
+
+        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--script", script);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        var log = LogLines();
+        Assert.Contains(log, l => l.Contains("starting scene 'StartScene'"));
+        Assert.Contains(log, l => l.Contains("First frame drawn"));
+        var image = Load(shot);
+        Assert.True(Share(image, new Rectangle(90, 640, 900, 160), p => p.R < 100 && p.G > 180 && p.B > 180) > 0.02, "The title's cyan text is not drawn.");
+    }
+
     private string[] LogLines() => File.ReadAllLines(Path.Combine(folder, "data", Program.LogFileName));
 
     private static void SkipWithoutDisplay() =>

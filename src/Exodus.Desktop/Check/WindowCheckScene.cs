@@ -1,6 +1,7 @@
 using System.Globalization;
 using Exodus.Engine;
 using Microsoft.Xna.Framework;
+using static Exodus.Desktop.SceneNodes;
 
 namespace Exodus.Desktop.Check;
 
@@ -27,17 +28,7 @@ public static class WindowCheckScene
 
     public static void Build()
     {
-        var canvas = new GameObject("Canvas", typeof(RectTransform), typeof(Canvas));
-        var background = new GameObject("Background", typeof(RectTransform));
-        background.transform.SetParent(canvas.transform, false);
-        var stretch = background.rectTransform!;
-        stretch.anchorMin = Vector2.Zero;
-        stretch.anchorMax = Vector2.One;
-        stretch.offsetMin = Vector2.Zero;
-        stretch.offsetMax = Vector2.Zero;
-        var backgroundImage = background.AddComponent<Image>();
-        backgroundImage.color = Background;
-        backgroundImage.raycastTarget = false;
+        var canvas = Backdrop(Background);
 
         Label(Node("Title", canvas, TitleArea), "<b>星海远征</b> 窗口检查", 72, Color.White);
         var counter = Label(Node("Counter", canvas, CounterArea), Count(0), 48, new Color(255, 220, 120));
@@ -84,30 +75,5 @@ public static class WindowCheckScene
         scroll.viewport = viewport.rectTransform;
         scroll.content = content.rectTransform;
         scroll.horizontal = false;
-    }
-
-    /// <summary>A child placed by its area from the parent's top-left corner (y down).</summary>
-    private static GameObject Node(string name, GameObject parent, Rectangle area)
-    {
-        var go = new GameObject(name, typeof(RectTransform));
-        go.transform.SetParent(parent.transform, false);
-        var rt = go.rectTransform!;
-        rt.anchorMin = new Vector2(0f, 1f);
-        rt.anchorMax = new Vector2(0f, 1f);
-        rt.pivot = new Vector2(0f, 1f);
-        rt.anchoredPosition = new Vector2(area.X, -area.Y);
-        rt.sizeDelta = new Vector2(area.Width, area.Height);
-        return go;
-    }
-
-    private static Text Label(GameObject go, string value, int size, Color color)
-    {
-        var text = go.AddComponent<Text>();
-        text.text = value;
-        text.fontSize = size;
-        text.color = color;
-        text.alignment = TextAnchor.MiddleCenter;
-        text.raycastTarget = false;
-        return text;
     }
 }
