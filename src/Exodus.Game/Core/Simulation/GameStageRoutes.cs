@@ -46,7 +46,7 @@ public static class GameStageRoutes
         or GameStage.settleDown or GameStage.settleDownEvent or GameStage.battleSettlement or GameStage.choice or GameStage.ending
         or GameStage.discoverRelic or GameStage.search;
 
-    /// <summary>Stages that are only recorded: no entry action runs for them.</summary>
+    /// <summary>False for the stages that are only recorded: no entry action runs for them.</summary>
     public static bool HasEntryAction(GameStage gameStage) => gameStage is not (GameStage.none or GameStage.enterPoint
         or GameStage.discoverBiology or GameStage.allDisposal or GameStage.normalEvent or GameStage.fuelExhausted
         or GameStage.technologyEvent or GameStage.build or GameStage.peace or GameStage.runAway or GameStage.victory

@@ -82,11 +82,12 @@ public sealed partial class GameDataStorage
     {
         var visited = new HashSet<int>();
         int? id = technologyId;
-        // A cover chain that loops back would never end; each technology is marked once.
-        while (id is int current && visited.Add(current) && DataConfigManager.instance?.GetTechnologyConfig(current) is { } config)
+        // A cover chain that loops back would never end; each technology is marked once. The records log an id that
+        // no technology has, so a bad id or a cover pointing nowhere is reported where the chain stops.
+        while (id is int current && visited.Add(current))
         {
             technologyDataList.SetTechnologyResearched(current);
-            id = config.coverTechnologyId;
+            id = DataConfigManager.instance?.GetTechnologyConfig(current)?.coverTechnologyId;
         }
     }
 

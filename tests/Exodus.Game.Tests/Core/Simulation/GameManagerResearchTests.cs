@@ -3,6 +3,7 @@ using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Kit;
@@ -70,6 +71,30 @@ public sealed class GameManagerResearchTests : IDisposable
         Assert.Equal(replacement, Game.technologyOptionIdList[0]);
         Assert.Equal(3, Game.technologyOptionIdList[1]);
         Assert.Equal(3, Game.technologyOptionIdList.Count);
+    }
+
+    [Theory]
+    [InlineData(51, false, new[] { 4 })]
+    [InlineData(99, false, new[] { 4 })]
+    [InlineData(50, false, new[] { 2, 6 })]
+    [InlineData(0, false, new[] { 2, 6 })]
+    [InlineData(99, true, new[] { 2, 6 })]
+    public void AReplacementPrefersTheSameTypeOnARollAboveFiftyAndFallsBackToTheOtherPool(int roll, bool isSameTypeGone, int[] expected)
+    {
+        Game.technologyOptionIdList = new List<int> { 3, 1 };
+        Storage.SetTechnologyResearched(3);
+        if (isSameTypeGone)
+        {
+            Storage.SetTechnologyResearched(4);
+        }
+
+        using (GameRandom.UseSource(new FixedRoll(roll)))
+        {
+            int replacement = Game.ReplaceTechnologyOptionIdList(3);
+
+            Assert.Contains(replacement, expected);
+            Assert.Equal(replacement, Game.technologyOptionIdList[0]);
+        }
     }
 
     [Fact]
@@ -227,5 +252,13 @@ public sealed class GameManagerResearchTests : IDisposable
         Game.technologyOptionIdList = new List<int> { 3 };
         Assert.True(Game.IsExistTechnologyCanChooseToResearch());
         Assert.False(Game.IsExistBasicTechnologyCanChooseToResearch());
+    }
+
+    /// <summary>Every integer draw gives the same roll; float draws give the bottom of their range.</summary>
+    private sealed class FixedRoll(int roll) : IRandomSource
+    {
+        public int Range(int minInclusive, int maxExclusive) => Math.Clamp(roll, minInclusive, maxExclusive - 1);
+
+        public float Range(float minInclusive, float maxInclusive) => minInclusive;
     }
 }

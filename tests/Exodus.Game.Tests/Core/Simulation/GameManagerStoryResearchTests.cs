@@ -14,7 +14,9 @@ public sealed class GameManagerStoryResearchTests : IDisposable
 {
     private readonly TestWorld.TestWorld world = new(TestTables.Standard()
         .AddTechnology(59, 10, TechnologyType.basic)
-        .AddTechnology(61, 1, TechnologyType.engine));
+        .AddTechnology(61, 1, TechnologyType.engine)
+        .AddTechnology(62, 1, TechnologyType.engine)
+        .AddConstruction(1, 0, 0).AddConstruction(3, 0, 0));
 
     private readonly LogRecorder log = new();
 
@@ -44,6 +46,21 @@ public sealed class GameManagerStoryResearchTests : IDisposable
         Assert.Empty(Logged("ShowNoticeDialog"));
         string dialogue = Assert.Single(Logged("ShowPopUpDialogue"));
         Assert.Contains(GameManager.GuideDownTextAfterTalk, dialogue, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(61, "ShowPopUpDialogue", "ShowNoticeDialog")]
+    [InlineData(62, "ShowNoticeDialog", "ShowPopUpDialogue")]
+    public void AFinishedEngineSwitchesTheProjectToTheEngineRefit(int technologyId, string shown, string notShown)
+    {
+        world.storage.SetUnderConstructionConstructionId(1);
+        world.storage.researchingTechnologyId = technologyId;
+
+        Assert.True(world.game.DoResearchTechnology(true));
+
+        Assert.Equal(GameManager.EngineUpgradeConstructionId, world.storage.underConstructionConstructionId);
+        Assert.Single(Logged(shown));
+        Assert.Empty(Logged(notShown));
     }
 
     [Theory]

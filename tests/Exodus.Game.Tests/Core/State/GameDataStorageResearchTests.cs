@@ -56,6 +56,17 @@ public sealed class GameDataStorageResearchTests : IDisposable
     }
 
     [Fact]
+    public void ResearchingAnUnknownTechnologyIsLoggedAndSkipped()
+    {
+        using var log = new LogRecorder();
+
+        Storage.SetTechnologyResearched(404);
+
+        Assert.Empty(Storage.technologyDataList.technologyDataList);
+        Assert.Contains(log.Messages(LogType.Warning), m => m.Contains("404", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheHintAbilityDoublesAHint()
     {
         civilization.property.abilityProperty.isHintTechnologyValueDouble = true;

@@ -38,6 +38,26 @@ public sealed class GameDataStorageTests : IDisposable
     private GameProgressRecord Record => Storage.gameProgressRecord;
 
     [Fact]
+    public void AFreshStoreHoldsNoRunYet()
+    {
+        var fresh = new GameObject("SecondStore").AddComponent<GameDataStorage>();
+
+        Assert.NotSame(fresh, GameDataStorage.instance);
+        Assert.Equal(0, fresh.selectedScriptId);
+        Assert.Null(fresh.selectedScriptName);
+        Assert.Equal(0, fresh.startGameTime);
+        Assert.Empty(fresh.achievedEndings);
+        Assert.Null(fresh.starMapConfig);
+        Assert.Equal(-1, fresh.researchingTechnologyId);
+        Assert.Equal(-1, fresh.underConstructionConstructionId);
+        Assert.Empty(fresh.technologyDataList.technologyDataList);
+        Assert.Empty(fresh.enemyInfoDataList.enemyInfoDataList);
+        Assert.Equal(0, fresh.gameProgressRecord.maxStability);
+        Assert.Equal((7, 2), (fresh.searchItemGridEntity.widthCellCount, fresh.searchItemGridEntity.heightCellCount));
+        Assert.Equal((7, 4), (fresh.backpackItemGridEntity.widthCellCount, fresh.backpackItemGridEntity.heightCellCount));
+    }
+
+    [Fact]
     public void ANewRunReplacesTheRunRecordsAndKeepsTheSetUp()
     {
         Storage.selectedScriptId = 3;
