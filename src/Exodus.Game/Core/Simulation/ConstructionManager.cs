@@ -301,8 +301,12 @@ public sealed class ConstructionManager : Singleton<ConstructionManager>
                         WarShipGroup fleet = property.warShipGroup;
                         WarShip? weakest = fleet.GetWeakestWarShip();
                         WarShip newest = fleet.GetUpToDateWarship();
-                        fleet.RemoveWarShip(1, weakest);
-                        fleet.AddWarShip(1, newest);
+                        // A refit turns an old ship into a new one; with no ship left there is nothing to turn.
+                        if (weakest != null)
+                        {
+                            fleet.RemoveWarShip(1, weakest);
+                            fleet.AddWarShip(1, newest);
+                        }
                         return;
                     case ConstructionType.upGradeEngine:
                         property.engineType = TechnologyManager.instance?.upToDateEngineType ?? property.engineType;
@@ -405,10 +409,11 @@ public sealed class ConstructionManager : Singleton<ConstructionManager>
 
     private static GalaxyConfig? CurrentGalaxy => MainController?.currentGalaxyConfig;
 
+    /// <summary>No ship is left to refit: the weakest design is the newest, or the fleet has no ship at all.</summary>
     private static bool IsFleetUpToDate(WarShipGroup fleet)
     {
-        WarShip newest = fleet.GetUpToDateWarship();
-        return WarShipGroup.IsWarShipSame(newest, fleet.GetWeakestWarShip());
+        WarShip? weakest = fleet.GetWeakestWarShip();
+        return weakest == null || WarShipGroup.IsWarShipSame(fleet.GetUpToDateWarship(), weakest);
     }
 
     private static (long unit, long ore) NewWarshipNeed(WarShipGroup fleet)

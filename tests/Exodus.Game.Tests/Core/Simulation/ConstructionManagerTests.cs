@@ -280,6 +280,25 @@ public sealed class ConstructionManagerTests : IDisposable
     }
 
     [Fact]
+    public void ARefitWhoseOldShipsAreAllLostEndsWithoutMakingAShip()
+    {
+        WarShip old = TestGalaxies.Design(kinetic: 1);
+        Property.warShipGroup.AddWarShip(2, old);
+        world.technology.warShipComponentIdList = new List<int> { 1, 6 };
+        Project(ConstructionType.upgradeOldWarships);
+        // A battle takes every ship before the refit is done.
+        Property.warShipGroup.RemoveWarShip(2, old);
+        BuildSpeed(12);
+
+        Years(1);
+
+        Assert.Equal(0, Property.WarShipCount);
+        Assert.Equal(1_000_000, Property.ore);
+        Assert.Equal(ConstructionType.buildNewWarships, Current);
+        Assert.Single(Notices);
+    }
+
+    [Fact]
     public void ForecastsWithANeedOfNoOreStayFinite()
     {
         // Building a Dyson cloud needs far more ore per year than is mined or stored.
