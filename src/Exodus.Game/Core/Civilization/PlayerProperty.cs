@@ -12,7 +12,6 @@ public sealed partial class PlayerProperty : MonoBehaviour
 {
     private const int PeoplePerTransportShip = 10_000_000;
     private const int TankPerShip = 1000;
-    private const int FuelPerShipAndLightYear = 100;
     private const float MaxReach = 100f;
     private const float TurnFuelShare = 0.05f;
     private const float BaseExploreDistance = 3f;
@@ -120,7 +119,7 @@ public sealed partial class PlayerProperty : MonoBehaviour
 
     public long FuelLimit => (long)((long)(EnergyUtilizationEfficiency * ShipCount * TankPerShip) * FuelCapacityPercentagePlus);
 
-    public long GetFuelComsumePerLightYear() => (long)(FuelComsumeSpeed * ShipCount * FuelPerShipAndLightYear);
+    public long GetFuelComsumePerLightYear() => (long)(FuelComsumeSpeed * ShipCount * aShipComsumePerLightYearCoefficient);
 
     /// <summary>Light years the fuel allows after setting aside the given share of the tank; at most 100.</summary>
     public float GetCanMoveDistance(float specialFuelComsumePrecentage)

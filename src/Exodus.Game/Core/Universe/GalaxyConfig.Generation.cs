@@ -104,7 +104,7 @@ public sealed partial class GalaxyConfig
             }
             else
             {
-                type = (PlanetType)GenerationWeights.Draw(GenerationWeights.PlanetType);
+                type = (PlanetType)GenerationWeights.Draw(GenerationWeights.PlanetTypes);
             }
             var planet = new Planet { planetType = type };
             planet.GeneratePlanet();
@@ -190,7 +190,7 @@ public sealed partial class GalaxyConfig
             biologyStatus = BiologyStatus.noneBiological;
             return;
         }
-        biologyStatus = (BiologyStatus)GenerationWeights.Draw(GenerationWeights.BiologyStatus);
+        biologyStatus = (BiologyStatus)GenerationWeights.Draw(GenerationWeights.NativeLife);
         switch (biologyStatus)
         {
             case BiologyStatus.primitiveOrganism:
