@@ -8,6 +8,7 @@ public sealed class AudioClip
         this.name = name;
         Data = data;
         Extension = extension;
+        length = extension == ".wav" ? WaveHeader.Seconds(data) : 0f;
     }
 
     public string name { get; }
@@ -17,6 +18,9 @@ public sealed class AudioClip
 
     /// <summary>".wav" or ".ogg".</summary>
     public string Extension { get; }
+
+    /// <summary>Playing time in seconds, read from a WAV header; 0 when it cannot be read.</summary>
+    public float length { get; }
 
     /// <summary>The back end's decoded form of this clip.</summary>
     public object? BackendData { get; set; }

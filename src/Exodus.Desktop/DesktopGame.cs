@@ -1,0 +1,127 @@
+using Exodus.Desktop.Audio;
+using Exodus.Desktop.Input;
+using Exodus.Desktop.Rendering;
+using Exodus.Desktop.Scripting;
+using Exodus.Engine;
+using Microsoft.Xna.Framework;
+
+namespace Exodus.Desktop;
+
+/// <summary>The game window: portrait and resizable, a fixed 60 frames per second without vertical sync.
+/// Each tick runs one engine frame; each draw renders the scene tree.</summary>
+public sealed class DesktopGame : Game
+{
+    public const string Title = "星海远征";
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    private readonly GraphicsDeviceManager graphics;
+    private readonly string startScene;
+    private readonly IReadOnlyList<ScriptCommand>? scriptCommands;
+    private DesktopInput? input;
+    private GpuRenderer? renderer;
+    private MonoGameAudioBackend? audio;
+    private ScriptPlayer? script;
+    private bool resizing;
+
+    public DesktopGame(string startScene, IReadOnlyList<ScriptCommand>? scriptCommands)
+    {
+        this.startScene = startScene;
+        this.scriptCommands = scriptCommands;
+        graphics = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = DefaultWidth,
+            PreferredBackBufferHeight = DefaultHeight,
+            SynchronizeWithVerticalRetrace = false,
+            GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,
+            SupportedOrientations = DisplayOrientation.Portrait,
+        };
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Time.targetFrameRate);
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Window.Title = Title;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = Title;
+        Window.ClientSizeChanged += (_, _) => FollowWindowSize();
+        Screen.SetWindowSize(GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+        Application.quitHandler = Exit;
+        input = new DesktopInput(Window);
+        renderer = new GpuRenderer(GraphicsDevice, new FontTextPainter());
+        audio = MonoGameAudioBackend.TryCreate();
+        if (audio != null)
+        {
+            AudioBackend.Install(audio);
+        }
+        if (scriptCommands != null)
+        {
+            script = new ScriptPlayer(scriptCommands, input.Pointer);
+            input.MouseEnabled = false;
+        }
+        Debug.Log($"Window {Screen.pixelWidth}x{Screen.pixelHeight}, starting scene '{startScene}'.");
+        SceneManager.BuildNow(startScene);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        input!.Poll(IsActive);
+        script?.BeforeFrame();
+        if (script?.QuitRequested == true)
+        {
+            Exit();
+            return;
+        }
+        EngineLoop.Frame((float)gameTime.ElapsedGameTime.TotalSeconds);
+        base.Update(gameTime);
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        SceneRenderer.Render(renderer!);
+        if (script?.PendingScreenshot is { } path)
+        {
+            try
+            {
+                Screenshot.Save(GraphicsDevice, path);
+                Debug.Log($"Screenshot saved: {path}");
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                Debug.LogError($"Screenshot '{path}' could not be saved: {ex.Message}");
+            }
+            script.ScreenshotTaken();
+        }
+        base.Draw(gameTime);
+    }
+
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        PlayerPrefs.Save();
+        audio?.Dispose();
+        renderer?.Dispose();
+        base.OnExiting(sender, args);
+    }
+
+    // The back buffer follows the window, so one canvas unit stays the same share of the width.
+    private void FollowWindowSize()
+    {
+        var bounds = Window.ClientBounds;
+        if (resizing || bounds.Width <= 0 || bounds.Height <= 0)
+        {
+            return;
+        }
+        resizing = true;
+        if (graphics.PreferredBackBufferWidth != bounds.Width || graphics.PreferredBackBufferHeight != bounds.Height)
+        {
+            graphics.PreferredBackBufferWidth = bounds.Width;
+            graphics.PreferredBackBufferHeight = bounds.Height;
+            graphics.ApplyChanges();
+        }
+        Screen.SetWindowSize(bounds.Width, bounds.Height);
+        resizing = false;
+    }
+}

@@ -1,0 +1,95 @@
+using System.Globalization;
+using Microsoft.Xna.Framework;
+
+namespace Exodus.Desktop.Scripting;
+
+public enum ScriptCommandKind
+{
+    Wait,
+    Click,
+    Scroll,
+    Screenshot,
+    Quit,
+}
+
+/// <summary>One line of an input script: a number of frames to wait, a canvas point to click or to roll the
+/// wheel at (notches, positive away from the player), or a file to save the next drawn frame to.</summary>
+public sealed record ScriptCommand(ScriptCommandKind Kind, int Frames = 0, Vector2 Point = default, string Path = "", float Notches = 0f);
+
+/// <summary>Reads input scripts: one command a line ("wait N", "click X Y", "scroll X Y N", "screenshot PATH",
+/// "quit"); blank lines and lines starting with '#' are skipped. Points are in canvas units.</summary>
+public static class InputScript
+{
+    public static IReadOnlyList<ScriptCommand> Parse(IEnumerable<string> lines)
+    {
+        var commands = new List<ScriptCommand>();
+        int number = 0;
+        foreach (var raw in lines)
+        {
+            number++;
+            string line = raw.Trim();
+            if (line.Length == 0 || line.StartsWith('#'))
+            {
+                continue;
+            }
+            var parts = line.Split((char[]?)null, 2, StringSplitOptions.RemoveEmptyEntries);
+            string rest = parts.Length > 1 ? parts[1].Trim() : string.Empty;
+            commands.Add(parts[0].ToLowerInvariant() switch
+            {
+                "wait" => new ScriptCommand(ScriptCommandKind.Wait, Frames: Frames(rest, number)),
+                "click" => new ScriptCommand(ScriptCommandKind.Click, Point: Point(rest, number)),
+                "scroll" => Scroll(rest, number),
+                "screenshot" => new ScriptCommand(ScriptCommandKind.Screenshot, Path: NonEmpty(rest, number)),
+                "quit" when rest.Length == 0 => new ScriptCommand(ScriptCommandKind.Quit),
+                _ => throw Error(number, $"unknown command '{line}'"),
+            });
+        }
+        return commands;
+    }
+
+    private static int Frames(string text, int line)
+    {
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int frames))
+        {
+            throw Error(line, $"wait needs a number of frames, not '{text}'");
+        }
+        return frames;
+    }
+
+    private static Vector2 Point(string text, int line)
+    {
+        var xy = Numbers(text, 2);
+        return xy != null ? new Vector2(xy[0], xy[1]) : throw Error(line, $"click needs two numbers X Y in canvas units, not '{text}'");
+    }
+
+    private static ScriptCommand Scroll(string text, int line)
+    {
+        var xyn = Numbers(text, 3);
+        return xyn != null
+            ? new ScriptCommand(ScriptCommandKind.Scroll, Point: new Vector2(xyn[0], xyn[1]), Notches: xyn[2])
+            : throw Error(line, $"scroll needs three numbers X Y NOTCHES, not '{text}'");
+    }
+
+    private static float[]? Numbers(string text, int count)
+    {
+        var parts = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        if (parts.Length != count)
+        {
+            return null;
+        }
+        var values = new float[count];
+        for (int i = 0; i < count; i++)
+        {
+            if (!float.TryParse(parts[i], NumberStyles.Float, CultureInfo.InvariantCulture, out values[i]) || !float.IsFinite(values[i]))
+            {
+                return null;
+            }
+        }
+        return values;
+    }
+
+    private static string NonEmpty(string text, int line) =>
+        text.Length > 0 ? text : throw Error(line, "screenshot needs a file path");
+
+    private static FormatException Error(int line, string message) => new($"Script line {line}: {message}.");
+}

@@ -1,0 +1,50 @@
+using Exodus.Desktop.Scripting;
+using Microsoft.Xna.Framework;
+
+namespace Exodus.Desktop.Tests.Scripting;
+
+public sealed class InputScriptTests
+{
+    [Fact]
+    public void ReadsEachCommandSkippingBlankLinesAndComments()
+    {
+        var commands = InputScript.Parse(new[]
+        {
+            "# start",
+            "  wait 30  ",
+            "",
+            "click 540.5 1360",
+            "scroll 10 20 -2.5",
+            "screenshot /tmp/shots/first frame.png",
+            "QUIT",
+        });
+
+        Assert.Equal(new[]
+        {
+            new ScriptCommand(ScriptCommandKind.Wait, Frames: 30),
+            new ScriptCommand(ScriptCommandKind.Click, Point: new Vector2(540.5f, 1360f)),
+            new ScriptCommand(ScriptCommandKind.Scroll, Point: new Vector2(10f, 20f), Notches: -2.5f),
+            new ScriptCommand(ScriptCommandKind.Screenshot, Path: "/tmp/shots/first frame.png"),
+            new ScriptCommand(ScriptCommandKind.Quit),
+        }, commands);
+    }
+
+    [Theory]
+    [InlineData("wait", "Script line 2: wait needs a number of frames, not ''.")]
+    [InlineData("wait -1", "Script line 2: wait needs a number of frames, not '-1'.")]
+    [InlineData("wait 2.5", "Script line 2: wait needs a number of frames, not '2.5'.")]
+    [InlineData("click 10", "Script line 2: click needs two numbers X Y in canvas units, not '10'.")]
+    [InlineData("click 10 20 30", "Script line 2: click needs two numbers X Y in canvas units, not '10 20 30'.")]
+    [InlineData("click 1,5 20", "Script line 2: click needs two numbers X Y in canvas units, not '1,5 20'.")]
+    [InlineData("click NaN 20", "Script line 2: click needs two numbers X Y in canvas units, not 'NaN 20'.")]
+    [InlineData("scroll 10 20", "Script line 2: scroll needs three numbers X Y NOTCHES, not '10 20'.")]
+    [InlineData("scroll 10 20 x", "Script line 2: scroll needs three numbers X Y NOTCHES, not '10 20 x'.")]
+    [InlineData("screenshot", "Script line 2: screenshot needs a file path.")]
+    [InlineData("quit now", "Script line 2: unknown command 'quit now'.")]
+    [InlineData("rm -rf /", "Script line 2: unknown command 'rm -rf /'.")]
+    public void AFaultyLineIsReportedWithItsNumber(string line, string message)
+    {
+        var error = Assert.Throws<FormatException>(() => InputScript.Parse(new[] { "wait 1", line }));
+        Assert.Equal(message, error.Message);
+    }
+}

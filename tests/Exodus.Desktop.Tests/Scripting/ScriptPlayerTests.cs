@@ -1,0 +1,95 @@
+using Exodus.Desktop.Check;
+using Exodus.Desktop.Input;
+using Exodus.Desktop.Scripting;
+using Exodus.Engine;
+using EngineInput = Exodus.Engine.Input;
+
+namespace Exodus.Desktop.Tests.Scripting;
+
+public sealed class ScriptPlayerTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    private ScriptPlayer Player(params string[] lines) => new(InputScript.Parse(lines), new PointerTracker());
+
+    private void Step(ScriptPlayer player)
+    {
+        player.BeforeFrame();
+        host.Frame();
+    }
+
+    [Fact]
+    public void WaitHoldsTheNextCommandForExactlyThatManyFrames()
+    {
+        var player = Player("wait 3", "click 10 10");
+        for (int i = 0; i < 3; i++)
+        {
+            Step(player);
+            Assert.False(EngineInput.GetMouseButton(0));
+        }
+        Step(player);
+        Assert.True(EngineInput.GetMouseButtonDown(0));
+        Step(player);
+        Assert.True(EngineInput.GetMouseButtonUp(0));
+        Assert.True(player.Finished);
+    }
+
+    [Fact]
+    public void AClickPressesAndReleasesAtTheCanvasPointOnTwoFrames()
+    {
+        var player = Player("click 300 700");
+        Step(player);
+        Assert.True(EngineInput.GetMouseButtonDown(0));
+        Assert.Equal(300f, EngineInput.mousePosition.X);
+        Assert.Equal(700f, EngineInput.mousePosition.Y);
+        Step(player);
+        Assert.True(EngineInput.GetMouseButtonUp(0));
+        Assert.False(EngineInput.GetMouseButton(0));
+    }
+
+    [Fact]
+    public void AScriptedClickOnTheCheckButtonCountsAndRecolours()
+    {
+        WindowCheckScene.Register();
+        SceneManager.BuildNow(WindowCheckScene.Name);
+        var centre = HeadlessHost.CentreOf(host.Get("Canvas/Button"));
+        var player = Player(FormattableString.Invariant($"click {centre.X} {centre.Y}"), "wait 1", "click 5 5");
+        for (int i = 0; i < 4; i++)
+        {
+            Step(player);
+        }
+
+        Assert.Equal("点击次数：1", host.Get("Canvas/Counter").GetComponent<Text>()!.text);
+        Assert.Equal(WindowCheckScene.ButtonClicked, host.Get("Canvas/Button").GetComponent<Image>()!.color);
+    }
+
+    [Fact]
+    public void AScrollRollsTheWheelAtThePointForOneFrame()
+    {
+        var player = Player("scroll 200 300 -2", "wait 1");
+        Step(player);
+        Assert.Equal(new Microsoft.Xna.Framework.Vector2(0f, -2f), EngineInput.mouseScrollDelta);
+        Assert.Equal(200f, EngineInput.mousePosition.X);
+        Assert.Equal(300f, EngineInput.mousePosition.Y);
+        Step(player);
+        Assert.Equal(Microsoft.Xna.Framework.Vector2.Zero, EngineInput.mouseScrollDelta);
+    }
+
+    [Fact]
+    public void AScreenshotHoldsTheScriptUntilItIsTaken()
+    {
+        var player = Player("screenshot a.png", "quit");
+        Step(player);
+        Assert.Equal("a.png", player.PendingScreenshot);
+        Step(player);
+        Step(player);
+        Assert.False(player.QuitRequested);
+
+        player.ScreenshotTaken();
+        Step(player);
+        Assert.Null(player.PendingScreenshot);
+        Assert.True(player.QuitRequested);
+    }
+}
