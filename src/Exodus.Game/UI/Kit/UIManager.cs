@@ -50,7 +50,12 @@ public sealed class UIManager : Singleton<UIManager>
     /// <summary>The screen frame all placement works in, in canvas units.</summary>
     public Vector2 MainCanvasSize => CanvasSize(mainCanvas);
 
-    public void ShowUpTip(string content, float timeToShow) => StartCoroutine(AddUpTip(content, timeToShow));
+    /// <summary>Shows a tip for the given seconds; the log keeps every tip the player was shown.</summary>
+    public void ShowUpTip(string content, float timeToShow)
+    {
+        Debug.Log("Tip: " + content);
+        StartCoroutine(AddUpTip(content, timeToShow));
+    }
 
     public void ShowNoticeDialog(string title, string content, string conformText = "我知道了", Action? onConfirm = null,
         bool isShowExitBtn = false, Action? onExit = null, TextAnchor textAnchor = TextAnchor.MiddleCenter) =>
