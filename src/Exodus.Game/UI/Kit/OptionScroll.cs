@@ -4,7 +4,7 @@ using Microsoft.Xna.Framework;
 namespace Exodus.Game.UI.Kit;
 
 /// <summary>The scrolling option list the decision panels derive from; each panel decides what a row touch does.</summary>
-public class OptionScroll : MonoBehaviour
+public class OptionScroll : MonoBehaviour, IOptionRowOwner
 {
     public RectTransform? optionUIContent;
     public readonly List<OptionUI> optionUIs = new();
@@ -22,21 +22,32 @@ public class OptionScroll : MonoBehaviour
     protected bool IsNewChoice(OptionUI? optionUI) => optionUI != null && optionUI != selectedOptionUI;
 }
 
+/// <summary>Whatever shows option rows and hears their touches: the option lists and the game page.</summary>
+public interface IOptionRowOwner
+{
+    void OnClickOptionUI(OptionUI optionUI);
+}
+
 /// <summary>The list rendering shared by the option lists and the game page, which keeps its own rows.</summary>
 public static class OptionRows
 {
-    public static void Render(OptionScroll owner, RectTransform content, List<OptionUI> rows, List<Option> options, ref OptionUI? selected)
+    /// <summary>Shows the records in order. Rows the list already shows are filled again in place and only
+    /// the rows it no longer needs go back to the pool, which is what recycling all of them and taking them
+    /// back would give, without hiding and showing every row again.</summary>
+    public static void Render(IOptionRowOwner owner, RectTransform content, List<OptionUI> rows, List<Option> options, ref OptionUI? selected)
     {
         selected = null;
         var pools = ObjectPools.instance ?? throw new InvalidOperationException("An option list needs ObjectPools in the scene.");
-        foreach (var row in rows)
+        int kept = Math.Min(rows.Count, options.Count);
+        for (int i = kept; i < rows.Count; i++)
         {
-            pools.RecycleOptionUI(row.gameObject);
+            pools.RecycleOptionUI(rows[i].gameObject);
         }
-        rows.Clear();
-        foreach (var option in options)
+        rows.RemoveRange(kept, rows.Count - kept);
+        for (int i = 0; i < options.Count; i++)
         {
-            var row = pools.GetOptionUI();
+            var option = options[i];
+            var row = i < kept ? rows[i] : pools.GetOptionUI();
             row.transform.SetParent(content, false);
             row.transform.SetAsLastSibling();
             if (option.isSelected)
@@ -45,7 +56,10 @@ public static class OptionRows
             }
             option.clickAction = row.ClickActionFor(owner);
             row.RenderOption(option);
-            rows.Add(row);
+            if (i >= kept)
+            {
+                rows.Add(row);
+            }
         }
         content.anchoredPosition = Vector2.Zero;
     }

@@ -23,7 +23,7 @@ public sealed class OptionUI : MonoBehaviour
 
     private Coroutine? fade;
     private Text? watchAdCaption;
-    private OptionScroll? clickOwner;
+    private IOptionRowOwner? clickOwner;
     private Action? clickToOwner;
 
     public bool IsFading => fade != null;
@@ -82,7 +82,7 @@ public sealed class OptionUI : MonoBehaviour
     public void OnClickDeleteBtn() => option?.clickDeleteAction?.Invoke();
 
     /// <summary>The click handler a list gives this row's record; made once per list, so re-rendering allocates nothing.</summary>
-    internal Action ClickActionFor(OptionScroll list)
+    internal Action ClickActionFor(IOptionRowOwner list)
     {
         if (!ReferenceEquals(clickOwner, list) || clickToOwner == null)
         {

@@ -11,7 +11,6 @@ public static class Theme
     public static readonly Color TextColor = new(231, 230, 230);
     public static readonly Color DimText = new(160, 170, 190);
     public static readonly Color PanelColor = new(14, 22, 40, 235);
-    public static readonly Color PanelTint = new(255, 255, 255, 235);
     public static readonly Color ButtonColor = new(30, 62, 96);
     public static readonly Color Dimmer = new(0, 0, 0, 150);
     public static readonly Color RowColor = new(20, 32, 56, 220);

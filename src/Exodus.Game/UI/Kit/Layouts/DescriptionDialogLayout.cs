@@ -26,8 +26,7 @@ public static class DescriptionDialogLayout
 
         var arrow = UiBuilder.Centred("Arrow", canvas.transform, new Vector2(56f, ArrowHeight));
         arrow.rectTransform!.pivot = new Vector2(0.5f, 1f);
-        arrow.rectTransform.localScale = new Vector3(1f, 1f, 1f);
-        UiBuilder.Icon(arrow, Theme.ArrowSprite, Theme.Highlight);
+        UiBuilder.DownArrow(arrow);
         return canvas;
     }
 }

@@ -9,7 +9,7 @@ public static class ItemInfoCanvasLayout
 {
     public const float DialogWidth = 720f;
     public const float ArrowHeight = 40f;
-    public const float DescriptionTop = 220f;
+    public const float DescriptionTop = 240f;
 
     public static readonly Prefab Prefab = new("ItemInfoCanvas", _ => Build());
 
@@ -21,14 +21,14 @@ public static class ItemInfoCanvasLayout
 
         var arrow = UiBuilder.Centred("Arrow", canvas.transform, new Vector2(56f, ArrowHeight));
         arrow.rectTransform!.pivot = new Vector2(0.5f, 1f);
-        UiBuilder.Icon(arrow, Theme.ArrowSprite, Theme.Highlight);
+        UiBuilder.DownArrow(arrow);
 
         var dialog = UiBuilder.Centred("ItemInfoDialog", canvas.transform, new Vector2(DialogWidth, 500f));
         dialog.rectTransform!.pivot = new Vector2(0.5f, ItemInfoCanvas.AbovePivot);
         UiBuilder.Panel(dialog);
         info.itemInfoDialog = dialog.rectTransform;
-        info.itemNameText = UiBuilder.Label(UiBuilder.Row("ItemNameText", dialog.transform, 40f, 80f, 48f), "", Theme.TitleSize, Theme.Highlight, TextAnchor.MiddleLeft);
-        info.buffText = UiBuilder.Label(UiBuilder.Row("BuffText", dialog.transform, 130f, 60f, 48f), "", Theme.BodySize, Theme.TextColor, TextAnchor.MiddleLeft);
+        info.itemNameText = UiBuilder.Label(UiBuilder.Row("ItemNameText", dialog.transform, 60f, 80f, 48f), "", Theme.TitleSize, Theme.Highlight, TextAnchor.MiddleLeft);
+        info.buffText = UiBuilder.Label(UiBuilder.Row("BuffText", dialog.transform, 150f, 60f, 48f), "", Theme.BodySize, Theme.TextColor, TextAnchor.MiddleLeft);
         info.descriptionText = UiBuilder.Label(UiBuilder.Row("DescriptionText", dialog.transform, DescriptionTop, 100f, 48f), "", Theme.BodySize, Theme.DimText, TextAnchor.UpperLeft);
         return canvas;
     }

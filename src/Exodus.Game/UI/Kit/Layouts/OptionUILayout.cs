@@ -32,7 +32,7 @@ public static class OptionUILayout
         row.unSelectedImage = Overlay(UiBuilder.Fill("UnSelectedImage", go.transform));
         UiBuilder.Paint(row.unSelectedImage, Theme.RowColor, Theme.PanelSprite, raycastTarget: false);
         row.selectedImage = Overlay(UiBuilder.Fill("SelectedImage", go.transform));
-        UiBuilder.Paint(row.selectedImage, Theme.SelectedRowColor, Theme.PanelSprite, raycastTarget: false);
+        UiBuilder.Paint(row.selectedImage, Theme.SelectedRowColor, raycastTarget: false);
         var mark = UiBuilder.Box("Mark", row.selectedImage.transform, new Vector2(0f, 0.5f), new Vector2(10f, 0f), new Vector2(MarkWidth, 100f));
         var markRect = mark.rectTransform!;
         markRect.anchorMin = new Vector2(0f, 0.15f);

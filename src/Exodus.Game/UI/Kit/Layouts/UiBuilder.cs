@@ -68,7 +68,8 @@ public static class UiBuilder
         return go;
     }
 
-    /// <summary>An image in plain colour, or the frame picture tinted by the colour when it exists.</summary>
+    /// <summary>The frame picture in its own colours at the colour's opacity, or, when the picture is
+    /// missing (or none is asked for), a plain box in the colour.</summary>
     public static Image Paint(GameObject go, Color color, string? framePath = null, bool raycastTarget = true)
     {
         var image = go.AddComponent<Image>();
@@ -77,6 +78,7 @@ public static class UiBuilder
         {
             image.sprite = frame;
             image.type = Image.Type.Sliced;
+            color = new Color((byte)255, (byte)255, (byte)255, color.A);
         }
         image.color = color;
         image.raycastTarget = raycastTarget;
@@ -91,6 +93,15 @@ public static class UiBuilder
         image.color = image.sprite != null ? Color.White : fallback;
         image.raycastTarget = false;
         return image;
+    }
+
+    /// <summary>An arrow picture pointing down from the top of its box (the picture points up, so it is
+    /// turned); flipping the box makes it point up from the bottom.</summary>
+    public static void DownArrow(GameObject box)
+    {
+        var picture = Fill("Image", box.transform);
+        picture.transform.localEulerAngles = new Vector3(0f, 0f, 180f);
+        Icon(picture, Theme.ArrowSprite, Theme.Highlight).color = Theme.Highlight;
     }
 
     /// <summary>The dark translucent panel every dialog sits on.</summary>
@@ -116,10 +127,6 @@ public static class UiBuilder
     {
         var go = Box(name, parent, anchor, position, size);
         var face = Paint(go, Theme.ButtonColor, Theme.ButtonSprite);
-        if (face.sprite != null)
-        {
-            face.color = Color.White;
-        }
         captionText = Label(Fill("Text", go.transform), caption, Theme.ButtonSize, Color.White);
         var button = go.AddComponent<Button>();
         button.targetGraphic = face;

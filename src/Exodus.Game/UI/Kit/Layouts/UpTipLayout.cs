@@ -18,7 +18,7 @@ public static class UpTipLayout
         var fit = tip.AddComponent<TextChildAdapter>();
         fit.horizontal = true;
         fit.offsetX = 40f;
-        fit.offsetY = 22f;
+        fit.offsetY = 10f;
         return tip;
     }
 }
