@@ -9,7 +9,7 @@ namespace Exodus.Desktop;
 
 /// <summary>The game window: portrait and resizable, a fixed 60 frames per second without vertical sync.
 /// Each tick runs one engine frame; each draw renders the scene tree.</summary>
-public sealed class DesktopGame : Game
+public sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
     public const string Title = "星海远征";
     public const int DefaultWidth = 540;

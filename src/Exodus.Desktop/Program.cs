@@ -90,5 +90,6 @@ public static class Program
     private static void RegisterScenes()
     {
         WindowCheckScene.Register();
+        KitGalleryScene.Register();
     }
 }
