@@ -87,10 +87,13 @@ public sealed class OptionUI : MonoBehaviour
         if (!ReferenceEquals(clickOwner, list) || clickToOwner == null)
         {
             clickOwner = list;
-            clickToOwner = () => list.OnClickOptionUI(this);
+            clickToOwner = RouteTo(list);
         }
         return clickToOwner;
     }
+
+    // Kept apart so the closure is only made when the owner changes.
+    private Action RouteTo(IOptionRowOwner list) => () => list.OnClickOptionUI(this);
 
     /// <summary>A recycled row must not go on fading the text of whatever it shows next.</summary>
     internal void StopFade()

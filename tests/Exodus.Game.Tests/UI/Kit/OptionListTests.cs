@@ -234,6 +234,22 @@ public sealed class OptionListTests : IDisposable
     }
 
     [Fact]
+    public void ShowingTheSameListAgainAllocatesNothing()
+    {
+        var options = Options(50);
+        panel.RenderOptions(options);
+        world.Host.RunFrames(2);
+        panel.RenderOptions(options);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 10; i++)
+        {
+            panel.RenderOptions(options);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(50, Pools.optionUIPool.Count);
+    }
+
+    [Fact]
     public void ThePoolLeavesARowItDidNotMakeAlone()
     {
         var stranger = OptionUILayout.Build(world.Page.transform);
