@@ -95,5 +95,6 @@ public static class Program
     {
         StartScene.Register();
         WindowCheckScene.Register();
+        KitGalleryScene.Register();
     }
 }

@@ -204,7 +204,7 @@ public sealed class LocalStorageTests : IDisposable
         }
         File.WriteAllText(bench.PathOf(LocalStorage.BasicInformationFile), "x");
         File.WriteAllText(bench.PathOf(LocalStorage.RecordDataListFile), "y");
-        new GameObject("UIManager").AddComponent<UI.Kit.UIManager>();
+        new GameObject("UIManager").AddComponent<global::Exodus.Game.UI.Kit.UIManager>();
         Debug.logMessageReceived += Listen;
         try
         {

@@ -41,7 +41,7 @@ public sealed class ItemEffectTests : IDisposable
 
     private PlayerProperty Property => civilization.property;
 
-    private IEnumerable<string> Tips => log.Messages(LogType.Log).Where(m => m.StartsWith("pending: UIManager.ShowUpTip(", StringComparison.Ordinal));
+    private IEnumerable<string> Tips => log.Messages(LogType.Log).Where(m => m.StartsWith("UIManager.ShowUpTip(", StringComparison.Ordinal));
 
     [Fact]
     public void AFuelItemAddsTenThousandTonnesPerUnitUpToTheTank()
@@ -53,7 +53,7 @@ public sealed class ItemEffectTests : IDisposable
         Property.fuel = Property.FuelLimit - 20_000;
         world.storage.UseItem(FuelCell);
         Assert.Equal(Property.FuelLimit, Property.fuel);
-        Assert.Contains("pending: UIManager.ShowUpTip(自动消耗物品3,燃料+5万吨, 1.5)", Tips);
+        Assert.Contains("UIManager.ShowUpTip(自动消耗物品3,燃料+5万吨, 1.5)", Tips);
     }
 
     [Fact]
@@ -149,5 +149,5 @@ public sealed class ItemEffectTests : IDisposable
         Assert.Same(manager.transform, tile.transform.parent);
     }
 
-    private static string TipText(string logLine) => logLine["pending: UIManager.ShowUpTip(".Length..^", 1.5)".Length];
+    private static string TipText(string logLine) => logLine["UIManager.ShowUpTip(".Length..^", 1.5)".Length];
 }

@@ -43,7 +43,7 @@ public sealed class ConstructionManagerTests : IDisposable
 
     private ConstructionType Current => (ConstructionType)world.storage.underConstructionConstructionId;
 
-    private IEnumerable<string> Notices => log.Messages(LogType.Log).Where(m => m.StartsWith("pending: UIManager.ShowNoticeDialog(", StringComparison.Ordinal));
+    private IEnumerable<string> Notices => log.Messages(LogType.Log).Where(m => m.StartsWith("UIManager.ShowNoticeDialog(", StringComparison.Ordinal));
 
     private void Project(ConstructionType type) => world.storage.SetUnderConstructionConstructionId((int)type);
 
@@ -130,7 +130,7 @@ public sealed class ConstructionManagerTests : IDisposable
         Assert.Equal(0, Property.ore);
         Assert.Equal(ConstructionType.buildNewWarships, Current);
         Assert.Equal(0, Property.WarShipCount);
-        Assert.Equal("pending: UIManager.ShowNoticeDialog(当前建设已完成, 321年，项目7完成,功能7)", Notices.Single());
+        Assert.Equal("UIManager.ShowNoticeDialog(当前建设已完成, 321年，项目7完成,功能7)", Notices.Single());
     }
 
     [Fact]

@@ -221,7 +221,7 @@ public sealed class GameManagerResearchTests : IDisposable
         Assert.Equal(3, Game.technologyOptionIdList.Count);
         Assert.Contains(Storage.researchingTechnologyId, Game.technologyOptionIdList);
         Assert.Equal(0.1f, world.technology.buildingEffiencyPercentagePlus, 3);
-        string notice = log.Messages(LogType.Log).Single(m => m.StartsWith("pending: UIManager.ShowNoticeDialog(" + GameManager.TechnologyFinishedTitle, StringComparison.Ordinal));
+        string notice = log.Messages(LogType.Log).Single(m => m.StartsWith("UIManager.ShowNoticeDialog(" + GameManager.TechnologyFinishedTitle, StringComparison.Ordinal));
         Assert.Contains("420年，科技6研究完成，解锁新可研究科技科技", notice, StringComparison.Ordinal);
     }
 

@@ -33,7 +33,7 @@ public sealed class GameManagerStoryResearchTests : IDisposable
     }
 
     private IEnumerable<string> Logged(string prefix) =>
-        log.Messages(LogType.Log).Where(m => m.StartsWith("pending: UIManager." + prefix, StringComparison.Ordinal));
+        log.Messages(LogType.Log).Where(m => m.StartsWith("UIManager." + prefix, StringComparison.Ordinal));
 
     [Fact]
     public void FinishingTheFasterThanLightEngineShowsTheGuidesDialogueInsteadOfTheNotice()

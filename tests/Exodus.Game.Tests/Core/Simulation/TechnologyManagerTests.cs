@@ -431,6 +431,6 @@ public sealed class TechnologyManagerTests
     }
 
     private static IEnumerable<string> Tips(LogRecorder log) => log.Messages(LogType.Log)
-        .Where(m => m.StartsWith("pending: UIManager.ShowUpTip(", StringComparison.Ordinal))
-        .Select(m => m["pending: UIManager.ShowUpTip(".Length..^", 1.5)".Length]);
+        .Where(m => m.StartsWith("UIManager.ShowUpTip(", StringComparison.Ordinal))
+        .Select(m => m["UIManager.ShowUpTip(".Length..^", 1.5)".Length]);
 }

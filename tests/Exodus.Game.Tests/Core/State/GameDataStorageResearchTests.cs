@@ -125,7 +125,7 @@ public sealed class GameDataStorageResearchTests : IDisposable
 
         Assert.True(Storage.IsTechnologyGetHint(2));
         Assert.Equal(30f, Storage.GetTechnologyValue(2), 3);
-        Assert.Contains("pending: UIManager.ShowUpTip(获得科技2的提示, 1.5)", log.Messages(LogType.Log));
+        Assert.Contains("UIManager.ShowUpTip(获得科技2的提示, 1.5)", log.Messages(LogType.Log));
         Assert.All(new[] { 59, 60, 61 }, id => Assert.False(Storage.IsTechnologyGetHint(id)));
     }
 
@@ -173,6 +173,6 @@ public sealed class GameDataStorageResearchTests : IDisposable
         Storage.GetRandomTechnologyTypeTechnologyHint();
 
         Assert.DoesNotContain(Storage.technologyDataList.technologyDataList, data => data.isGetHint);
-        Assert.DoesNotContain(log.Messages(LogType.Log), m => m.StartsWith("pending: UIManager.ShowUpTip", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Messages(LogType.Log), m => m.StartsWith("UIManager.ShowUpTip", StringComparison.Ordinal));
     }
 }

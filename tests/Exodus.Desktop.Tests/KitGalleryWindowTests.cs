@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Reflection;
+using Exodus.Desktop.Check;
+using Microsoft.Xna.Framework;
+using StbImageSharp;
+
+namespace Exodus.Desktop.Tests;
+
+/// <summary>Opens each kit piece in a real window and saves its picture under docs/screens for review.
+/// Needs a display: run it under xvfb-run -a.</summary>
+public sealed class KitGalleryWindowTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "exodus-kit-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    public static TheoryData<string> Pages() => new(KitGalleryScene.Pages.Keys);
+
+    [SkippableTheory]
+    [MemberData(nameof(Pages))]
+    public void EachKitPieceIsDrawnAndItsScreenshotIsSaved(string page)
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset); run this test under xvfb-run -a.");
+        string shot = Path.Combine(ScreensFolder(), page + ".png");
+        File.Delete(shot);
+        Directory.CreateDirectory(folder);
+        string script = Path.Combine(folder, "script.txt");
+        File.WriteAllLines(script, new[] { "wait 45", $"screenshot {shot}", "quit" });
+
+        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", KitGalleryScene.Prefix + page, "--script", script);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        Assert.True(File.Exists(shot), $"No screenshot at {shot}.\n{output}");
+        using var stream = File.OpenRead(shot);
+        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        Assert.Equal((DesktopGame.DefaultWidth, DesktopGame.DefaultHeight), (image.Width, image.Height));
+        var pixels = Pixels(image).ToList();
+        // Not blank: much of the screen differs from the page, and the cyan of the kit's labels or frames shows.
+        double covered = pixels.Count(p => Distance(p, KitGalleryScene.Background) > 24) / (double)pixels.Count;
+        Assert.True(covered > 0.02, $"Only {covered:P1} of the {page} screen is drawn.");
+        Assert.True(pixels.Count(p => p.R < 90 && p.G > 180 && p.B > 180) > 200, $"No cyan on the {page} screen.");
+        Assert.True(pixels.Distinct().Count() > 50, $"The {page} screen has almost no detail.");
+    }
+
+    /// <summary>docs/screens of the checkout the tests were built from.</summary>
+    private static string ScreensFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Exodus.sln")))
+            {
+                var screens = Path.Combine(dir.FullName, "docs", "screens");
+                Directory.CreateDirectory(screens);
+                return screens;
+            }
+        }
+        throw new InvalidOperationException("The checkout's root (Exodus.sln) was not found above the test folder.");
+    }
+
+    private static IEnumerable<Color> Pixels(ImageResult image)
+    {
+        for (int i = 0; i < image.Data.Length; i += 4)
+        {
+            yield return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2]);
+        }
+    }
+
+    private static int Distance(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
+
+    private static (int ExitCode, string Output) RunDesktop(params string[] args)
+    {
+        string program = typeof(KitGalleryWindowTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(a => a.Key == "DesktopProgram").Value!;
+        var start = new ProcessStartInfo("dotnet")
+        {
+            WorkingDirectory = Path.GetDirectoryName(program)!,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(program);
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+        using var process = Process.Start(start)!;
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("The desktop program did not quit within a minute.");
+        }
+        process.WaitForExit();
+        return (process.ExitCode, stdout.Result + stderr.Result);
+    }
+}
