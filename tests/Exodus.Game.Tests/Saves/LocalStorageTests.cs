@@ -118,6 +118,42 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Empty(fresh.CorruptFiles);
     }
 
+    private static readonly Dictionary<string, (Action<LocalStorage> load, Func<LocalStorage, object?> get, Action<LocalStorage, object?> set)> AccountLoaders = new()
+    {
+        [LocalStorage.BasicInformationFile] = (s => s.LoadBasicInformation(), s => s.basicInformation, (s, r) => s.basicInformation = (BasicInformation)r!),
+        [LocalStorage.SaveInfoListFile] = (s => s.LoadSaveInfoList(), s => s.saveInfoList, (s, r) => s.saveInfoList = (SaveInfoList)r!),
+        [LocalStorage.OwnSimulatedCombatFile] = (s => s.LoadOwnSimulatedCombatWarShipGroupConfiguration(), s => s.ownSimulatedCombatWarShipGroupConfiguration,
+            (s, r) => s.ownSimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
+        [LocalStorage.EnemySimulatedCombatFile] = (s => s.LoadEnemySimulatedCombatWarShipGroupConfiguration(), s => s.enemySimulatedCombatWarShipGroupConfiguration,
+            (s, r) => s.enemySimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
+        [LocalStorage.AchievementDataListFile] = (s => s.LoadAchievementDataList(), s => s.achievementDataList, (s, r) => s.achievementDataList = (Services.AchievementDataList)r!),
+        [LocalStorage.RecordDataListFile] = (s => s.LoadRecordDataList(), s => s.recordDataList, (s, r) => s.recordDataList = (RecordDataList)r!),
+        [LocalStorage.ScriptDataListFile] = (s => s.LoadScriptDataList(), s => s.scriptDataList, (s, r) => s.scriptDataList = (ScriptDataList)r!),
+    };
+
+    [Theory]
+    [InlineData(LocalStorage.BasicInformationFile, true)]
+    [InlineData(LocalStorage.SaveInfoListFile, true)]
+    [InlineData(LocalStorage.OwnSimulatedCombatFile, true)]
+    [InlineData(LocalStorage.EnemySimulatedCombatFile, true)]
+    [InlineData(LocalStorage.AchievementDataListFile, true)]
+    [InlineData(LocalStorage.RecordDataListFile, false)]
+    [InlineData(LocalStorage.ScriptDataListFile, false)]
+    public void AMissingAccountFileKeepsOrRenewsTheRecordAndNeverLeavesItEmpty(string file, bool keepsRecord)
+    {
+        var (load, get, set) = AccountLoaders[file];
+        var held = get(Storage);
+
+        load(Storage);
+
+        Assert.Equal(keepsRecord, ReferenceEquals(held, get(Storage)));
+        set(Storage, null);
+        load(Storage);
+        Assert.NotNull(get(Storage));
+        Assert.False(File.Exists(bench.PathOf(file)));
+        Assert.Empty(Storage.CorruptFiles);
+    }
+
     public static TheoryData<string, string> DamagedFiles()
     {
         var data = new TheoryData<string, string>();
