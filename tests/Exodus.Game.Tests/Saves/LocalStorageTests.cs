@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
@@ -165,7 +163,7 @@ public sealed class LocalStorageTests : IDisposable
         };
         foreach (var file in files)
         {
-            foreach (var damage in new[] { "truncated", "wrong key", "base64 of garbage", "wrong shape", "empty", "noise" })
+            foreach (var damage in SaveTestBench.Damages)
             {
                 data.Add(file, damage);
             }
@@ -182,7 +180,7 @@ public sealed class LocalStorageTests : IDisposable
         Storage.scriptDataList.AddScriptData(new ScriptData { scriptName = "甲" });
         Storage.SaveScriptDataList();
         var path = bench.PathOf(file);
-        File.WriteAllText(path, Damaged(damage));
+        File.WriteAllText(path, SaveTestBench.Damaged(damage));
         var before = bench.Snapshot();
         var damagedBytes = before[file.TrimStart('/')];
 
@@ -198,32 +196,6 @@ public sealed class LocalStorageTests : IDisposable
         foreach (var (name, bytes) in before.Where(f => f.Key != file.TrimStart('/') && f.Key != PlayerPrefs.FileName))
         {
             Assert.Equal(bytes, after[name]);
-        }
-    }
-
-    private static string Damaged(string damage)
-    {
-        var good = AesEncryption.Encrypt("{\"energyCoin\": 9}");
-        switch (damage)
-        {
-            case "truncated":
-                return good[..(good.Length / 2)];
-            case "wrong key":
-                using (var aes = Aes.Create())
-                {
-                    aes.Key = "0000000000000000"u8.ToArray();
-                    return Convert.ToBase64String(aes.EncryptCbc("{\"energyCoin\": 9}"u8, aes.Key, PaddingMode.PKCS7)) + "\n";
-                }
-            case "base64 of garbage":
-                return Convert.ToBase64String(Enumerable.Range(0, 64).Select(i => (byte)(i * 37)).ToArray()) + "\n";
-            case "wrong shape":
-                return AesEncryption.Encrypt("[1, 2, 3]") + "\n";
-            case "empty":
-                return string.Empty;
-            default:
-                var noise = new byte[10 * 1024 * 1024];
-                new System.Random(7).NextBytes(noise);
-                return Encoding.Latin1.GetString(noise);
         }
     }
 
