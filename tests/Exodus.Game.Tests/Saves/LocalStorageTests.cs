@@ -277,4 +277,30 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Equal(before.Keys, bench.Snapshot().Keys);
         Assert.Equal(before[LocalStorage.BasicInformationFile.TrimStart('/')], File.ReadAllBytes(bench.PathOf(LocalStorage.BasicInformationFile)));
     }
+
+    public static TheoryData<string> DamageKinds() => new(SaveTestBench.Damages);
+
+    [Theory]
+    [MemberData(nameof(DamageKinds))]
+    public void ADamagedBundleIsRefusedWithoutThrowingAndLeavesEveryFileAndRecord(string damage)
+    {
+        Storage.basicInformation.energyCoin = 42;
+        Storage.SaveBasicInformation();
+        Storage.SaveAchievementDataList();
+        File.WriteAllText(bench.PathOf(LocalStorage.CloudArchiveDataFile), SaveTestBench.Damaged(damage));
+        var profile = Storage.basicInformation;
+        var achievements = Storage.achievementDataList;
+        var before = bench.Snapshot();
+
+        Assert.False(Storage.UnPackCloudArchiveData());
+
+        Assert.Same(profile, Storage.basicInformation);
+        Assert.Same(achievements, Storage.achievementDataList);
+        var after = bench.Snapshot();
+        Assert.Equal(before.Keys, after.Keys);
+        foreach (var (name, bytes) in before)
+        {
+            Assert.Equal(bytes, after[name]);
+        }
+    }
 }
