@@ -244,14 +244,31 @@ public sealed class LocalStorageTests : IDisposable
         Storage.basicInformation.energyCoin = 10;
         Storage.PackCloudArchiveData();
         var before = Storage.basicInformation;
+        var achievements = Storage.achievementDataList;
         before.energyCoin = 99;
+        Storage.recordDataList.AddRecordData(EndingType.lost, 1, 700);
+        Storage.SaveRecordDataList();
+        Storage.SaveGameProgressRecord(0);
+        PlayerPrefs.SetInt(PrefKeys.boughtDailyGiftBag, 3);
+        var records = Storage.recordDataList;
+        var untouched = bench.Snapshot();
 
         Assert.True(Storage.UnPackCloudArchiveData());
 
         Assert.NotSame(before, Storage.basicInformation);
+        Assert.NotSame(achievements, Storage.achievementDataList);
+        Assert.Same(Storage.cloudArchiveData.basicInformation, Storage.basicInformation);
         Assert.Equal(10, Storage.basicInformation.energyCoin);
         Assert.True(EncryptedSaveText.TryRead<BasicInformation>(bench.PathOf(LocalStorage.BasicInformationFile), out var saved, out _));
         Assert.Equal(10, saved.energyCoin);
+        Assert.True(File.Exists(bench.PathOf(LocalStorage.AchievementDataListFile)));
+        Assert.Same(records, Storage.recordDataList);
+        Assert.Equal(3, PlayerPrefs.GetInt(PrefKeys.boughtDailyGiftBag));
+        var after = bench.Snapshot();
+        foreach (var name in new[] { LocalStorage.RecordDataListFile.TrimStart('/'), LocalStorage.CloudArchiveDataFile.TrimStart('/'), Path.Combine("0", "gameProgressRecord.json") })
+        {
+            Assert.Equal(untouched[name], after[name]);
+        }
     }
 
     [Theory]
