@@ -183,11 +183,13 @@ public sealed class LocalStorageTests : IDisposable
         File.WriteAllText(path, SaveTestBench.Damaged(damage));
         var before = bench.Snapshot();
         var damagedBytes = before[file.TrimStart('/')];
+        var tips = bench.ListenForCorruptTips();
 
         var fresh = new GameObject("fresh").AddComponent<LocalStorage>();
         fresh.LoadNecessaryDataThenInit();
 
         Assert.Equal(new[] { file.TrimStart('/') }, fresh.CorruptFiles);
+        Assert.Single(tips);
         Assert.False(File.Exists(path));
         Assert.Equal(damagedBytes, File.ReadAllBytes(path + ".corrupt"));
         Assert.Equal(file == LocalStorage.BasicInformationFile ? 0 : 50, fresh.basicInformation.energyCoin);
