@@ -224,12 +224,12 @@ public sealed class LocalStorage : Singleton<LocalStorage>
         return File.Exists(path) ? TryReadOrSetAside<T>(path) ?? new T() : current;
     }
 
-    private T LoadAccountRecord<T>(string fileName, T whenMissing) where T : class, new()
+    private T LoadAccountRecord<T>(string fileName, T? whenMissing) where T : class, new()
     {
         var path = AccountPath(fileName);
         if (!File.Exists(path))
         {
-            return whenMissing;
+            return whenMissing ?? new T();
         }
         return TryReadOrSetAside<T>(path) ?? new T();
     }

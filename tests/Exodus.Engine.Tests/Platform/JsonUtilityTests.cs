@@ -110,6 +110,26 @@ public sealed class JsonUtilityTests
         Assert.ThrowsAny<JsonException>(() => JsonUtility.FromJson<Inner>(json));
     }
 
+    public sealed class Pair
+    {
+        public Inner? left;
+        public Inner? right;
+    }
+
+    [Fact]
+    public void TwoFieldsSharingOneRecordAreWrittenAndReadAsSeparateCopies()
+    {
+        var shared = new Inner { count = 12, label = "共" };
+        var json = JsonUtility.ToJson(new Pair { left = shared, right = shared });
+
+        var back = JsonUtility.FromJson<Pair>(json);
+
+        Assert.NotSame(back.left, back.right);
+        Assert.Equal(12, back.right!.count);
+        back.left!.count = 1;
+        Assert.Equal(12, back.right.count);
+    }
+
     public sealed class SelfNesting
     {
         public int depth;

@@ -49,4 +49,32 @@ public sealed class EncryptedSaveTextTests : IDisposable
         Assert.Same(AesEncryption.Key, AesEncryption.IV);
         Assert.Equal("星海", AesEncryption.Decrypt(AesEncryption.Encrypt("星海")));
     }
+
+    public sealed class NoDefault
+    {
+        public NoDefault(int value) => this.value = value;
+
+        public int value;
+    }
+
+    public sealed class Unwritable
+    {
+        public int energyCoin = 5;
+        public NoDefault? part;
+    }
+
+    [Fact]
+    public void ASaveThatFailsPartwayLeavesTheOldFileWholeAndNoTemporaryFile()
+    {
+        var path = bench.PathOf("/sample.json");
+        EncryptedSaveText.Write(path, new BasicInformation { energyCoin = 7 });
+        var old = File.ReadAllBytes(path);
+
+        Assert.ThrowsAny<Exception>(() => EncryptedSaveText.Write(path, new Unwritable()));
+
+        Assert.Equal(old, File.ReadAllBytes(path));
+        Assert.True(EncryptedSaveText.TryRead<BasicInformation>(path, out var back, out _));
+        Assert.Equal(7, back.energyCoin);
+        Assert.Empty(Directory.GetFiles(Application.persistentDataPath, "*.tmp"));
+    }
 }

@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
@@ -118,6 +116,42 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Empty(fresh.CorruptFiles);
     }
 
+    private static readonly Dictionary<string, (Action<LocalStorage> load, Func<LocalStorage, object?> get, Action<LocalStorage, object?> set)> AccountLoaders = new()
+    {
+        [LocalStorage.BasicInformationFile] = (s => s.LoadBasicInformation(), s => s.basicInformation, (s, r) => s.basicInformation = (BasicInformation)r!),
+        [LocalStorage.SaveInfoListFile] = (s => s.LoadSaveInfoList(), s => s.saveInfoList, (s, r) => s.saveInfoList = (SaveInfoList)r!),
+        [LocalStorage.OwnSimulatedCombatFile] = (s => s.LoadOwnSimulatedCombatWarShipGroupConfiguration(), s => s.ownSimulatedCombatWarShipGroupConfiguration,
+            (s, r) => s.ownSimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
+        [LocalStorage.EnemySimulatedCombatFile] = (s => s.LoadEnemySimulatedCombatWarShipGroupConfiguration(), s => s.enemySimulatedCombatWarShipGroupConfiguration,
+            (s, r) => s.enemySimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
+        [LocalStorage.AchievementDataListFile] = (s => s.LoadAchievementDataList(), s => s.achievementDataList, (s, r) => s.achievementDataList = (Services.AchievementDataList)r!),
+        [LocalStorage.RecordDataListFile] = (s => s.LoadRecordDataList(), s => s.recordDataList, (s, r) => s.recordDataList = (RecordDataList)r!),
+        [LocalStorage.ScriptDataListFile] = (s => s.LoadScriptDataList(), s => s.scriptDataList, (s, r) => s.scriptDataList = (ScriptDataList)r!),
+    };
+
+    [Theory]
+    [InlineData(LocalStorage.BasicInformationFile, true)]
+    [InlineData(LocalStorage.SaveInfoListFile, true)]
+    [InlineData(LocalStorage.OwnSimulatedCombatFile, true)]
+    [InlineData(LocalStorage.EnemySimulatedCombatFile, true)]
+    [InlineData(LocalStorage.AchievementDataListFile, true)]
+    [InlineData(LocalStorage.RecordDataListFile, false)]
+    [InlineData(LocalStorage.ScriptDataListFile, false)]
+    public void AMissingAccountFileKeepsOrRenewsTheRecordAndNeverLeavesItEmpty(string file, bool keepsRecord)
+    {
+        var (load, get, set) = AccountLoaders[file];
+        var held = get(Storage);
+
+        load(Storage);
+
+        Assert.Equal(keepsRecord, ReferenceEquals(held, get(Storage)));
+        set(Storage, null);
+        load(Storage);
+        Assert.NotNull(get(Storage));
+        Assert.False(File.Exists(bench.PathOf(file)));
+        Assert.Empty(Storage.CorruptFiles);
+    }
+
     public static TheoryData<string, string> DamagedFiles()
     {
         var data = new TheoryData<string, string>();
@@ -129,7 +163,7 @@ public sealed class LocalStorageTests : IDisposable
         };
         foreach (var file in files)
         {
-            foreach (var damage in new[] { "truncated", "wrong key", "base64 of garbage", "wrong shape", "empty", "noise" })
+            foreach (var damage in SaveTestBench.Damages)
             {
                 data.Add(file, damage);
             }
@@ -146,14 +180,16 @@ public sealed class LocalStorageTests : IDisposable
         Storage.scriptDataList.AddScriptData(new ScriptData { scriptName = "甲" });
         Storage.SaveScriptDataList();
         var path = bench.PathOf(file);
-        File.WriteAllText(path, Damaged(damage));
+        File.WriteAllText(path, SaveTestBench.Damaged(damage));
         var before = bench.Snapshot();
         var damagedBytes = before[file.TrimStart('/')];
+        var tips = bench.ListenForCorruptTips();
 
         var fresh = new GameObject("fresh").AddComponent<LocalStorage>();
         fresh.LoadNecessaryDataThenInit();
 
         Assert.Equal(new[] { file.TrimStart('/') }, fresh.CorruptFiles);
+        Assert.Single(tips);
         Assert.False(File.Exists(path));
         Assert.Equal(damagedBytes, File.ReadAllBytes(path + ".corrupt"));
         Assert.Equal(file == LocalStorage.BasicInformationFile ? 0 : 50, fresh.basicInformation.energyCoin);
@@ -162,32 +198,6 @@ public sealed class LocalStorageTests : IDisposable
         foreach (var (name, bytes) in before.Where(f => f.Key != file.TrimStart('/') && f.Key != PlayerPrefs.FileName))
         {
             Assert.Equal(bytes, after[name]);
-        }
-    }
-
-    private static string Damaged(string damage)
-    {
-        var good = AesEncryption.Encrypt("{\"energyCoin\": 9}");
-        switch (damage)
-        {
-            case "truncated":
-                return good[..(good.Length / 2)];
-            case "wrong key":
-                using (var aes = Aes.Create())
-                {
-                    aes.Key = "0000000000000000"u8.ToArray();
-                    return Convert.ToBase64String(aes.EncryptCbc("{\"energyCoin\": 9}"u8, aes.Key, PaddingMode.PKCS7)) + "\n";
-                }
-            case "base64 of garbage":
-                return Convert.ToBase64String(Enumerable.Range(0, 64).Select(i => (byte)(i * 37)).ToArray()) + "\n";
-            case "wrong shape":
-                return AesEncryption.Encrypt("[1, 2, 3]") + "\n";
-            case "empty":
-                return string.Empty;
-            default:
-                var noise = new byte[10 * 1024 * 1024];
-                new System.Random(7).NextBytes(noise);
-                return Encoding.Latin1.GetString(noise);
         }
     }
 
@@ -236,14 +246,31 @@ public sealed class LocalStorageTests : IDisposable
         Storage.basicInformation.energyCoin = 10;
         Storage.PackCloudArchiveData();
         var before = Storage.basicInformation;
+        var achievements = Storage.achievementDataList;
         before.energyCoin = 99;
+        Storage.recordDataList.AddRecordData(EndingType.lost, 1, 700);
+        Storage.SaveRecordDataList();
+        Storage.SaveGameProgressRecord(0);
+        PlayerPrefs.SetInt(PrefKeys.boughtDailyGiftBag, 3);
+        var records = Storage.recordDataList;
+        var untouched = bench.Snapshot();
 
         Assert.True(Storage.UnPackCloudArchiveData());
 
         Assert.NotSame(before, Storage.basicInformation);
+        Assert.NotSame(achievements, Storage.achievementDataList);
+        Assert.Same(Storage.cloudArchiveData.basicInformation, Storage.basicInformation);
         Assert.Equal(10, Storage.basicInformation.energyCoin);
         Assert.True(EncryptedSaveText.TryRead<BasicInformation>(bench.PathOf(LocalStorage.BasicInformationFile), out var saved, out _));
         Assert.Equal(10, saved.energyCoin);
+        Assert.True(File.Exists(bench.PathOf(LocalStorage.AchievementDataListFile)));
+        Assert.Same(records, Storage.recordDataList);
+        Assert.Equal(3, PlayerPrefs.GetInt(PrefKeys.boughtDailyGiftBag));
+        var after = bench.Snapshot();
+        foreach (var name in new[] { LocalStorage.RecordDataListFile.TrimStart('/'), LocalStorage.CloudArchiveDataFile.TrimStart('/'), Path.Combine("0", "gameProgressRecord.json") })
+        {
+            Assert.Equal(untouched[name], after[name]);
+        }
     }
 
     [Theory]
@@ -268,5 +295,31 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Same(profile, Storage.basicInformation);
         Assert.Equal(before.Keys, bench.Snapshot().Keys);
         Assert.Equal(before[LocalStorage.BasicInformationFile.TrimStart('/')], File.ReadAllBytes(bench.PathOf(LocalStorage.BasicInformationFile)));
+    }
+
+    public static TheoryData<string> DamageKinds() => new(SaveTestBench.Damages);
+
+    [Theory]
+    [MemberData(nameof(DamageKinds))]
+    public void ADamagedBundleIsRefusedWithoutThrowingAndLeavesEveryFileAndRecord(string damage)
+    {
+        Storage.basicInformation.energyCoin = 42;
+        Storage.SaveBasicInformation();
+        Storage.SaveAchievementDataList();
+        File.WriteAllText(bench.PathOf(LocalStorage.CloudArchiveDataFile), SaveTestBench.Damaged(damage));
+        var profile = Storage.basicInformation;
+        var achievements = Storage.achievementDataList;
+        var before = bench.Snapshot();
+
+        Assert.False(Storage.UnPackCloudArchiveData());
+
+        Assert.Same(profile, Storage.basicInformation);
+        Assert.Same(achievements, Storage.achievementDataList);
+        var after = bench.Snapshot();
+        Assert.Equal(before.Keys, after.Keys);
+        foreach (var (name, bytes) in before)
+        {
+            Assert.Equal(bytes, after[name]);
+        }
     }
 }

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Exodus.Engine;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Saves;
@@ -24,7 +26,55 @@ public sealed class SaveTestBench : IDisposable
         Directory.GetFiles(Application.persistentDataPath, "*", SearchOption.AllDirectories)
             .ToDictionary(f => Path.GetRelativePath(Application.persistentDataPath, f), File.ReadAllBytes);
 
+    /// <summary>The kinds of damage every loader must survive.</summary>
+    public static readonly string[] Damages = { "truncated", "wrong key", "base64 of garbage", "wrong shape", "empty", "noise" };
+
+    /// <summary>The text of a save file with the given damage.</summary>
+    public static string Damaged(string damage)
+    {
+        var good = AesEncryption.Encrypt("{\"energyCoin\": 9}");
+        switch (damage)
+        {
+            case "truncated":
+                return good[..(good.Length / 2)];
+            case "wrong key":
+                using (var aes = Aes.Create())
+                {
+                    aes.Key = "0000000000000000"u8.ToArray();
+                    return Convert.ToBase64String(aes.EncryptCbc("{\"energyCoin\": 9}"u8, aes.Key, PaddingMode.PKCS7)) + "\n";
+                }
+            case "base64 of garbage":
+                return Convert.ToBase64String(Enumerable.Range(0, 64).Select(i => (byte)(i * 37)).ToArray()) + "\n";
+            case "wrong shape":
+                return AesEncryption.Encrypt("[1, 2, 3]") + "\n";
+            case "empty":
+                return string.Empty;
+            default:
+                var noise = new byte[10 * 1024 * 1024];
+                new System.Random(7).NextBytes(noise);
+                return Encoding.Latin1.GetString(noise);
+        }
+    }
+
     private IDisposable? clock;
+
+    private readonly List<string> tips = new();
+
+    /// <summary>Counts the damaged-save tips shown from now on (the tip service logs each one).</summary>
+    public IReadOnlyList<string> ListenForCorruptTips()
+    {
+        new GameObject("UIManager").AddComponent<UI.Kit.UIManager>();
+        Debug.logMessageReceived += OnLog;
+        return tips;
+    }
+
+    private void OnLog(string message, LogType type)
+    {
+        if (message.Contains(LocalStorage.CorruptTip))
+        {
+            tips.Add(message);
+        }
+    }
 
     /// <summary>Sets the wall clock's local time until the bench is disposed or set again.</summary>
     public void SetLocalNow(DateTime local)
@@ -36,6 +86,7 @@ public sealed class SaveTestBench : IDisposable
 
     public void Dispose()
     {
+        Debug.logMessageReceived -= OnLog;
         clock?.Dispose();
         Host.Dispose();
     }
