@@ -63,7 +63,7 @@ public sealed class SaveTestBench : IDisposable
     /// <summary>Counts the damaged-save tips shown from now on (the tip service logs each one).</summary>
     public IReadOnlyList<string> ListenForCorruptTips()
     {
-        new GameObject("UIManager").AddComponent<UI.Kit.UIManager>();
+        new GameObject("UIManager").AddComponent<global::Exodus.Game.UI.Kit.UIManager>();
         Debug.logMessageReceived += OnLog;
         return tips;
     }
