@@ -152,7 +152,14 @@ public static class JsonUtility
             foreach (var field in SerializedFields(type))
             {
                 writer.WritePropertyName(field.EncodedName);
-                WriteValue(writer, field.Type, field.Get(record), depth + 1);
+                if (field.WriteScalar != null)
+                {
+                    field.WriteScalar(writer, record);
+                }
+                else
+                {
+                    WriteValue(writer, field.Type, field.Get(record), depth + 1);
+                }
             }
         }
         writer.WriteEndObject();
@@ -183,18 +190,13 @@ public static class JsonUtility
                 writer.WriteNumberValue(u);
                 return;
             case float f:
-                writer.WriteRawValue(float.IsFinite(f) ? f.ToString("R", CultureInfo.InvariantCulture) : "0");
+                WriteFloat(writer, f);
                 return;
             case double d:
-                writer.WriteRawValue(double.IsFinite(d) ? d.ToString("R", CultureInfo.InvariantCulture) : "0");
+                WriteDouble(writer, d);
                 return;
             case Vector2 v:
-                writer.WriteStartObject();
-                writer.WritePropertyName("x");
-                WriteValue(writer, typeof(float), v.X, depth);
-                writer.WritePropertyName("y");
-                WriteValue(writer, typeof(float), v.Y, depth);
-                writer.WriteEndObject();
+                WriteVector2(writer, v);
                 return;
         }
         var element = ElementType(type);
@@ -212,6 +214,46 @@ public static class JsonUtility
             return;
         }
         WriteRecord(writer, type, value, depth);
+    }
+
+    // Floats are written in their shortest form that reads back to the same value; a value that is not a
+    // number is written as 0, since JSON has no form for it.
+    private static void WriteFloat(Utf8JsonWriter writer, float value)
+    {
+        Span<byte> digits = stackalloc byte[32];
+        if (float.IsFinite(value) && value.TryFormat(digits, out int length, "R", CultureInfo.InvariantCulture))
+        {
+            writer.WriteRawValue(digits[..length], skipInputValidation: true);
+        }
+        else
+        {
+            writer.WriteNumberValue(0);
+        }
+    }
+
+    private static void WriteDouble(Utf8JsonWriter writer, double value)
+    {
+        Span<byte> digits = stackalloc byte[32];
+        if (double.IsFinite(value) && value.TryFormat(digits, out int length, "R", CultureInfo.InvariantCulture))
+        {
+            writer.WriteRawValue(digits[..length], skipInputValidation: true);
+        }
+        else
+        {
+            writer.WriteNumberValue(0);
+        }
+    }
+
+    private static void WriteString(Utf8JsonWriter writer, string? value) => writer.WriteStringValue(value ?? string.Empty);
+
+    private static void WriteVector2(Utf8JsonWriter writer, Vector2 value)
+    {
+        writer.WriteStartObject();
+        writer.WritePropertyName("x"u8);
+        WriteFloat(writer, value.X);
+        writer.WritePropertyName("y"u8);
+        WriteFloat(writer, value.Y);
+        writer.WriteEndObject();
     }
 
     private static object CreateDefault(Type type)
@@ -399,6 +441,31 @@ public static class JsonUtility
             Set = field.DeclaringType!.IsValueType
                 ? field.SetValue
                 : Expression.Lambda<Action<object, object?>>(Expression.Assign(access, Expression.Convert(value, field.FieldType)), target, value).Compile();
+            WriteScalar = CompileScalarWriter(access, target);
+        }
+
+        /// <summary>Writes the field's value without boxing it, for numbers, flags, texts and vectors; null for the rest.</summary>
+        public Action<Utf8JsonWriter, object>? WriteScalar { get; }
+
+        private static Action<Utf8JsonWriter, object>? CompileScalarWriter(MemberExpression access, ParameterExpression target)
+        {
+            var writer = Expression.Parameter(typeof(Utf8JsonWriter));
+            var type = access.Type;
+            Expression? body = null;
+            if (type.IsEnum || type == typeof(int) || type == typeof(long) || type == typeof(short) || type == typeof(byte))
+            {
+                body = Expression.Call(writer, nameof(Utf8JsonWriter.WriteNumberValue), null, Expression.Convert(access, typeof(long)));
+            }
+            else if (type == typeof(bool))
+            {
+                body = Expression.Call(writer, nameof(Utf8JsonWriter.WriteBooleanValue), null, access);
+            }
+            else if (type == typeof(float) || type == typeof(double) || type == typeof(string) || type == typeof(Vector2))
+            {
+                string helper = type == typeof(float) ? nameof(WriteFloat) : type == typeof(double) ? nameof(WriteDouble) : type == typeof(string) ? nameof(WriteString) : nameof(WriteVector2);
+                body = Expression.Call(typeof(JsonUtility).GetMethod(helper, BindingFlags.NonPublic | BindingFlags.Static)!, writer, access);
+            }
+            return body == null ? null : Expression.Lambda<Action<Utf8JsonWriter, object>>(body, writer, target).Compile();
         }
 
         public string Name { get; }
