@@ -10,13 +10,11 @@ namespace Exodus.Game.Tests.Saves;
 
 public sealed class LocalStorageStartUpTests : IDisposable
 {
-    private readonly string assetsFolder = Path.Combine(Path.GetTempPath(), "exodus-startup-" + Guid.NewGuid().ToString("N"));
-    private readonly string previousAssetsRoot = Resources.RootPath;
+    private readonly ScratchAssets assets = new(TestTables.Standard());
     private readonly SaveTestBench bench = new();
 
     public LocalStorageStartUpTests()
     {
-        TestWorld.TestWorld.UseAssets(TestTables.Standard(), assetsFolder);
         SceneManager.RegisterScene("GameScene", () =>
         {
             new GameObject(nameof(UIManager)).AddComponent<UIManager>();
@@ -29,8 +27,7 @@ public sealed class LocalStorageStartUpTests : IDisposable
     public void Dispose()
     {
         bench.Dispose();
-        Resources.RootPath = previousAssetsRoot;
-        Directory.Delete(assetsFolder, recursive: true);
+        assets.Dispose();
     }
 
     [Fact]

@@ -19,17 +19,16 @@ public sealed class TestWorld : IDisposable
     public readonly TechnologyManager technology;
     public readonly ConstructionManager construction;
 
-    private readonly string assetsFolder = Path.Combine(Path.GetTempPath(), "exodus-world-" + Guid.NewGuid().ToString("N"));
-    private readonly string previousAssetsRoot = Resources.RootPath;
+    private readonly ScratchAssets assets;
 
     /// <summary>The folder whose "DataConfig" files the tables are read from.</summary>
-    public string AssetsFolder => assetsFolder;
+    public string AssetsFolder => assets.Folder;
 
     public TestWorld(TestTables? tables = null, int seed = 1)
     {
         Exodus.Engine.Random.InitState(seed);
         // The tables are resource files, so the game's own start-up loads exactly these rows again.
-        UseAssets(tables ?? TestTables.Standard(), assetsFolder);
+        assets = new ScratchAssets(tables ?? TestTables.Standard());
         config = Manager<DataConfigManager>();
         ConfigLoadResult loaded = config.LoadAllDataConfig();
         if (!loaded.isSuccess)
@@ -45,8 +44,7 @@ public sealed class TestWorld : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        Resources.RootPath = previousAssetsRoot;
-        Directory.Delete(assetsFolder, recursive: true);
+        assets.Dispose();
     }
 
     /// <summary>A civilization object like the main player's; it becomes the main player unless told otherwise.</summary>
@@ -66,15 +64,6 @@ public sealed class TestWorld : IDisposable
     {
         game.visibleGalaxyConfigs = visible.Prepend(current).ToList();
         civilization.controller.SetCurrentGalaxyConfig(current);
-    }
-
-    /// <summary>Makes the folder the resources root, holding the tables and the game's settings (the save cipher key
-    /// among them).</summary>
-    public static void UseAssets(TestTables tables, string folder)
-    {
-        tables.WriteTo(folder);
-        File.Copy(Path.Combine(Resources.RootPath, GameSettings.FileName), Path.Combine(folder, GameSettings.FileName));
-        Resources.RootPath = folder;
     }
 
     private static T Manager<T>() where T : MonoBehaviour, new() => new GameObject(typeof(T).Name).AddComponent<T>();

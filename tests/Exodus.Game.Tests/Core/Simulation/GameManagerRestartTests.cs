@@ -9,13 +9,11 @@ namespace Exodus.Game.Tests.Core.Simulation;
 
 public sealed class GameManagerRestartTests : IDisposable
 {
-    private readonly string assetsFolder = Path.Combine(Path.GetTempPath(), "exodus-scene-" + Guid.NewGuid().ToString("N"));
-    private readonly string previousAssetsRoot = Resources.RootPath;
+    private readonly ScratchAssets assets = new(TestTables.Standard());
     private readonly HeadlessHost host = new();
 
     public GameManagerRestartTests()
     {
-        TestWorld.TestWorld.UseAssets(TestTables.Standard(), assetsFolder);
         SceneManager.RegisterScene("GameScene", () =>
         {
             new GameObject(nameof(DataConfigManager)).AddComponent<DataConfigManager>();
@@ -28,8 +26,7 @@ public sealed class GameManagerRestartTests : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        Resources.RootPath = previousAssetsRoot;
-        Directory.Delete(assetsFolder, recursive: true);
+        assets.Dispose();
     }
 
     [Fact]
