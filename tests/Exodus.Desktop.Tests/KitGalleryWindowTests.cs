@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Reflection;
 using Exodus.Desktop.Check;
 using Microsoft.Xna.Framework;
 using StbImageSharp;
@@ -26,19 +24,18 @@ public sealed class KitGalleryWindowTests : IDisposable
     [MemberData(nameof(Pages))]
     public void EachKitPieceIsDrawnAndItsScreenshotIsSaved(string page)
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset); run this test under xvfb-run -a.");
+        DesktopProcess.SkipWithoutDisplay();
         string shot = Path.Combine(ScreensFolder(), page + ".png");
         File.Delete(shot);
         Directory.CreateDirectory(folder);
         string script = Path.Combine(folder, "script.txt");
         File.WriteAllLines(script, new[] { "wait 45", $"screenshot {shot}", "quit" });
 
-        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", KitGalleryScene.Prefix + page, "--script", script);
+        var (exitCode, output) = DesktopProcess.Run("--data", Path.Combine(folder, "data"), "--scene", KitGalleryScene.Prefix + page, "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
         Assert.True(File.Exists(shot), $"No screenshot at {shot}.\n{output}");
-        using var stream = File.OpenRead(shot);
-        var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
+        var image = DesktopProcess.LoadScreenshot(shot);
         Assert.Equal((DesktopGame.DefaultWidth, DesktopGame.DefaultHeight), (image.Width, image.Height));
         var pixels = Pixels(image).ToList();
         // Not blank: much of the screen differs from the page, and the cyan of the kit's labels or frames shows.
@@ -72,32 +69,4 @@ public sealed class KitGalleryWindowTests : IDisposable
     }
 
     private static int Distance(Color a, Color b) => Math.Max(Math.Abs(a.R - b.R), Math.Max(Math.Abs(a.G - b.G), Math.Abs(a.B - b.B)));
-
-    private static (int ExitCode, string Output) RunDesktop(params string[] args)
-    {
-        string program = typeof(KitGalleryWindowTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(a => a.Key == "DesktopProgram").Value!;
-        var start = new ProcessStartInfo("dotnet")
-        {
-            WorkingDirectory = Path.GetDirectoryName(program)!,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(program);
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("The desktop program did not quit within a minute.");
-        }
-        process.WaitForExit();
-        return (process.ExitCode, stdout.Result + stderr.Result);
-    }
 }

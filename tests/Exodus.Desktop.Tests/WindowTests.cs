@@ -1,9 +1,9 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
 using Exodus.Desktop.Check;
 using Microsoft.Xna.Framework;
 using StbImageSharp;
+
+using static Exodus.Desktop.Tests.DesktopProcess;
 
 namespace Exodus.Desktop.Tests;
 
@@ -43,14 +43,14 @@ public sealed class WindowTests : IDisposable
             "quit");
 
         // Without a sound device the click's sound is skipped quietly.
-        var (exitCode, output) = RunDesktop(SoundDriver.Missing, "--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
+        var (exitCode, output) = Run(SoundDriver.Missing, "--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
         var log = LogLines();
         Assert.Single(log, l => l.Contains("No sound device"));
         Assert.DoesNotContain(log, l => l.Contains("[Error]") || l.Contains("[Exception]"));
-        var first = Load(before);
-        var second = Load(after);
+        var first = LoadScreenshot(before);
+        var second = LoadScreenshot(after);
         Assert.Equal((DesktopGame.DefaultWidth, DesktopGame.DefaultHeight), (first.Width, first.Height));
         Assert.Equal((second.Width, second.Height), (first.Width, first.Height));
 
@@ -69,7 +69,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0.0, Changed(first, second, WindowCheckScene.TitleArea));
 
         // Rolling the wheel over the list moves its rows; the clip still holds and nothing else moves.
-        var third = Load(scrolled);
+        var third = LoadScreenshot(scrolled);
         Assert.True(Changed(second, third, list) > 0.05, "The list did not scroll.");
         Assert.Equal(1.0, Share(third, belowList, p => p == WindowCheckScene.Background));
         Assert.Equal(0.0, Changed(second, third, WindowCheckScene.CounterArea));
@@ -96,15 +96,15 @@ public sealed class WindowTests : IDisposable
             $"screenshot {clicked}",
             "quit");
 
-        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
+        var (exitCode, output) = Run("--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
-        var wide = Load(shot);
+        var wide = LoadScreenshot(shot);
         Assert.Equal((width, height), (wide.Width, wide.Height));
         Assert.InRange(Share(wide, WindowCheckScene.TitleArea, p => Luma(p) > 160), 0.02, 0.6);
         AssertNear(WindowCheckScene.ButtonIdle, Pixel(wide, new Point(button.Right - 10, button.Bottom - 10)));
         AssertNear(WindowCheckScene.Background, Pixel(wide, new Point(1070, 10)));
-        AssertNear(WindowCheckScene.ButtonClicked, Pixel(Load(clicked), new Point(button.Right - 10, button.Bottom - 10)));
+        AssertNear(WindowCheckScene.ButtonClicked, Pixel(LoadScreenshot(clicked), new Point(button.Right - 10, button.Bottom - 10)));
         // OpenAL's null device counts as a sound device: the click's sound plays through it.
         Assert.DoesNotContain(LogLines(), l => l.Contains("No sound device") || l.Contains("[Error]") || l.Contains("[Exception]"));
     }
@@ -116,11 +116,11 @@ public sealed class WindowTests : IDisposable
         string shot = Path.Combine(folder, "empty.png");
         string script = WriteScript("wait 3", $"screenshot {shot}", "quit");
 
-        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--scene", "NoSuchScene", "--script", script);
+        var (exitCode, output) = Run("--data", Path.Combine(folder, "data"), "--scene", "NoSuchScene", "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
         Assert.Contains(LogLines(), l => l.Contains("Scene 'NoSuchScene' is not registered."));
-        var image = Load(shot);
+        var image = LoadScreenshot(shot);
         Assert.Equal(1.0, Share(image, new Rectangle(0, 0, 1080, 1920), p => p == Color.Black));
     }
 
@@ -131,20 +131,17 @@ public sealed class WindowTests : IDisposable
         string shot = Path.Combine(folder, "start.png");
         string script = WriteScript("wait 3", $"screenshot {shot}", "quit");
 
-        var (exitCode, output) = RunDesktop("--data", Path.Combine(folder, "data"), "--script", script);
+        var (exitCode, output) = Run("--data", Path.Combine(folder, "data"), "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
         var log = LogLines();
         Assert.Contains(log, l => l.Contains("starting scene 'StartScene'"));
         Assert.Contains(log, l => l.Contains("First frame drawn"));
-        var image = Load(shot);
+        var image = LoadScreenshot(shot);
         Assert.True(Share(image, new Rectangle(90, 640, 900, 160), p => p.R < 100 && p.G > 180 && p.B > 180) > 0.02, "The title's cyan text is not drawn.");
     }
 
     private string[] LogLines() => File.ReadAllLines(Path.Combine(folder, "data", Program.LogFileName));
-
-    private static void SkipWithoutDisplay() =>
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display (DISPLAY is unset); run this test under xvfb-run -a.");
 
     private string WriteScript(params string[] lines)
     {
@@ -152,52 +149,6 @@ public sealed class WindowTests : IDisposable
         string script = Path.Combine(folder, "script.txt");
         File.WriteAllLines(script, lines);
         return script;
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(params string[] args) => RunDesktop(SoundDriver.Silent, args);
-
-    /// <summary>Which OpenAL output the program gets: its silent null device, or none at all.</summary>
-    private enum SoundDriver
-    {
-        Silent,
-        Missing,
-    }
-
-    private static (int ExitCode, string Output) RunDesktop(SoundDriver sound, params string[] args)
-    {
-        string program = typeof(WindowTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-            .Single(a => a.Key == "DesktopProgram").Value!;
-        Assert.True(File.Exists(program), $"The desktop program is not built at {program}.");
-        var start = new ProcessStartInfo("dotnet")
-        {
-            WorkingDirectory = Path.GetDirectoryName(program)!,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.Environment["ALSOFT_DRIVERS"] = sound == SoundDriver.Silent ? "null" : "no-such-driver";
-        start.ArgumentList.Add(program);
-        foreach (var arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-        using var process = Process.Start(start)!;
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("The desktop program did not quit within a minute.");
-        }
-        process.WaitForExit();
-        return (process.ExitCode, stdout.Result + stderr.Result);
-    }
-
-    private static ImageResult Load(string path)
-    {
-        Assert.True(File.Exists(path), $"No screenshot at {path}.");
-        using var stream = File.OpenRead(path);
-        return ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
     }
 
     private static Color Pixel(ImageResult image, Point canvasTopDown)
