@@ -130,7 +130,8 @@ public sealed partial class PlayerProperty : MonoBehaviour
         }
         long reserve = (long)(FuelLimit * specialFuelComsumePrecentage);
         float reach = (fuel - reserve) / (float)GetFuelComsumePerLightYear();
-        return Math.Min(reach, MaxReach);
+        // Without ships nothing is burnt: an empty tank over no consumption is as free as a full one, not NaN.
+        return float.IsNaN(reach) ? MaxReach : Math.Min(reach, MaxReach);
     }
 
     public float GetCanMoveDistanceByFuel(long targetFuel) => targetFuel / (float)GetFuelComsumePerLightYear();

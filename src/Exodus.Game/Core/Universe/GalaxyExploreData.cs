@@ -28,7 +28,7 @@ public sealed class GalaxyExploreData
         _ => 5,
     };
 
-    internal void Record(GalaxyConfig galaxy, bool isCanGetAllData)
+    internal void RecordGalaxyExploreData(GalaxyConfig galaxy, bool isCanGetAllData)
     {
         galaxyId = galaxy.galaxyId;
         if (isCanGetAllData)

@@ -21,12 +21,12 @@ public sealed class GalaxyExploreDataList
         {
             if (!data.isGetAllData && isCanGetAllData)
             {
-                data.Record(galaxyConfig, true);
+                data.RecordGalaxyExploreData(galaxyConfig, true);
             }
             return data;
         }
         data = new GalaxyExploreData();
-        data.Record(galaxyConfig, isCanGetAllData);
+        data.RecordGalaxyExploreData(galaxyConfig, isCanGetAllData);
         galaxyExploreDataList.Add(data);
         byGalaxyId[data.galaxyId] = data;
         indexedCount = galaxyExploreDataList.Count;

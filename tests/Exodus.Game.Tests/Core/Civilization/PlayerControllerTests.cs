@@ -80,6 +80,22 @@ public sealed class PlayerControllerTests : IDisposable
         Assert.Equal(2, Controller.livablePlanets.Count);
     }
 
+    [Theory]
+    [InlineData(53, ExploreResultType.withLivableAndLowLevelCivilization)]
+    [InlineData(51, ExploreResultType.withLivableAndAdvancedCivilization)]
+    public void ACivilizedGalaxyIsLowLevelOnlyBelowTheMainCivilizationsLevel(int levelTechnologyId, ExploreResultType result)
+    {
+        using var leveled = new TestWorld.TestWorld(TestTables.Standard().AddTechnology(51, 10).AddTechnology(53, 10));
+        TestCivilization main = leveled.CreateCivilization();
+        leveled.storage.SetTechnologyResearched(levelTechnologyId);
+        GalaxyConfig galaxy = MakeGalaxy(1, 0, 0, LivablePlanet());
+        galaxy.biologyStatus = BiologyStatus.secondLevelCivilization;
+
+        leveled.Place(main, galaxy);
+
+        Assert.Equal(result, main.controller.exploreResultType);
+    }
+
     [Fact]
     public void GalaxiesWithoutLivablePlanetsAreClassifiedByTerraforming()
     {

@@ -89,6 +89,10 @@ public sealed class PlayerPropertyFuelTests : IDisposable
         Assert.Equal(0f, property.WarShipProportion);
         Assert.Equal(0, property.GetTotalFuel());
         Assert.Equal(100f, property.GetCanMoveDistance(0));
+        property.AddFuel(0);
+        Assert.Equal(0, property.fuel);
+        Assert.Equal(100f, property.GetCanMoveDistance(0));
+        Assert.Equal(100f, property.GetCanMoveDistance(0.05f));
     }
 
     [Fact]

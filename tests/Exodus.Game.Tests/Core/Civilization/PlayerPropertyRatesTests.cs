@@ -132,6 +132,15 @@ public sealed class PlayerPropertyRatesTests : IDisposable
     }
 
     [Fact]
+    public void TheResearchAbilityRaisesBothSpeedsAndTheSettledAbilityOnlyTheSettledOne()
+    {
+        Property.abilityProperty.technologyResearchSpeedPercentagePlus = -0.3f;
+        Property.abilityProperty.settleDownTechnologyResearchSpeedPercentagePlus = -0.5f;
+        Assert.Equal(0.2f, Property.SettleDownTechnologyResearchSpeed, 5);
+        Assert.Equal(0.35f, Property.MovingTechnologyResearchSpeed, 5);
+    }
+
+    [Fact]
     public void TheBuildItemAddsToTheSliderFactor()
     {
         Property.awakePopulation = 1_900_000_000;
