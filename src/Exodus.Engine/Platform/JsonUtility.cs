@@ -290,21 +290,38 @@ public static class JsonUtility
             reader.Skip();
             return record;
         }
-        var byName = FieldsByName(type);
+        var fields = SerializedFields(type);
+        int expected = 0;
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            string name = reader.GetString()!;
+            var field = MatchField(ref reader, type, fields, ref expected);
             reader.Read();
-            if (byName.TryGetValue(name, out var field))
-            {
-                field.Set(record, ReadValue(ref reader, field.Type, depth + 1, name));
-            }
-            else
+            if (field == null)
             {
                 reader.Skip();
             }
+            else if (!field.TrySetScalar(ref reader, record))
+            {
+                field.Set(record, ReadValue(ref reader, field.Type, depth + 1, field.Name));
+            }
         }
         return record;
+    }
+
+    /// <summary>The field a member name stands for. Files list members in declaration order, so the next field is
+    /// tried first, comparing UTF-8 bytes without making a string; other orders fall back to a lookup.</summary>
+    private static SerializedField? MatchField(ref Utf8JsonReader reader, Type type, SerializedField[] fields, ref int expected)
+    {
+        if (expected < fields.Length && reader.ValueTextEquals(fields[expected].Utf8Name))
+        {
+            return fields[expected++];
+        }
+        if (FieldsByName(type).TryGetValue(reader.GetString()!, out var field))
+        {
+            expected = Array.IndexOf(fields, field) + 1;
+            return field;
+        }
+        return null;
     }
 
     private static object? ReadValue(ref Utf8JsonReader reader, Type type, int depth, string name)
@@ -312,12 +329,7 @@ public static class JsonUtility
         var token = reader.TokenType;
         if (type == typeof(string))
         {
-            return token switch
-            {
-                JsonTokenType.String => reader.GetString(),
-                JsonTokenType.Null => string.Empty,
-                _ => throw WrongKind(name, "a string"),
-            };
+            return ReadString(ref reader, name);
         }
         if (type.IsEnum || type.IsPrimitive)
         {
@@ -343,17 +355,9 @@ public static class JsonUtility
     {
         if (type == typeof(bool))
         {
-            return reader.TokenType switch
-            {
-                JsonTokenType.True => true,
-                JsonTokenType.False => false,
-                _ => throw WrongKind(name, "true or false"),
-            };
+            return ReadBool(ref reader, name);
         }
-        if (reader.TokenType != JsonTokenType.Number)
-        {
-            throw WrongKind(name, "a number");
-        }
+        ExpectNumber(ref reader, name);
         if (type.IsEnum)
         {
             return Enum.ToObject(type, reader.GetInt64());
@@ -376,6 +380,28 @@ public static class JsonUtility
         }
         return Convert.ChangeType(reader.GetInt64(), type, CultureInfo.InvariantCulture);
     }
+
+    private static void ExpectNumber(ref Utf8JsonReader reader, string name)
+    {
+        if (reader.TokenType != JsonTokenType.Number)
+        {
+            throw WrongKind(name, "a number");
+        }
+    }
+
+    private static bool ReadBool(ref Utf8JsonReader reader, string name) => reader.TokenType switch
+    {
+        JsonTokenType.True => true,
+        JsonTokenType.False => false,
+        _ => throw WrongKind(name, "true or false"),
+    };
+
+    private static string? ReadString(ref Utf8JsonReader reader, string name) => reader.TokenType switch
+    {
+        JsonTokenType.String => reader.GetString(),
+        JsonTokenType.Null => string.Empty,
+        _ => throw WrongKind(name, "a string"),
+    };
 
     private static Vector2 ReadVector2(ref Utf8JsonReader reader, string name)
     {
@@ -431,6 +457,7 @@ public static class JsonUtility
         public SerializedField(FieldInfo field)
         {
             Name = field.Name;
+            Utf8Name = Encoding.UTF8.GetBytes(field.Name);
             EncodedName = JsonEncodedText.Encode(field.Name, JavaScriptEncoder.UnsafeRelaxedJsonEscaping);
             Type = field.FieldType;
             var target = Expression.Parameter(typeof(object));
@@ -442,6 +469,51 @@ public static class JsonUtility
                 ? field.SetValue
                 : Expression.Lambda<Action<object, object?>>(Expression.Assign(access, Expression.Convert(value, field.FieldType)), target, value).Compile();
             WriteScalar = CompileScalarWriter(access, target);
+            if (!field.DeclaringType!.IsValueType && Array.IndexOf(ScalarTypes, field.FieldType) >= 0)
+            {
+                var typedValue = Expression.Parameter(field.FieldType);
+                var setterType = typeof(Action<,>).MakeGenericType(typeof(object), field.FieldType);
+                typedSet = Expression.Lambda(setterType, Expression.Assign(access, typedValue), target, typedValue).Compile();
+            }
+        }
+
+        private static readonly Type[] ScalarTypes = { typeof(int), typeof(long), typeof(float), typeof(double), typeof(bool), typeof(string) };
+
+        // Set without boxing for the scalar types above; null for every other field.
+        private readonly Delegate? typedSet;
+
+        public byte[] Utf8Name { get; }
+
+        /// <summary>Reads a number, flag or text straight into the field; false when the field is of another kind.</summary>
+        public bool TrySetScalar(ref Utf8JsonReader reader, object record)
+        {
+            switch (typedSet)
+            {
+                case Action<object, int> setInt:
+                    ExpectNumber(ref reader, Name);
+                    setInt(record, reader.GetInt32());
+                    return true;
+                case Action<object, long> setLong:
+                    ExpectNumber(ref reader, Name);
+                    setLong(record, reader.GetInt64());
+                    return true;
+                case Action<object, float> setFloat:
+                    ExpectNumber(ref reader, Name);
+                    setFloat(record, reader.GetSingle());
+                    return true;
+                case Action<object, double> setDouble:
+                    ExpectNumber(ref reader, Name);
+                    setDouble(record, reader.GetDouble());
+                    return true;
+                case Action<object, bool> setBool:
+                    setBool(record, ReadBool(ref reader, Name));
+                    return true;
+                case Action<object, string?> setString:
+                    setString(record, ReadString(ref reader, Name));
+                    return true;
+                default:
+                    return false;
+            }
         }
 
         /// <summary>Writes the field's value without boxing it, for numbers, flags, texts and vectors; null for the rest.</summary>

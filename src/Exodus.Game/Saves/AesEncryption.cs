@@ -46,6 +46,36 @@ public static class AesEncryption
         return aes.DecryptCbc(Convert.FromBase64String(cipherText), IV, PaddingMode.PKCS7);
     }
 
+    /// <summary>Base64 cipher text given as UTF-8 bytes (white space ignored) to the plain bytes; the buffer is
+    /// decoded in place, so large saves are not copied into a string first.</summary>
+    public static byte[] DecryptToBytes(byte[] utf8CipherText)
+    {
+        int length = RemoveWhiteSpace(utf8CipherText);
+        var status = System.Buffers.Text.Base64.DecodeFromUtf8InPlace(utf8CipherText.AsSpan(0, length), out int decoded);
+        if (status != System.Buffers.OperationStatus.Done)
+        {
+            throw new FormatException("The save text is not Base64.");
+        }
+        using var aes = Create();
+        return aes.DecryptCbc(utf8CipherText.AsSpan(0, decoded), IV, PaddingMode.PKCS7);
+    }
+
+    // A byte-order mark an editor may have added is skipped like white space, as a text read would.
+    private static int RemoveWhiteSpace(byte[] text)
+    {
+        int start = text.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        int kept = 0;
+        for (int i = start; i < text.Length; i++)
+        {
+            byte b = text[i];
+            if (b is not ((byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n'))
+            {
+                text[kept++] = b;
+            }
+        }
+        return kept;
+    }
+
     private static Aes Create()
     {
         var aes = Aes.Create();

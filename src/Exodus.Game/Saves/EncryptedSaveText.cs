@@ -26,7 +26,7 @@ public static class EncryptedSaveText
         failure = string.Empty;
         try
         {
-            var json = AesEncryption.DecryptToBytes(File.ReadAllText(path, Encoding.UTF8));
+            var json = AesEncryption.DecryptToBytes(File.ReadAllBytes(path));
             record = (T)JsonUtility.FromJsonUtf8(json, typeof(T));
             return true;
         }

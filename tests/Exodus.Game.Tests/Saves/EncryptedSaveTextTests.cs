@@ -29,14 +29,15 @@ public sealed class EncryptedSaveTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("\r\n")]
-    [InlineData("  \n\n")]
-    public void ReadingIgnoresTheLineEndsAFileWasEditedTo(string ending)
+    [InlineData("", false)]
+    [InlineData("\r\n", false)]
+    [InlineData("  \n\n", false)]
+    [InlineData("\n", true)]
+    public void ReadingIgnoresTheLineEndsAndTheByteOrderMarkAFileWasEditedTo(string ending, bool byteOrderMark)
     {
         var path = bench.PathOf("/sample.json");
         EncryptedSaveText.Write(path, new BasicInformation { energyCoin = 7 });
-        File.WriteAllText(path, File.ReadAllText(path).TrimEnd('\n') + ending);
+        File.WriteAllText(path, File.ReadAllText(path).TrimEnd('\n') + ending, new System.Text.UTF8Encoding(byteOrderMark));
 
         Assert.True(EncryptedSaveText.TryRead<BasicInformation>(path, out var back, out _));
         Assert.Equal(7, back.energyCoin);
