@@ -185,6 +185,29 @@ public sealed class OptionListTests : IDisposable
         Assert.Equal(Theme.GradeColors[2], row.optionDescriptionText!.color);
     }
 
+    [Fact]
+    public void ARowBackFromThePoolInAnotherListDoesNotGoOnFading()
+    {
+        var fading = Options(1);
+        fading[0].isFadeIn = true;
+        panel.RenderOptions(fading);
+        var row = panel.optionUIs[0];
+        world.Host.RunFrames(10);
+        panel.RenderOptions(new List<Option>());
+        Assert.False(row.IsFading);
+
+        var other = UiBuilder.Centred("OtherList", world.Page.transform, new Vector2(1000f, 600f)).AddComponent<ChoicePanelProbe>();
+        other.optionUIContent = OptionListLayout.Build(other.gameObject);
+        var next = Options(1);
+        next[0].optionLevel = 4;
+        other.RenderOptions(next);
+        Assert.Same(row, other.optionUIs[0]);
+        Assert.Equal(Theme.GradeColors[3], row.optionDescriptionText!.color);
+        world.Host.RunFrames(30);
+        Assert.False(row.IsFading);
+        Assert.Equal(Theme.GradeColors[3], row.optionDescriptionText.color);
+    }
+
     [Theory]
     [InlineData(false, new[] { "locked" })]
     [InlineData(true, new[] { "locked", "chosen" })]
