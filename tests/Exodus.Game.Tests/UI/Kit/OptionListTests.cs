@@ -208,6 +208,26 @@ public sealed class OptionListTests : IDisposable
         Assert.Equal(Theme.GradeColors[3], row.optionDescriptionText.color);
     }
 
+    [Fact]
+    public void ARowHiddenMeanwhileIsFreeAndAListShownAgainDoesNotTakeItBackFromAnotherList()
+    {
+        panel.RenderOptions(Options(3));
+        var hidden = panel.optionUIs[1];
+        hidden.gameObject.SetActive(false);
+        var other = UiBuilder.Centred("OtherList", world.Page.transform, new Vector2(1000f, 600f)).AddComponent<ChoicePanelProbe>();
+        other.optionUIContent = OptionListLayout.Build(other.gameObject);
+        other.RenderOptions(Options(1));
+        Assert.Same(hidden, other.optionUIs[0]);
+
+        panel.RenderOptions(Options(3));
+        Assert.Same(other.optionUIContent, hidden.transform.parent);
+        Assert.DoesNotContain(hidden, panel.optionUIs);
+        Assert.Equal(3, panel.optionUIs.Distinct().Count());
+        Assert.All(panel.optionUIs, r => Assert.True(r.gameObject.activeSelf));
+        Assert.All(panel.optionUIs, r => Assert.Same(panel.optionUIContent, r.transform.parent));
+        Assert.Equal(new[] { "选项1", "选项2", "选项3" }, panel.optionUIs.Select(r => r.optionDescriptionText!.text.Split('\n')[0]));
+    }
+
     [Theory]
     [InlineData(false, new[] { "locked" })]
     [InlineData(true, new[] { "locked", "chosen" })]
