@@ -186,6 +186,21 @@ public sealed class OptionListTests : IDisposable
     }
 
     [Fact]
+    public void AListHiddenWhileARowFadesShowsThatRowWholeWhenItComesBack()
+    {
+        var fading = Options(1);
+        fading[0].isFadeIn = true;
+        panel.RenderOptions(fading);
+        var text = panel.optionUIs[0].optionDescriptionText!;
+        world.Host.RunFrames(10);
+        panel.gameObject.SetActive(false);
+        world.Host.RunFrames(2);
+        panel.gameObject.SetActive(true);
+        world.Host.RunFrames(2);
+        Assert.Equal(Theme.GradeColors[0], text.color);
+    }
+
+    [Fact]
     public void ARowBackFromThePoolInAnotherListDoesNotGoOnFading()
     {
         var fading = Options(1);
