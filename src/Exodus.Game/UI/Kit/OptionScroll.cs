@@ -42,9 +42,9 @@ public static class OptionRows
         for (int i = rows.Count - 1; i >= 0; i--)
         {
             var row = rows[i];
-            if (!row.gameObject.activeSelf || row.transform.parent != content)
+            if (!row.gameObject.activeSelf || !ReferenceEquals(row.Owner, owner))
             {
-                if (row.transform.parent == content)
+                if (!row.gameObject.activeSelf)
                 {
                     pools.RecycleOptionUI(row.gameObject);
                 }

@@ -28,6 +28,9 @@ public sealed class OptionUI : MonoBehaviour
 
     public bool IsFading => fade != null;
 
+    /// <summary>The list whose click handler this row last received.</summary>
+    internal IOptionRowOwner? Owner => clickOwner;
+
     public void RenderOption(Option option)
     {
         StopFade();

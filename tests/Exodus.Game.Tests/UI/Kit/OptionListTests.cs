@@ -186,6 +186,20 @@ public sealed class OptionListTests : IDisposable
     }
 
     [Fact]
+    public void AListGivenANewContentMovesItsRowsThereInsteadOfLeavingThemBehind()
+    {
+        panel.RenderOptions(Options(2));
+        var rows = panel.optionUIs.ToList();
+        var old = panel.optionUIContent!;
+        panel.optionUIContent = OptionListLayout.Build(UiBuilder.Centred("NewView", world.Page.transform, new Vector2(1000f, 600f)));
+        panel.RenderOptions(Options(2));
+        Assert.Equal(rows, panel.optionUIs);
+        Assert.All(rows, r => Assert.Same(panel.optionUIContent, r.transform.parent));
+        Assert.Equal(0, old.childCount);
+        Assert.Equal(2, Pools.optionUIPool.Count);
+    }
+
+    [Fact]
     public void AListHiddenWhileARowFadesShowsThatRowWholeWhenItComesBack()
     {
         var fading = Options(1);
