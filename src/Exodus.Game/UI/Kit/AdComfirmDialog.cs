@@ -8,22 +8,28 @@ public sealed class AdComfirmDialog : ComfirmDialog
 {
     public Text? adText;
     public Action? OnAdBtn;
-    private int fillCount;
+    private Offer offer = new();
+
+    /// <summary>One filling of the dialog; the ads watched for it pay out once between them.</summary>
+    private sealed class Offer
+    {
+        public bool paid;
+    }
 
     public void Init(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel, string adText, Action? OnAdBtn)
     {
         Init(title, description, conformText, onComfirm, cancelText, onCancel);
         this.adText!.text = adText;
         this.OnAdBtn = OnAdBtn;
-        fillCount++;
+        offer = new Offer();
     }
 
     /// <summary>The reward goes to the offer the player watched the ad for: if the dialog was filled again
     /// while the ad ran, the new offer keeps its own action and stays open.</summary>
     public void OnClickAdBtn()
     {
+        var watched = offer;
         var watchedFor = OnAdBtn;
-        int fill = fillCount;
         if (AdManager.instance == null)
         {
             Debug.LogWarning("The ad button was used without an ad service in the scene.");
@@ -31,10 +37,17 @@ public sealed class AdComfirmDialog : ComfirmDialog
         }
         AdManager.instance.ShowRewardAd(() =>
         {
-            if (fill == fillCount)
+            // A second ad finished for the same offer (the button touched twice) grants nothing more.
+            if (watched.paid)
             {
+                return;
+            }
+            watched.paid = true;
+            if (watched == offer)
+            {
+                var action = OnAdBtn;
                 OnAdBtn = null;
-                Close(watchedFor);
+                Close(action);
             }
             else
             {

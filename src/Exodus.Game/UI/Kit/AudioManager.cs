@@ -1,5 +1,4 @@
 using Exodus.Engine;
-using Exodus.Game.Saves;
 
 namespace Exodus.Game.UI.Kit;
 
@@ -22,8 +21,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     protected override void Start()
     {
-        ChangeMusicVolume(PlayerPrefs.GetFloat(PrefKeys.musicVolume, DefaultVolume));
-        ChangeEffectVolume(PlayerPrefs.GetFloat(PrefKeys.effectVolume, DefaultVolume));
+        ChangeMusicVolume(VolumeSettings.StoredMusicVolume);
+        ChangeEffectVolume(VolumeSettings.StoredEffectVolume);
     }
 
     public void ChangeMusicVolume(float volume)

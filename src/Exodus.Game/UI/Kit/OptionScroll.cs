@@ -38,6 +38,19 @@ public static class OptionRows
     {
         selected = null;
         var pools = ObjectPools.instance ?? throw new InvalidOperationException("An option list needs ObjectPools in the scene.");
+        // A row hidden meanwhile is free in the pool and may already serve another list: it is no longer ours.
+        for (int i = rows.Count - 1; i >= 0; i--)
+        {
+            var row = rows[i];
+            if (!row.gameObject.activeSelf || !ReferenceEquals(row.Owner, owner))
+            {
+                if (!row.gameObject.activeSelf)
+                {
+                    pools.RecycleOptionUI(row.gameObject);
+                }
+                rows.RemoveAt(i);
+            }
+        }
         int kept = Math.Min(rows.Count, options.Count);
         for (int i = kept; i < rows.Count; i++)
         {

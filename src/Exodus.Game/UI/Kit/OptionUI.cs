@@ -28,6 +28,9 @@ public sealed class OptionUI : MonoBehaviour
 
     public bool IsFading => fade != null;
 
+    /// <summary>The list whose click handler this row last received.</summary>
+    internal IOptionRowOwner? Owner => clickOwner;
+
     public void RenderOption(Option option)
     {
         StopFade();
@@ -105,14 +108,21 @@ public sealed class OptionUI : MonoBehaviour
         }
     }
 
-    protected override void OnDisable() => fade = null;
+    /// <summary>Hiding stops the fade's routine; the text is left whole so it does not come back faint.</summary>
+    protected override void OnDisable()
+    {
+        if (fade != null)
+        {
+            fade = null;
+            optionDescriptionText!.color = WithAlpha(optionDescriptionText.color, 255);
+        }
+    }
 
     private IEnumerator FadeIn(float duration)
     {
         var text = optionDescriptionText!;
-        var c = text.color;
-        var start = new Color(c.R, c.G, c.B, (byte)0);
-        var end = new Color(c.R, c.G, c.B, (byte)255);
+        var start = WithAlpha(text.color, 0);
+        var end = WithAlpha(text.color, 255);
         for (float elapsed = 0f; ;)
         {
             elapsed += Time.deltaTime;
@@ -127,4 +137,6 @@ public sealed class OptionUI : MonoBehaviour
             yield return null;
         }
     }
+
+    private static Color WithAlpha(Color c, byte alpha) => new(c.R, c.G, c.B, alpha);
 }

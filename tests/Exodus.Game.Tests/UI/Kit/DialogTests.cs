@@ -145,6 +145,34 @@ public sealed class DialogTests : IDisposable
     }
 
     [Fact]
+    public void TwoAdsWatchedForOneOfferGrantItsActionOnce()
+    {
+        var ads = new GameObject("AdManager").AddComponent<ScriptedAdManager>();
+        var ran = new List<string>();
+        UI.ShowAdConfirmDialog("一", "旧的", "好", null, "不", null, "看广告", () => ran.Add("old"));
+        world.Host.Frame();
+        var canvas = UI.adConfirmDialogCanvas!;
+        world.Click(canvas, "Dialog/Buttons/AdBtn");
+        world.Click(canvas, "Dialog/Buttons/AdBtn");
+        ads.Grant();
+        ads.Grant();
+        Assert.Equal(new[] { "old" }, ran);
+        Assert.False(canvas.activeSelf);
+
+        // The same for an offer that was replaced while its ads ran: it pays once, the new one not at all.
+        UI.ShowAdConfirmDialog("一", "旧的", "好", null, "不", null, "看广告", () => ran.Add("again"));
+        world.Host.Frame();
+        world.Click(canvas, "Dialog/Buttons/AdBtn");
+        world.Click(canvas, "Dialog/Buttons/AdBtn");
+        UI.ShowAdConfirmDialog("二", "新的", "好", null, "不", null, "看广告", () => ran.Add("new"));
+        ads.Grant();
+        ads.Grant();
+        Assert.Equal(new[] { "old", "again" }, ran);
+        Assert.True(canvas.activeSelf);
+        Assert.NotNull(canvas.GetComponent<AdComfirmDialog>()!.OnAdBtn);
+    }
+
+    [Fact]
     public void ThePopUpDialogueIndentsItsParagraphsShowsThePortraitAndClosesOnItsButton()
     {
         int confirmed = 0;

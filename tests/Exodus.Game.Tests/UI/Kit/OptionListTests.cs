@@ -185,6 +185,78 @@ public sealed class OptionListTests : IDisposable
         Assert.Equal(Theme.GradeColors[2], row.optionDescriptionText!.color);
     }
 
+    [Fact]
+    public void AListGivenANewContentMovesItsRowsThereInsteadOfLeavingThemBehind()
+    {
+        panel.RenderOptions(Options(2));
+        var rows = panel.optionUIs.ToList();
+        var old = panel.optionUIContent!;
+        panel.optionUIContent = OptionListLayout.Build(UiBuilder.Centred("NewView", world.Page.transform, new Vector2(1000f, 600f)));
+        panel.RenderOptions(Options(2));
+        Assert.Equal(rows, panel.optionUIs);
+        Assert.All(rows, r => Assert.Same(panel.optionUIContent, r.transform.parent));
+        Assert.Equal(0, old.childCount);
+        Assert.Equal(2, Pools.optionUIPool.Count);
+    }
+
+    [Fact]
+    public void AListHiddenWhileARowFadesShowsThatRowWholeWhenItComesBack()
+    {
+        var fading = Options(1);
+        fading[0].isFadeIn = true;
+        panel.RenderOptions(fading);
+        var text = panel.optionUIs[0].optionDescriptionText!;
+        world.Host.RunFrames(10);
+        panel.gameObject.SetActive(false);
+        world.Host.RunFrames(2);
+        panel.gameObject.SetActive(true);
+        world.Host.RunFrames(2);
+        Assert.Equal(Theme.GradeColors[0], text.color);
+    }
+
+    [Fact]
+    public void ARowBackFromThePoolInAnotherListDoesNotGoOnFading()
+    {
+        var fading = Options(1);
+        fading[0].isFadeIn = true;
+        panel.RenderOptions(fading);
+        var row = panel.optionUIs[0];
+        world.Host.RunFrames(10);
+        panel.RenderOptions(new List<Option>());
+        Assert.False(row.IsFading);
+
+        var other = UiBuilder.Centred("OtherList", world.Page.transform, new Vector2(1000f, 600f)).AddComponent<ChoicePanelProbe>();
+        other.optionUIContent = OptionListLayout.Build(other.gameObject);
+        var next = Options(1);
+        next[0].optionLevel = 4;
+        other.RenderOptions(next);
+        Assert.Same(row, other.optionUIs[0]);
+        Assert.Equal(Theme.GradeColors[3], row.optionDescriptionText!.color);
+        world.Host.RunFrames(30);
+        Assert.False(row.IsFading);
+        Assert.Equal(Theme.GradeColors[3], row.optionDescriptionText.color);
+    }
+
+    [Fact]
+    public void ARowHiddenMeanwhileIsFreeAndAListShownAgainDoesNotTakeItBackFromAnotherList()
+    {
+        panel.RenderOptions(Options(3));
+        var hidden = panel.optionUIs[1];
+        hidden.gameObject.SetActive(false);
+        var other = UiBuilder.Centred("OtherList", world.Page.transform, new Vector2(1000f, 600f)).AddComponent<ChoicePanelProbe>();
+        other.optionUIContent = OptionListLayout.Build(other.gameObject);
+        other.RenderOptions(Options(1));
+        Assert.Same(hidden, other.optionUIs[0]);
+
+        panel.RenderOptions(Options(3));
+        Assert.Same(other.optionUIContent, hidden.transform.parent);
+        Assert.DoesNotContain(hidden, panel.optionUIs);
+        Assert.Equal(3, panel.optionUIs.Distinct().Count());
+        Assert.All(panel.optionUIs, r => Assert.True(r.gameObject.activeSelf));
+        Assert.All(panel.optionUIs, r => Assert.Same(panel.optionUIContent, r.transform.parent));
+        Assert.Equal(new[] { "选项1", "选项2", "选项3" }, panel.optionUIs.Select(r => r.optionDescriptionText!.text.Split('\n')[0]));
+    }
+
     [Theory]
     [InlineData(false, new[] { "locked" })]
     [InlineData(true, new[] { "locked", "chosen" })]
