@@ -10,6 +10,13 @@ internal sealed class WeightedPool<T> where T : notnull
     private readonly string emptyMessage;
     private readonly string printSeparator;
 
+    // The entries in the dictionary's order and their total, rebuilt only after a change: most pools are set up
+    // once and drawn from thousands of times.
+    private T[] drawKeys = Array.Empty<T>();
+    private float[] drawWeights = Array.Empty<float>();
+    private float drawTotal;
+    private bool isDrawTableStale = true;
+
     public WeightedPool(string emptyMessage, string printSeparator)
     {
         this.emptyMessage = emptyMessage;
@@ -18,11 +25,25 @@ internal sealed class WeightedPool<T> where T : notnull
 
     public int Count => weights.Count;
 
-    public void SetWeight(T key, float weight) => weights[key] = weight;
+    public void SetWeight(T key, float weight)
+    {
+        // Setting the weight a key already has changes nothing, so the draw table stays.
+        if (weights.TryGetValue(key, out float current)
+            && BitConverter.SingleToInt32Bits(current) == BitConverter.SingleToInt32Bits(weight))
+        {
+            return;
+        }
+        weights[key] = weight;
+        isDrawTableStale = true;
+    }
 
-    public void Remove(T key) => weights.Remove(key);
+    public void Remove(T key) => isDrawTableStale |= weights.Remove(key);
 
-    public void Clear() => weights.Clear();
+    public void Clear()
+    {
+        weights.Clear();
+        isDrawTableStale = true;
+    }
 
     /// <summary>Each key comes up with probability weight / total. An empty pool logs an error and gives the default.</summary>
     public T? Draw(bool returnToPool)
@@ -32,28 +53,28 @@ internal sealed class WeightedPool<T> where T : notnull
             Debug.LogError(emptyMessage);
             return default;
         }
-        float total = 0f;
-        foreach (var weight in weights.Values)
+        if (isDrawTableStale)
         {
-            total += weight;
+            RebuildDrawTable();
         }
-        float r = GameRandom.Range(0f, total);
+        float r = GameRandom.Range(0f, drawTotal);
         T? drawn = default;
         bool found = false;
         T? lastWeighted = default;
         bool hasWeighted = false;
-        foreach (var (key, weight) in weights)
+        for (int i = 0; i < weights.Count; i++)
         {
+            float weight = drawWeights[i];
             r -= weight;
             if (r <= 0f)
             {
-                drawn = key;
+                drawn = drawKeys[i];
                 found = true;
                 break;
             }
             if (weight > 0f)
             {
-                lastWeighted = key;
+                lastWeighted = drawKeys[i];
                 hasWeighted = true;
             }
         }
@@ -66,9 +87,30 @@ internal sealed class WeightedPool<T> where T : notnull
         }
         if (found && !returnToPool)
         {
-            weights.Remove(drawn!);
+            Remove(drawn!);
         }
         return drawn;
+    }
+
+    // The total is summed in the dictionary's order, as the draw walks it, so every draw lands on the same key.
+    private void RebuildDrawTable()
+    {
+        if (drawKeys.Length < weights.Count)
+        {
+            drawKeys = new T[weights.Count];
+            drawWeights = new float[weights.Count];
+        }
+        int i = 0;
+        float total = 0f;
+        foreach (var (key, weight) in weights)
+        {
+            drawKeys[i] = key;
+            drawWeights[i] = weight;
+            total += weight;
+            i++;
+        }
+        drawTotal = total;
+        isDrawTableStale = false;
     }
 
     public void Print()
