@@ -58,38 +58,49 @@ internal sealed class WeightedPool<T> where T : notnull
             RebuildDrawTable();
         }
         float r = GameRandom.Range(0f, drawTotal);
-        T? drawn = default;
-        bool found = false;
-        T? lastWeighted = default;
-        bool hasWeighted = false;
+        int drawn = -1;
+        int lastWeighted = -1;
         for (int i = 0; i < weights.Count; i++)
         {
             float weight = drawWeights[i];
             r -= weight;
             if (r <= 0f)
             {
-                drawn = drawKeys[i];
-                found = true;
+                drawn = i;
                 break;
             }
             if (weight > 0f)
             {
-                lastWeighted = drawKeys[i];
-                hasWeighted = true;
+                lastWeighted = i;
             }
         }
         // Rounding in the running subtraction can leave a sliver above zero at the very top of the range;
         // that draw belongs to the last key that carries weight.
-        if (!found && hasWeighted)
+        if (drawn < 0)
         {
             drawn = lastWeighted;
-            found = true;
         }
-        if (found && !returnToPool)
+        if (drawn < 0)
         {
-            Remove(drawn!);
+            return default;
         }
-        return drawn;
+        T key = drawKeys[drawn];
+        if (!returnToPool)
+        {
+            weights.Remove(key);
+            RemoveFromDrawTable(drawn);
+        }
+        return key;
+    }
+
+    // The dictionary keeps the order of the entries left after a removal, so the table can follow it in place.
+    private void RemoveFromDrawTable(int index)
+    {
+        int count = weights.Count;
+        Array.Copy(drawKeys, index + 1, drawKeys, index, count - index);
+        Array.Copy(drawWeights, index + 1, drawWeights, index, count - index);
+        drawKeys[count] = default!;
+        drawTotal = SumOfDrawWeights();
     }
 
     // The total is summed in the dictionary's order, as the draw walks it, so every draw lands on the same key.
@@ -101,16 +112,24 @@ internal sealed class WeightedPool<T> where T : notnull
             drawWeights = new float[weights.Count];
         }
         int i = 0;
-        float total = 0f;
         foreach (var (key, weight) in weights)
         {
             drawKeys[i] = key;
             drawWeights[i] = weight;
-            total += weight;
             i++;
         }
-        drawTotal = total;
+        drawTotal = SumOfDrawWeights();
         isDrawTableStale = false;
+    }
+
+    private float SumOfDrawWeights()
+    {
+        float total = 0f;
+        for (int i = 0; i < weights.Count; i++)
+        {
+            total += drawWeights[i];
+        }
+        return total;
     }
 
     public void Print()
