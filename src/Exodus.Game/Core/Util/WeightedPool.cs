@@ -15,6 +15,7 @@ internal sealed class WeightedPool<T> where T : notnull
     private T[] drawKeys = Array.Empty<T>();
     private float[] drawWeights = Array.Empty<float>();
     private float drawTotal;
+    private int lastWeighted;
     private bool isDrawTableStale = true;
 
     public WeightedPool(string emptyMessage, string printSeparator)
@@ -57,29 +58,7 @@ internal sealed class WeightedPool<T> where T : notnull
         {
             RebuildDrawTable();
         }
-        float r = GameRandom.Range(0f, drawTotal);
-        int drawn = -1;
-        int lastWeighted = -1;
-        for (int i = 0; i < weights.Count; i++)
-        {
-            float weight = drawWeights[i];
-            r -= weight;
-            if (r <= 0f)
-            {
-                drawn = i;
-                break;
-            }
-            if (weight > 0f)
-            {
-                lastWeighted = i;
-            }
-        }
-        // Rounding in the running subtraction can leave a sliver above zero at the very top of the range;
-        // that draw belongs to the last key that carries weight.
-        if (drawn < 0)
-        {
-            drawn = lastWeighted;
-        }
+        int drawn = DrawIndex(GameRandom.Range(0f, drawTotal));
         if (drawn < 0)
         {
             return default;
@@ -93,6 +72,22 @@ internal sealed class WeightedPool<T> where T : notnull
         return key;
     }
 
+    private int DrawIndex(float r)
+    {
+        ReadOnlySpan<float> tableWeights = drawWeights.AsSpan(0, weights.Count);
+        for (int i = 0; i < tableWeights.Length; i++)
+        {
+            r -= tableWeights[i];
+            if (r <= 0f)
+            {
+                return i;
+            }
+        }
+        // Rounding in the running subtraction can leave a sliver above zero at the very top of the range;
+        // that draw belongs to the last key that carries weight.
+        return lastWeighted;
+    }
+
     // The dictionary keeps the order of the entries left after a removal, so the table can follow it in place.
     private void RemoveFromDrawTable(int index)
     {
@@ -100,7 +95,7 @@ internal sealed class WeightedPool<T> where T : notnull
         Array.Copy(drawKeys, index + 1, drawKeys, index, count - index);
         Array.Copy(drawWeights, index + 1, drawWeights, index, count - index);
         drawKeys[count] = default!;
-        drawTotal = SumOfDrawWeights();
+        SumDrawTable();
     }
 
     // The total is summed in the dictionary's order, as the draw walks it, so every draw lands on the same key.
@@ -118,18 +113,25 @@ internal sealed class WeightedPool<T> where T : notnull
             drawWeights[i] = weight;
             i++;
         }
-        drawTotal = SumOfDrawWeights();
+        SumDrawTable();
         isDrawTableStale = false;
     }
 
-    private float SumOfDrawWeights()
+    private void SumDrawTable()
     {
         float total = 0f;
-        for (int i = 0; i < weights.Count; i++)
+        int last = -1;
+        ReadOnlySpan<float> tableWeights = drawWeights.AsSpan(0, weights.Count);
+        for (int i = 0; i < tableWeights.Length; i++)
         {
-            total += drawWeights[i];
+            total += tableWeights[i];
+            if (tableWeights[i] > 0f)
+            {
+                last = i;
+            }
         }
-        return total;
+        drawTotal = total;
+        lastWeighted = last;
     }
 
     public void Print()
