@@ -72,6 +72,7 @@ public sealed partial class GalaxyConfig
     private void GenerateFixedStars()
     {
         int starCount = GenerationWeights.Draw(GenerationWeights.StarCount);
+        fixedStars.Capacity = Math.Max(fixedStars.Capacity, starCount);
         for (int i = 0; i < starCount; i++)
         {
             float mass = GenerationWeights.Draw(GenerationWeights.StarMassClass) switch
@@ -90,6 +91,7 @@ public sealed partial class GalaxyConfig
     private void GeneratePlanets()
     {
         int planetCount = GenerationWeights.Draw(GenerationWeights.PlanetCount);
+        planets.Capacity = Math.Max(planets.Capacity, planetCount);
         PlanetType first = PlanetType.terrestrial;
         for (int i = 0; i < planetCount; i++)
         {
@@ -108,21 +110,19 @@ public sealed partial class GalaxyConfig
             }
             var planet = new Planet { planetType = type };
             planet.GeneratePlanet();
-            planets.Add(planet);
+            InsertInTypeOrder(planet);
         }
-        // Terrestrial first, then gas, then aphelian; the order within a type is kept.
-        Planet[] drawn = planets.ToArray();
-        planets.Clear();
-        for (PlanetType type = PlanetType.terrestrial; type <= PlanetType.aphelian; type++)
+    }
+
+    // Terrestrial first, then gas, then aphelian; a planet goes after those of its type already there.
+    private void InsertInTypeOrder(Planet planet)
+    {
+        int index = 0;
+        while (index < planets.Count && planets[index].planetType <= planet.planetType)
         {
-            foreach (Planet planet in drawn)
-            {
-                if (planet.planetType == type)
-                {
-                    planets.Add(planet);
-                }
-            }
+            index++;
         }
+        planets.Insert(index, planet);
     }
 
     // Returns how many planets became livable (0 to 2).
@@ -203,23 +203,29 @@ public sealed partial class GalaxyConfig
             case BiologyStatus.thirdLevelCivilization:
             case BiologyStatus.fourthLevelCivilization:
             case BiologyStatus.fifthLevelCivilization:
-                foreach (Planet planet in planets.Where(p => p.planetLivableState == PlanetLivableState.preTerraformable))
+                foreach (Planet planet in planets)
                 {
-                    planet.planetLivableState = PlanetLivableState.livable;
+                    if (planet.planetLivableState == PlanetLivableState.preTerraformable)
+                    {
+                        planet.planetLivableState = PlanetLivableState.livable;
+                    }
                 }
                 SetFirstLivablePlanetStatus();
                 break;
             default:
-                foreach (Planet planet in planets.Where(p => p.planetLivableState == PlanetLivableState.livable))
+                foreach (Planet planet in planets)
                 {
-                    planet.biologyStatus = biologyStatus;
+                    if (planet.planetLivableState == PlanetLivableState.livable)
+                    {
+                        planet.biologyStatus = biologyStatus;
+                    }
                 }
                 break;
         }
     }
 
     private void SetFirstLivablePlanetStatus() =>
-        planets.First(p => p.planetLivableState == PlanetLivableState.livable).biologyStatus = biologyStatus;
+        planets.Find(p => p.planetLivableState == PlanetLivableState.livable)!.biologyStatus = biologyStatus;
 
     private void ApplyNativeCivilization()
     {
@@ -234,9 +240,12 @@ public sealed partial class GalaxyConfig
         }
         else if (biologyStatus == BiologyStatus.NoninterstellarCivilization)
         {
-            foreach (Planet planet in planets.Where(p => p.biologyStatus == BiologyStatus.NoninterstellarCivilization))
+            foreach (Planet planet in planets)
             {
-                planet.basicBiologicalEra = (BasicBiologicalEra)GenerationWeights.Draw(GenerationWeights.BiologicalEra);
+                if (planet.biologyStatus == BiologyStatus.NoninterstellarCivilization)
+                {
+                    planet.basicBiologicalEra = (BasicBiologicalEra)GenerationWeights.Draw(GenerationWeights.BiologicalEra);
+                }
             }
         }
     }

@@ -40,15 +40,6 @@ public sealed class SpatialHash
         return VisitCells(finder.xMin, finder.yMin, finder.xMax, finder.yMax, ref finder);
     }
 
-    /// <summary>The point of greatest y in [xMin, xMin + width) x [yMin, yMin + height), if there is one.</summary>
-    internal bool TryGetHighestIn(float xMin, float yMin, float width, float height, out Vector2 highest)
-    {
-        var finder = new HighestInRectangle(new InRectangle(xMin, yMin, xMin + width, yMin + height, stopAtFirst: false));
-        VisitCells(xMin, yMin, finder.rectangle.xMax, finder.rectangle.yMax, ref finder);
-        highest = finder.highest;
-        return finder.rectangle.count > 0;
-    }
-
     /// <summary>Whether some point lies closer than minDistance to the centre, looking at the points within reach on each axis.</summary>
     internal bool AnyCloser(Vector2 centre, float minDistance, float reach)
     {
@@ -115,30 +106,6 @@ public sealed class SpatialHash
                     {
                         return true;
                     }
-                }
-            }
-            return false;
-        }
-    }
-
-    private struct HighestInRectangle : ICellVisitor
-    {
-        public InRectangle rectangle;
-        public Vector2 highest;
-
-        public HighestInRectangle(InRectangle rectangle)
-        {
-            this.rectangle = rectangle;
-            highest = default;
-        }
-
-        public bool Visit(List<Vector2> points)
-        {
-            foreach (Vector2 p in points)
-            {
-                if (rectangle.Contains(p) && (rectangle.count++ == 0 || p.Y > highest.Y))
-                {
-                    highest = p;
                 }
             }
             return false;

@@ -16,11 +16,30 @@ internal static class SpecialGalaxyChoice
         {
             return;
         }
-        List<GalaxyConfig> byNorth = starMap.galaxyConfigs.OrderByDescending(g => g.position.Y).ToList();
-        starMap.exterminatorGalaxy = byNorth.LastOrDefault(g => Math.Abs(g.position.X) < ExterminatorColumnHalfWidth)
-            ?? byNorth[^1];
-        starMap.guideGalaxy = byNorth.FirstOrDefault(g =>
-            g.IsExistLivablePlanet() && GalaxyExploreData.GetGradeLevel(g.grade) == 5);
+        // One pass in list order: on equal y the southern picks take the later galaxy and the northern pick the
+        // earlier one, as reading a stable north-to-south ordering from either end would.
+        GalaxyConfig? southmost = null;
+        GalaxyConfig? southmostInColumn = null;
+        GalaxyConfig? guide = null;
+        foreach (GalaxyConfig g in starMap.galaxyConfigs)
+        {
+            if (southmost == null || g.position.Y <= southmost.position.Y)
+            {
+                southmost = g;
+            }
+            if (Math.Abs(g.position.X) < ExterminatorColumnHalfWidth
+                && (southmostInColumn == null || g.position.Y <= southmostInColumn.position.Y))
+            {
+                southmostInColumn = g;
+            }
+            if ((guide == null || g.position.Y > guide.position.Y)
+                && g.IsExistLivablePlanet() && GalaxyExploreData.GetGradeLevel(g.grade) == 5)
+            {
+                guide = g;
+            }
+        }
+        starMap.exterminatorGalaxy = southmostInColumn ?? southmost;
+        starMap.guideGalaxy = guide;
         if (starMap.guideGalaxy != null)
         {
             starMap.guideGalaxy.biologyStatus = BiologyStatus.fifthLevelCivilization;
@@ -34,15 +53,24 @@ internal static class SpecialGalaxyChoice
         {
             return;
         }
-        List<GalaxyConfig> candidates = starMap.galaxyConfigs
-            .Where(g => g.position.Y >= 0 && g.position.Length() >= NewEarthMinDistance && g.IsExistLivablePlanet())
-            .ToList();
-        Debug.Log("可能新地球星系数量：" + candidates.Count);
-        if (candidates.Count == 0)
+        int candidateCount = starMap.galaxyConfigs.Count(IsNewEarthCandidate);
+        Debug.Log("可能新地球星系数量：" + candidateCount);
+        if (candidateCount == 0)
         {
             UIManager.instance?.ShowUpTip("该宇宙没找到新地球，请考虑重开", 1.5f);
             return;
         }
-        starMap.newEarth = candidates[GameRandom.Range(0, candidates.Count)];
+        int chosen = GameRandom.Range(0, candidateCount);
+        foreach (GalaxyConfig g in starMap.galaxyConfigs)
+        {
+            if (IsNewEarthCandidate(g) && chosen-- == 0)
+            {
+                starMap.newEarth = g;
+                return;
+            }
+        }
     }
+
+    private static bool IsNewEarthCandidate(GalaxyConfig g) =>
+        g.position.Y >= 0 && g.position.Length() >= NewEarthMinDistance && g.IsExistLivablePlanet();
 }

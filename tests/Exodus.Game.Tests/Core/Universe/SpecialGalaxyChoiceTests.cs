@@ -30,6 +30,28 @@ public sealed class SpecialGalaxyChoiceTests
     }
 
     [Fact]
+    public void OnEqualLatitudesTheLaterGalaxyIsSouthernmostAndTheEarlierNorthernmost()
+    {
+        using var world = new TestWorld.TestWorld();
+        var map = new StarMapConfig();
+        map.galaxyConfigs.AddRange(new[]
+        {
+            RichGalaxy(1, 10, 100), RichGalaxy(2, 20, 100), MakeGalaxy(3, 5, -100), MakeGalaxy(4, -5, -100),
+            MakeGalaxy(5, 5, 0),
+        });
+
+        SpecialGalaxyChoice.ChooseGuideGalaxyAndExterminatorGalaxy(map);
+
+        Assert.Equal(4, map.exterminatorGalaxy!.galaxyId);
+        Assert.Equal(1, map.guideGalaxy!.galaxyId);
+
+        var outsideTheColumn = new StarMapConfig();
+        outsideTheColumn.galaxyConfigs.AddRange(new[] { MakeGalaxy(1, 60, -50), MakeGalaxy(2, -70, -50), MakeGalaxy(3, 90, 40) });
+        SpecialGalaxyChoice.ChooseGuideGalaxyAndExterminatorGalaxy(outsideTheColumn);
+        Assert.Equal(2, outsideTheColumn.exterminatorGalaxy!.galaxyId);
+    }
+
+    [Fact]
     public void WithoutCentralGalaxiesTheSouthernmostIsTheExterminatorsAndNoGuideMayBeFound()
     {
         using var world = new TestWorld.TestWorld();
