@@ -32,6 +32,7 @@ public static class ContentChecker
         new TechnologyRowsCheck(),
         new TechnologyReferencesCheck(),
         new TechnologyKeysCheck(),
+        new TechnologyLayoutCheck(),
         new EventReferencesCheck(),
         new EventKeysCheck(),
     };
