@@ -17,7 +17,11 @@ public sealed class WarShipGroup
     // A design that shrugs off all damage would count as infinitely strong; its hull term stops at this reduction.
     private const float MaxEffectiveDamageReduction = 0.99f;
 
+    private const int BestComponentSlots = (int)WarShipComponentType.armor + 1;
+
     public List<WarShip> warShips = new();
+
+    private readonly List<int> upToDateAccessories = new();
 
     public event Action<int>? onWarShipCountChanged;
     public event Action<long>? onWarShipCombatPowerChanged;
@@ -77,37 +81,45 @@ public sealed class WarShipGroup
     /// <summary>The design built from the newest unlocked components; added with no ships when the fleet lacks it.</summary>
     public WarShip GetUpToDateWarship()
     {
-        var best = new Dictionary<WarShipComponentType, WarShipComponentConfig>();
-        var accessories = new List<int>();
-        List<int> unlocked = TechnologyManager.instance?.warShipComponentIdList ?? new List<int>();
-        foreach (int id in unlocked)
+        // Indexed by component type; accessories are gathered in a reused list and copied only into a new design.
+        Span<int> bestIds = stackalloc int[BestComponentSlots];
+        Span<int> bestLevels = stackalloc int[BestComponentSlots];
+        bestIds.Fill(WarShip.NoComponent);
+        upToDateAccessories.Clear();
+        List<int>? unlocked = TechnologyManager.instance?.warShipComponentIdList;
+        DataConfigManager? config = DataConfigManager.instance;
+        if (unlocked != null && config != null)
         {
-            WarShipComponentConfig? component = DataConfigManager.instance?.GetWarShipComponentConfig(id);
-            if (component == null)
+            foreach (int id in unlocked)
             {
-                continue;
-            }
-            if (component.warShipComponentType == WarShipComponentType.accessoryWeapon)
-            {
-                accessories.Add(component.warShipComponentId);
-            }
-            else if (!best.TryGetValue(component.warShipComponentType, out WarShipComponentConfig? kept) || component.level > kept.level)
-            {
-                best[component.warShipComponentType] = component;
+                WarShipComponentConfig? component = config.GetWarShipComponentConfig(id);
+                if (component == null)
+                {
+                    continue;
+                }
+                int type = (int)component.warShipComponentType;
+                if (component.warShipComponentType == WarShipComponentType.accessoryWeapon)
+                {
+                    upToDateAccessories.Add(component.warShipComponentId);
+                }
+                else if ((uint)type < BestComponentSlots && (bestIds[type] == WarShip.NoComponent || component.level > bestLevels[type]))
+                {
+                    bestIds[type] = component.warShipComponentId;
+                    bestLevels[type] = component.level;
+                }
             }
         }
-        int IdOf(WarShipComponentType type) => best.TryGetValue(type, out WarShipComponentConfig? c) ? c.warShipComponentId : WarShip.NoComponent;
-        int kinetic = IdOf(WarShipComponentType.kineticWeapon);
-        int energy = IdOf(WarShipComponentType.energyWeapon);
-        int body = IdOf(WarShipComponentType.bodyStructure);
-        int shield = IdOf(WarShipComponentType.shield);
-        int armor = IdOf(WarShipComponentType.armor);
-        WarShip? existing = Find(kinetic, energy, body, shield, accessories, armor);
+        int kinetic = bestIds[(int)WarShipComponentType.kineticWeapon];
+        int energy = bestIds[(int)WarShipComponentType.energyWeapon];
+        int body = bestIds[(int)WarShipComponentType.bodyStructure];
+        int shield = bestIds[(int)WarShipComponentType.shield];
+        int armor = bestIds[(int)WarShipComponentType.armor];
+        WarShip? existing = Find(kinetic, energy, body, shield, upToDateAccessories, armor);
         if (existing != null)
         {
             return existing;
         }
-        var design = new WarShip(kinetic, energy, body, shield, accessories, armor);
+        var design = new WarShip(kinetic, energy, body, shield, new List<int>(upToDateAccessories), armor);
         NameWarShip(design);
         warShips.Add(design);
         return design;
@@ -235,8 +247,17 @@ public sealed class WarShipGroup
         }
     }
 
-    private WarShip? Find(int kinetic, int energy, int body, int shield, List<int>? accessories, int armor) =>
-        warShips.FirstOrDefault(w => w.HasComponents(kinetic, energy, body, shield, accessories, armor));
+    private WarShip? Find(int kinetic, int energy, int body, int shield, List<int>? accessories, int armor)
+    {
+        foreach (WarShip warShip in warShips)
+        {
+            if (warShip.HasComponents(kinetic, energy, body, shield, accessories, armor))
+            {
+                return warShip;
+            }
+        }
+        return null;
+    }
 
     private bool RemoveFrom(int count, WarShip? design)
     {

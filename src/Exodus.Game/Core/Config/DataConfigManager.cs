@@ -62,8 +62,18 @@ public sealed class DataConfigManager : Singleton<DataConfigManager>
     public ConstructionConfig? GetConstructionConfig(int constructionId) => constructionConfigs.Find(row => row.constructionId == constructionId);
 
     /// <summary>Id -1 means no component and finds nothing unless a row has that id.</summary>
-    public WarShipComponentConfig? GetWarShipComponentConfig(int warShipComponentId) =>
-        warShipComponentConfigs.Find(row => row.warShipComponentId == warShipComponentId);
+    public WarShipComponentConfig? GetWarShipComponentConfig(int warShipComponentId)
+    {
+        // Asked once per unlocked component for every warship built, so it walks the list without a closure.
+        foreach (WarShipComponentConfig row in warShipComponentConfigs)
+        {
+            if (row.warShipComponentId == warShipComponentId)
+            {
+                return row;
+            }
+        }
+        return null;
+    }
 
     public WarShipComponentConfig? GetWarShipComponentConfigByName(string warShipComponentName) =>
         warShipComponentConfigs.Find(row => string.Equals(row.warShipComponentName, warShipComponentName, StringComparison.Ordinal));
