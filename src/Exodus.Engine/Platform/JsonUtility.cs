@@ -31,14 +31,18 @@ public static class JsonUtility
     public static byte[] ToJsonUtf8(object record, bool prettyPrint = false)
     {
         var buffer = new ArrayBufferWriter<byte>(4096);
+        WriteJsonUtf8(buffer, record, prettyPrint);
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    /// <summary>Writes the record's JSON as UTF-8 into <paramref name="output"/>.</summary>
+    public static void WriteJsonUtf8(IBufferWriter<byte> output, object record, bool prettyPrint = false)
+    {
         // Saves are never embedded in web pages, so Chinese text is written as UTF-8 rather than escaped.
         // One space per level keeps a large universe's file small while staying readable.
         var options = new JsonWriterOptions { Indented = prettyPrint, IndentSize = 1, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
-        using (var writer = new Utf8JsonWriter(buffer, options))
-        {
-            WriteRecord(writer, record.GetType(), record, 0);
-        }
-        return buffer.WrittenSpan.ToArray();
+        using var writer = new Utf8JsonWriter(output, options);
+        WriteRecord(writer, record.GetType(), record, 0);
     }
 
     public static T FromJson<T>(string json) where T : class => (T)FromJson(json, typeof(T));

@@ -10,6 +10,8 @@ public static class AesEncryption
 {
     public const string CipherKeySetting = "saveCipherKey";
 
+    private const int BlockSize = 16;
+
     private static byte[]? key;
 
     public static byte[] Key => key ??= LoadKey();
@@ -37,6 +39,17 @@ public static class AesEncryption
     {
         using var aes = Create();
         return aes.EncryptCbc(plain, IV, PaddingMode.PKCS7);
+    }
+
+    /// <summary>The length of the cipher text of <paramref name="plainLength"/> plain bytes.</summary>
+    public static int CipherLength(int plainLength) => (plainLength / BlockSize + 1) * BlockSize;
+
+    /// <summary>Encrypts into <paramref name="destination"/> (at least <see cref="CipherLength"/> bytes) and returns
+    /// the cipher text's length.</summary>
+    public static int EncryptBytes(ReadOnlySpan<byte> plain, Span<byte> destination)
+    {
+        using var aes = Create();
+        return aes.EncryptCbc(plain, IV, destination, PaddingMode.PKCS7);
     }
 
     /// <summary>Base64 cipher text (white space ignored) to the plain bytes.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
@@ -12,11 +13,23 @@ public static class EncryptedSaveText
 {
     public static void Write(string path, object record)
     {
-        var cipher = AesEncryption.EncryptBytes(JsonUtility.ToJsonUtf8(record, prettyPrint: true));
-        var text = new byte[Base64.GetMaxEncodedToUtf8Length(cipher.Length) + 1];
-        Base64.EncodeToUtf8(cipher, text, out _, out int written);
-        text[written] = (byte)'\n';
-        AtomicFile.WriteAllBytes(path, text);
+        // A densest universe is megabytes of JSON: the JSON, the cipher and its Base64 all live in pooled arrays,
+        // the Base64 encoded in place over the cipher.
+        using var json = new PooledBufferWriter(64 * 1024);
+        JsonUtility.WriteJsonUtf8(json, record, prettyPrint: true);
+        int textLength = Base64.GetMaxEncodedToUtf8Length(AesEncryption.CipherLength(json.WrittenCount)) + 1;
+        byte[] text = ArrayPool<byte>.Shared.Rent(textLength);
+        try
+        {
+            int cipherLength = AesEncryption.EncryptBytes(json.WrittenSpan, text);
+            Base64.EncodeToUtf8InPlace(text, cipherLength, out int written);
+            text[written] = (byte)'\n';
+            AtomicFile.WriteAllBytes(path, text.AsSpan(0, written + 1));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(text);
+        }
     }
 
     /// <summary>Reads a record; false with the reason when the text cannot be decoded into one.</summary>

@@ -28,6 +28,26 @@ public sealed class EncryptedSaveTextTests : IDisposable
         Assert.Empty(Directory.GetFiles(Application.persistentDataPath, "*.tmp"));
     }
 
+    // The cipher and its Base64 share one buffer, so every padding length and a record larger than the first
+    // JSON buffer must still give exactly the record's JSON back.
+    [Fact]
+    public void RecordsOfEveryPaddingLengthAndOfManyBuffersDecryptToTheirJson()
+    {
+        var path = bench.PathOf("/sample.json");
+        var counts = Enumerable.Range(0, 40).Append(30_000);
+        foreach (int count in counts)
+        {
+            var profile = new BasicInformation();
+            for (int id = 0; id < count; id++)
+            {
+                profile.AddAbility(id);
+            }
+            EncryptedSaveText.Write(path, profile);
+
+            Assert.Equal(JsonUtility.ToJson(profile, prettyPrint: true), AesEncryption.Decrypt(File.ReadAllText(path)));
+        }
+    }
+
     [Theory]
     [InlineData("", false)]
     [InlineData("\r\n", false)]
