@@ -163,5 +163,16 @@ public static class LayoutRebuilder
     private static IEnumerable<T> Active<T>(RectTransform rect) where T : class =>
         rect.gameObject.GetComponents<T>().Where(c => c is not Behaviour b || b.isActiveAndEnabled);
 
-    private static bool HasActive<T>(RectTransform rect) where T : class => Active<T>(rect).Any();
+    // Asked on every text or size change up the parent chain, so it walks the components in place.
+    private static bool HasActive<T>(RectTransform rect) where T : class
+    {
+        foreach (var component in rect.gameObject.ComponentList)
+        {
+            if (component is T && !component.destroyRequested && (component is not Behaviour b || b.isActiveAndEnabled))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 }
