@@ -20,19 +20,20 @@ public class StarMapGenerationBenchmarks
     public void Setup()
     {
         host = BenchWorld.Start();
-        Console.WriteLine($"// density {galaxyDensity}: {Generate(new SpatialHashPlacement()).galaxyConfigs.Count} galaxies");
+        Console.WriteLine($"// density {galaxyDensity}: {Generate(new SpatialHashPlacement(), galaxyDensity).galaxyConfigs.Count} galaxies");
     }
 
     [GlobalCleanup]
     public void Cleanup() => host?.Dispose();
 
     [Benchmark(Baseline = true)]
-    public StarMapConfig LinearScan() => Generate(new LinearScanPlacement());
+    public StarMapConfig LinearScan() => Generate(new LinearScanPlacement(), galaxyDensity);
 
     [Benchmark]
-    public StarMapConfig SpatialHash() => Generate(new SpatialHashPlacement());
+    public StarMapConfig SpatialHash() => Generate(new SpatialHashPlacement(), galaxyDensity);
 
-    private StarMapConfig Generate(IGalaxyPlacement placement)
+    /// <summary>The benchmark's map of one density option, its placement tests answered by <paramref name="placement"/>.</summary>
+    internal static StarMapConfig Generate(IGalaxyPlacement placement, int galaxyDensity)
     {
         Exodus.Engine.Random.InitState(Seed);
         (float min, float max) = BenchWorld.Density(galaxyDensity);
