@@ -83,6 +83,19 @@ public static class Paints
         return path.Detach();
     }
 
+    /// <summary>A closed outline of straight edges through the corners in order.</summary>
+    public static SKPath ClosedPath(params (float X, float Y)[] corners)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(corners[0].X, corners[0].Y);
+        foreach (var (x, y) in corners.Skip(1))
+        {
+            builder.LineTo(x, y);
+        }
+        builder.Close();
+        return builder.Detach();
+    }
+
     /// <summary>A rounded rectangle inset by half the stroke so the border stays inside the picture.</summary>
     public static SKRect Inset(int width, int height, float inset) => new(inset, inset, width - inset, height - inset);
 }

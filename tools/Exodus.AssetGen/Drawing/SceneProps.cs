@@ -22,13 +22,11 @@ public static class SceneProps
         canvas.Translate(x, y);
         canvas.RotateDegrees(angle);
         Paints.Glow(canvas, 0, size * 0.55f, size * 0.5f, engine.WithAlpha(200));
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(0, -size * 0.6f);
-        builder.LineTo(size * 0.32f, size * 0.45f);
-        builder.LineTo(0, size * 0.3f);
-        builder.LineTo(-size * 0.32f, size * 0.45f);
-        builder.Close();
-        using var path = builder.Detach();
+        using var path = Paints.ClosedPath(
+            (0, -size * 0.6f),
+            (size * 0.32f, size * 0.45f),
+            (0, size * 0.3f),
+            (-size * 0.32f, size * 0.45f));
         using var fill = Paints.Fill(hull);
         canvas.DrawPath(path, fill);
         canvas.Restore();

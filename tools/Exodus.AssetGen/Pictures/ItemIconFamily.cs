@@ -121,7 +121,7 @@ public sealed class ItemIconFamily : IAssetFamily
             case "燃料":
                 canvas.DrawRoundRect(new SKRect(-24, -44, 24, 44), 12, 12, fill);
                 canvas.DrawRoundRect(new SKRect(-24, -44, 24, 44), 12, 12, line);
-                using (var bolt = Polyline((6, -30), (-10, 4), (4, 4), (-6, 30), (12, -6), (-2, -6)))
+                using (var bolt = Paints.ClosedPath((6, -30), (-10, 4), (4, 4), (-6, 30), (12, -6), (-2, -6)))
                 {
                     canvas.DrawPath(bolt, light);
                 }
@@ -132,7 +132,7 @@ public sealed class ItemIconFamily : IAssetFamily
                     canvas.Save();
                     canvas.Translate((i - 1) * 24f, i == 1 ? -8 : 10);
                     canvas.RotateDegrees((i - 1) * 18f);
-                    using var crystal = Polyline((0, -40 + i % 2 * 10), (14, -14), (10, 30), (-10, 30), (-14, -14));
+                    using var crystal = Paints.ClosedPath((0, -40 + i % 2 * 10), (14, -14), (10, 30), (-10, 30), (-14, -14));
                     canvas.DrawPath(crystal, fill);
                     canvas.DrawPath(crystal, line);
                     canvas.Restore();
@@ -183,18 +183,6 @@ public sealed class ItemIconFamily : IAssetFamily
             float a = (rotationDegrees + i * 360f / corners - 90f) * MathF.PI / 180f;
             return (MathF.Cos(a) * radius, MathF.Sin(a) * radius);
         }).ToArray();
-        return Polyline(points);
-    }
-
-    private static SKPath Polyline(params (float X, float Y)[] points)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(points[0].X, points[0].Y);
-        foreach (var (x, y) in points.Skip(1))
-        {
-            builder.LineTo(x, y);
-        }
-        builder.Close();
-        return builder.Detach();
+        return Paints.ClosedPath(points);
     }
 }

@@ -46,14 +46,12 @@ public sealed class LoginCarouselFamily : IAssetFamily
         for (int i = 0; i < 7; i++)
         {
             float x = 120 + i * 95 + rng.Range(-20f, 20f), h = rng.Range(120f, 300f), w = rng.Range(30f, 60f);
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(x, Height - h);
-            builder.LineTo(x + w / 2, Height - h * 0.8f);
-            builder.LineTo(x + w / 2, Height);
-            builder.LineTo(x - w / 2, Height);
-            builder.LineTo(x - w / 2, Height - h * 0.8f);
-            builder.Close();
-            using var crystal = builder.Detach();
+            using var crystal = Paints.ClosedPath(
+                (x, Height - h),
+                (x + w / 2, Height - h * 0.8f),
+                (x + w / 2, Height),
+                (x - w / 2, Height),
+                (x - w / 2, Height - h * 0.8f));
             using var fill = Paints.Shader(Paints.Linear(new SKPoint(x, Height - h), new SKPoint(x, Height), Palette.Violet.WithAlpha(230), new SKColor(0x20, 0x10, 0x40)));
             canvas.DrawPath(crystal, fill);
             using var edge = Paints.Stroke(Palette.Lerp(Palette.Violet, SKColors.White, 0.5f), 2f);

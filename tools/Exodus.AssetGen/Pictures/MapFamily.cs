@@ -123,13 +123,7 @@ public sealed class MapFamily : IAssetFamily
     private static void Ship(SKCanvas canvas)
     {
         Paints.Glow(canvas, 32, 50, 14, Palette.EngineBlue.WithAlpha(200));
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(32, 4);
-        builder.LineTo(52, 54);
-        builder.LineTo(32, 44);
-        builder.LineTo(12, 54);
-        builder.Close();
-        using var hull = builder.Detach();
+        using var hull = Paints.ClosedPath((32, 4), (52, 54), (32, 44), (12, 54));
         using var fill = Paints.Shader(Paints.Linear(new SKPoint(12, 0), new SKPoint(52, 0), Palette.CyanDim, Palette.Ice, Palette.CyanDim));
         canvas.DrawPath(hull, fill);
         using var edge = Paints.Stroke(Palette.Cyan, 2f);

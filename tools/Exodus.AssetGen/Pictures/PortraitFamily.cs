@@ -275,12 +275,7 @@ public sealed class PortraitFamily : IAssetFamily
             float t = face.Crest == 1 ? 0.5f : i / (float)(face.Crest - 1);
             float x = C + (t - 0.5f) * face.HeadWidth * 1.3f;
             float top = C - face.HeadHeight * (0.92f - MathF.Abs(t - 0.5f) * 0.5f);
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(x - 9, top + 14);
-            builder.LineTo(x, top - 26 + MathF.Abs(t - 0.5f) * 20);
-            builder.LineTo(x + 9, top + 14);
-            builder.Close();
-            using var path = builder.Detach();
+            using var path = Paints.ClosedPath((x - 9, top + 14), (x, top - 26 + MathF.Abs(t - 0.5f) * 20), (x + 9, top + 14));
             canvas.DrawPath(path, spike);
         }
     }
@@ -290,15 +285,13 @@ public sealed class PortraitFamily : IAssetFamily
         float y = C - face.HeadHeight * 0.1f;
         if (face.Visor)
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(C - face.HeadWidth * 0.8f, y - 14);
-            builder.LineTo(C, y + 8);
-            builder.LineTo(C + face.HeadWidth * 0.8f, y - 14);
-            builder.LineTo(C + face.HeadWidth * 0.7f, y + 2);
-            builder.LineTo(C, y + 22);
-            builder.LineTo(C - face.HeadWidth * 0.7f, y + 2);
-            builder.Close();
-            using var visor = builder.Detach();
+            using var visor = Paints.ClosedPath(
+                (C - face.HeadWidth * 0.8f, y - 14),
+                (C, y + 8),
+                (C + face.HeadWidth * 0.8f, y - 14),
+                (C + face.HeadWidth * 0.7f, y + 2),
+                (C, y + 22),
+                (C - face.HeadWidth * 0.7f, y + 2));
             Paints.Glow(canvas, C, y + 4, face.HeadWidth * 1.1f, face.EyeColor.WithAlpha(120));
             using var light = Paints.Fill(face.EyeColor);
             canvas.DrawPath(visor, light);

@@ -54,13 +54,7 @@ public sealed class TechTreeFamily : IAssetFamily
     private static void CoreMark(SKCanvas canvas)
     {
         Paints.Glow(canvas, 20, 20, 20, Palette.Amber.WithAlpha(150));
-        using var diamond = new SKPathBuilder();
-        diamond.MoveTo(20, 4);
-        diamond.LineTo(34, 20);
-        diamond.LineTo(20, 36);
-        diamond.LineTo(6, 20);
-        diamond.Close();
-        using var path = diamond.Detach();
+        using var path = Paints.ClosedPath((20, 4), (34, 20), (20, 36), (6, 20));
         using var fill = Paints.Fill(Palette.Amber);
         canvas.DrawPath(path, fill);
     }

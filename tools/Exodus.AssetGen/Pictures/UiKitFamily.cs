@@ -112,13 +112,7 @@ public sealed class UiKitFamily : IAssetFamily
     /// <summary>White so that each caller tints it; it points up at rotation 0.</summary>
     private static void Arrow(SKCanvas canvas)
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(16, 2);
-        builder.LineTo(30, 28);
-        builder.LineTo(16, 21);
-        builder.LineTo(2, 28);
-        builder.Close();
-        using var path = builder.Detach();
+        using var path = Paints.ClosedPath((16, 2), (30, 28), (16, 21), (2, 28));
         using var paint = Paints.Fill(SKColors.White);
         canvas.DrawPath(path, paint);
     }
