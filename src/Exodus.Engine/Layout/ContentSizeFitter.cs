@@ -14,7 +14,7 @@ public sealed class ContentSizeFitter : MonoBehaviour, ILayoutSelfController
     private FitMode vertical = FitMode.Unconstrained;
     private readonly RectSizeWatcher watcher;
 
-    public ContentSizeFitter() => watcher = new RectSizeWatcher(SetDirty);
+    public ContentSizeFitter() => watcher = new RectSizeWatcher(() => LayoutRebuilder.MarkLayoutOf(this));
 
     public FitMode horizontalFit { get => horizontal; set => Set(ref horizontal, value); }
 
@@ -38,26 +38,10 @@ public sealed class ContentSizeFitter : MonoBehaviour, ILayoutSelfController
     protected override void OnEnable()
     {
         watcher.Watch(rectTransform);
-        SetDirty();
+        LayoutRebuilder.MarkLayoutOf(this);
     }
 
     protected override void OnDisable() => watcher.Stop();
 
-    private void Set(ref FitMode field, FitMode value)
-    {
-        if (field == value)
-        {
-            return;
-        }
-        field = value;
-        SetDirty();
-    }
-
-    private void SetDirty()
-    {
-        if (rectTransform != null)
-        {
-            LayoutRebuilder.MarkLayoutForRebuild(rectTransform);
-        }
-    }
+    private void Set(ref FitMode field, FitMode value) => LayoutRebuilder.SetLayoutProperty(this, ref field, value);
 }

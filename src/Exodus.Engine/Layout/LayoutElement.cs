@@ -31,25 +31,9 @@ public sealed class LayoutElement : MonoBehaviour, ILayoutElement, ILayoutIgnore
     {
     }
 
-    protected override void OnEnable() => SetDirty();
+    protected override void OnEnable() => LayoutRebuilder.MarkLayoutOf(this);
 
-    protected override void OnDisable() => SetDirty();
+    protected override void OnDisable() => LayoutRebuilder.MarkLayoutOf(this);
 
-    private void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-        {
-            return;
-        }
-        field = value;
-        SetDirty();
-    }
-
-    private void SetDirty()
-    {
-        if (rectTransform != null)
-        {
-            LayoutRebuilder.MarkLayoutForRebuild(rectTransform);
-        }
-    }
+    private void Set<T>(ref T field, T value) => LayoutRebuilder.SetLayoutProperty(this, ref field, value);
 }

@@ -142,23 +142,9 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
         MarkParentDirty();
     }
 
-    protected void Set<T>(ref T field, T value)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, value))
-        {
-            return;
-        }
-        field = value;
-        SetDirty();
-    }
+    protected void Set<T>(ref T field, T value) => LayoutRebuilder.SetLayoutProperty(this, ref field, value);
 
-    protected void SetDirty()
-    {
-        if (rectTransform != null)
-        {
-            LayoutRebuilder.MarkLayoutForRebuild(rectTransform);
-        }
-    }
+    protected void SetDirty() => LayoutRebuilder.MarkLayoutOf(this);
 
     private void MarkParentDirty()
     {
@@ -172,7 +158,7 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
     {
         foreach (var component in rect.gameObject.ComponentList)
         {
-            if (component is ILayoutIgnorer { ignoreLayout: true } && !component.IsDestroyed && (component is not Behaviour b || b.isActiveAndEnabled))
+            if (component is ILayoutIgnorer { ignoreLayout: true } && LayoutUtility.TakesPart(component))
             {
                 return true;
             }

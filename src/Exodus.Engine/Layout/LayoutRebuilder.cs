@@ -56,6 +56,26 @@ public static class LayoutRebuilder
         dirty.Add(root);
     }
 
+    /// <summary>Marks the layout that holds the component's rectangle; nothing for an object without one.</summary>
+    internal static void MarkLayoutOf(Component component)
+    {
+        if (component.rectTransform is { } rect)
+        {
+            MarkLayoutForRebuild(rect);
+        }
+    }
+
+    /// <summary>Stores a property that layout reads and marks the component's layout when the value changed.</summary>
+    internal static void SetLayoutProperty<T>(Component owner, ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+        {
+            return;
+        }
+        field = value;
+        MarkLayoutOf(owner);
+    }
+
     internal static void Register(LayoutGroup group)
     {
         if (!groups.Contains(group))
@@ -161,14 +181,14 @@ public static class LayoutRebuilder
     }
 
     private static IEnumerable<T> Active<T>(RectTransform rect) where T : class =>
-        rect.gameObject.GetComponents<T>().Where(c => c is not Behaviour b || b.isActiveAndEnabled);
+        rect.gameObject.GetComponents<Component>().Where(LayoutUtility.TakesPart).OfType<T>();
 
     // Asked on every text or size change up the parent chain, so it walks the components in place.
     private static bool HasActive<T>(RectTransform rect) where T : class
     {
         foreach (var component in rect.gameObject.ComponentList)
         {
-            if (component is T && !component.destroyRequested && (component is not Behaviour b || b.isActiveAndEnabled))
+            if (component is T && LayoutUtility.TakesPart(component))
             {
                 return true;
             }

@@ -55,12 +55,16 @@ public static class LayoutUtility
         return value;
     }
 
+    /// <summary>Whether a component takes part in layout: not destroyed, and active and enabled if it can be disabled.</summary>
+    internal static bool TakesPart(Component component) =>
+        !component.IsDestroyed && (component is not Behaviour b || b.isActiveAndEnabled);
+
     /// <summary>The active layout elements of the object; a plain image counts as one sized by its sprite.</summary>
     internal static IEnumerable<ILayoutElement> Elements(RectTransform rect)
     {
         foreach (var component in rect.gameObject.GetComponents<Component>())
         {
-            if (component is Behaviour { isActiveAndEnabled: false })
+            if (!TakesPart(component))
             {
                 continue;
             }

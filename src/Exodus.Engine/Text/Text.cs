@@ -20,7 +20,7 @@ public class Text : Graphic, ILayoutElement
 
     private readonly record struct LayoutKey(string Text, int Size, bool Bold, bool Rich, float? Width, float Spacing);
 
-    public Text() => watcher = new RectSizeWatcher(SetLayoutDirty);
+    public Text() => watcher = new RectSizeWatcher(() => LayoutRebuilder.MarkLayoutOf(this));
 
     public virtual string text { get => value; set => Set(ref this.value, value ?? ""); }
 
@@ -131,30 +131,14 @@ public class Text : Graphic, ILayoutElement
     protected override void OnEnable()
     {
         watcher.Watch(rectTransform);
-        SetLayoutDirty();
+        LayoutRebuilder.MarkLayoutOf(this);
     }
 
     protected override void OnDisable()
     {
         watcher.Stop();
-        SetLayoutDirty();
+        LayoutRebuilder.MarkLayoutOf(this);
     }
 
-    private void Set<T>(ref T field, T newValue)
-    {
-        if (EqualityComparer<T>.Default.Equals(field, newValue))
-        {
-            return;
-        }
-        field = newValue;
-        SetLayoutDirty();
-    }
-
-    private void SetLayoutDirty()
-    {
-        if (rectTransform != null)
-        {
-            LayoutRebuilder.MarkLayoutForRebuild(rectTransform);
-        }
-    }
+    private void Set<T>(ref T field, T newValue) => LayoutRebuilder.SetLayoutProperty(this, ref field, newValue);
 }
