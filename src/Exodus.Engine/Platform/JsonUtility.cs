@@ -222,23 +222,14 @@ public static class JsonUtility
 
     // Floats are written in their shortest form that reads back to the same value; a value that is not a
     // number is written as 0, since JSON has no form for it.
-    private static void WriteFloat(Utf8JsonWriter writer, float value)
-    {
-        Span<byte> digits = stackalloc byte[32];
-        if (float.IsFinite(value) && value.TryFormat(digits, out int length, "R", CultureInfo.InvariantCulture))
-        {
-            writer.WriteRawValue(digits[..length], skipInputValidation: true);
-        }
-        else
-        {
-            writer.WriteNumberValue(0);
-        }
-    }
+    private static void WriteFloat(Utf8JsonWriter writer, float value) => WriteShortest(writer, value);
 
-    private static void WriteDouble(Utf8JsonWriter writer, double value)
+    private static void WriteDouble(Utf8JsonWriter writer, double value) => WriteShortest(writer, value);
+
+    private static void WriteShortest<T>(Utf8JsonWriter writer, T value) where T : System.Numerics.IFloatingPointIeee754<T>, IUtf8SpanFormattable
     {
         Span<byte> digits = stackalloc byte[32];
-        if (double.IsFinite(value) && value.TryFormat(digits, out int length, "R", CultureInfo.InvariantCulture))
+        if (T.IsFinite(value) && value.TryFormat(digits, out int length, "R", CultureInfo.InvariantCulture))
         {
             writer.WriteRawValue(digits[..length], skipInputValidation: true);
         }

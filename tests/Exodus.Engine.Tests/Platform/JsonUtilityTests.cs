@@ -48,6 +48,24 @@ public sealed class JsonUtilityTests
         public int Hidden { get => hidden; set => hidden = value; }
     }
 
+    public sealed class Numbers
+    {
+        public float single;
+        public double wide;
+    }
+
+    // Floats and doubles are written in their shortest round-trip form; JSON has no form for the others, so they are 0.
+    [Theory]
+    [InlineData(0.1f, 0.1, "{\"single\":0.1,\"wide\":0.1}")]
+    [InlineData(1f / 3f, 1.0 / 3.0, "{\"single\":0.33333334,\"wide\":0.3333333333333333}")]
+    [InlineData(-2.5e-7f, 1e300, "{\"single\":-2.5E-07,\"wide\":1E+300}")]
+    [InlineData(float.NaN, double.PositiveInfinity, "{\"single\":0,\"wide\":0}")]
+    [InlineData(float.NegativeInfinity, double.NaN, "{\"single\":0,\"wide\":0}")]
+    public void WritesFloatsShortestAndNonFiniteValuesAsZero(float single, double wide, string expected)
+    {
+        Assert.Equal(expected, JsonUtility.ToJson(new Numbers { single = single, wide = wide }));
+    }
+
     [Fact]
     public void WritesFieldsBaseFirstInDeclarationOrderAndSkipsWhatRecordsDoNotKeep()
     {
