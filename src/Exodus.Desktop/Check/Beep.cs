@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using Exodus.Engine;
 
 namespace Exodus.Desktop.Check;
@@ -10,28 +9,13 @@ public static class Beep
 
     public static AudioClip Create(string name, float frequency, float seconds)
     {
-        int frames = (int)(SampleRate * seconds);
-        var wav = new byte[44 + frames * 2];
-        var span = wav.AsSpan();
-        "RIFF"u8.CopyTo(span);
-        BinaryPrimitives.WriteInt32LittleEndian(span[4..], wav.Length - 8);
-        "WAVEfmt "u8.CopyTo(span[8..]);
-        BinaryPrimitives.WriteInt32LittleEndian(span[16..], 16);
-        BinaryPrimitives.WriteInt16LittleEndian(span[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(span[22..], 1);
-        BinaryPrimitives.WriteInt32LittleEndian(span[24..], SampleRate);
-        BinaryPrimitives.WriteInt32LittleEndian(span[28..], SampleRate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(span[32..], 2);
-        BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
-        "data"u8.CopyTo(span[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(span[40..], frames * 2);
-        for (int i = 0; i < frames; i++)
+        var samples = new short[(int)(SampleRate * seconds)];
+        for (int i = 0; i < samples.Length; i++)
         {
             // Fades out so the tone ends without a click.
-            double envelope = 1.0 - (double)i / frames;
-            short sample = (short)(Math.Sin(2 * Math.PI * frequency * i / SampleRate) * envelope * 8000);
-            BinaryPrimitives.WriteInt16LittleEndian(span[(44 + i * 2)..], sample);
+            double envelope = 1.0 - (double)i / samples.Length;
+            samples[i] = (short)(Math.Sin(2 * Math.PI * frequency * i / SampleRate) * envelope * 8000);
         }
-        return new AudioClip(name, wav, ".wav");
+        return new AudioClip(name, WaveHeader.EncodePcm16Mono(samples, SampleRate), ".wav");
     }
 }

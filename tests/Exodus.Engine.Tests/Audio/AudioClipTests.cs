@@ -13,6 +13,17 @@ public sealed class AudioClipTests
     }
 
     [Fact]
+    public void AnEncodedMonoFileIsTheStandardFormWithItsSamplesInOrder()
+    {
+        short[] samples = { 0, 1, -1, short.MaxValue, short.MinValue, 300 };
+        var file = WaveHeader.EncodePcm16Mono(samples, 6);
+
+        Assert.Equal(WaveFile.Pcm16(6, 1, samples.Length)[..44], file[..44]);
+        Assert.Equal(samples, Enumerable.Range(0, samples.Length).Select(i => BitConverter.ToInt16(file, 44 + i * 2)));
+        Assert.Equal(1f, new AudioClip("c", file, ".wav").length, 4);
+    }
+
+    [Fact]
     public void LengthSkipsOtherChunksIncludingOddSizedOnesWithTheirPadding()
     {
         var clip = new AudioClip("c", WaveFile.Pcm16(8000, 1, 4000, ("LIST", 5), ("junk", 12)), ".wav");

@@ -56,18 +56,18 @@ public class SoundFileTests
     [Fact]
     public void The_reader_round_trips_samples_and_measures_silence_as_zero()
     {
-        var wav = WavFile.Read(Wav(8000, new short[] { 0, 1000, -1000, short.MaxValue }));
+        var wav = WavFile.Read(WaveHeader.EncodePcm16Mono(new short[] { 0, 1000, -1000, short.MaxValue }, 8000));
         Assert.Equal(new short[] { 0, 1000, -1000, short.MaxValue }, wav.Samples);
         Assert.Equal(8000, wav.SampleRate);
-        Assert.Equal(0, WavFile.Read(Wav(8000, new short[100])).Rms);
+        Assert.Equal(0, WavFile.Read(WaveHeader.EncodePcm16Mono(new short[100], 8000)).Rms);
     }
 
     [Fact]
     public void The_reader_rejects_truncated_and_non_pcm_files()
     {
-        var truncated = Wav(8000, new short[10])[..50];
+        var truncated = WaveHeader.EncodePcm16Mono(new short[10], 8000)[..50];
         Assert.Throws<InvalidDataException>(() => WavFile.Read(truncated));
-        var floatFormat = Wav(8000, new short[10]);
+        var floatFormat = WaveHeader.EncodePcm16Mono(new short[10], 8000);
         BinaryPrimitives.WriteInt16LittleEndian(floatFormat.AsSpan(20), 3);
         Assert.Throws<InvalidDataException>(() => WavFile.Read(floatFormat));
         Assert.Throws<InvalidDataException>(() => WavFile.Read("RIFF0000AVI "u8.ToArray()));
@@ -77,7 +77,7 @@ public class SoundFileTests
     public void A_loop_that_jumps_at_its_end_is_caught()
     {
         var ramp = Enumerable.Range(0, 2000).Select(i => (short)(i * 10)).ToArray();
-        var (seam, typical) = WavFile.Read(Wav(8000, ramp)).LoopSteps();
+        var (seam, typical) = WavFile.Read(WaveHeader.EncodePcm16Mono(ramp, 8000)).LoopSteps();
         Assert.True(seam > typical);
     }
 
@@ -87,28 +87,5 @@ public class SoundFileTests
         var clip = Resources.Load<AudioClip>(path);
         Assert.True(clip != null, $"Missing sound {path}");
         return WavFile.Read(clip.Data);
-    }
-
-    private static byte[] Wav(int rate, short[] samples)
-    {
-        var bytes = new byte[44 + samples.Length * 2];
-        var s = bytes.AsSpan();
-        "RIFF"u8.CopyTo(s);
-        BinaryPrimitives.WriteInt32LittleEndian(s[4..], bytes.Length - 8);
-        "WAVEfmt "u8.CopyTo(s[8..]);
-        BinaryPrimitives.WriteInt32LittleEndian(s[16..], 16);
-        BinaryPrimitives.WriteInt16LittleEndian(s[20..], 1);
-        BinaryPrimitives.WriteInt16LittleEndian(s[22..], 1);
-        BinaryPrimitives.WriteInt32LittleEndian(s[24..], rate);
-        BinaryPrimitives.WriteInt32LittleEndian(s[28..], rate * 2);
-        BinaryPrimitives.WriteInt16LittleEndian(s[32..], 2);
-        BinaryPrimitives.WriteInt16LittleEndian(s[34..], 16);
-        "data"u8.CopyTo(s[36..]);
-        BinaryPrimitives.WriteInt32LittleEndian(s[40..], samples.Length * 2);
-        for (int i = 0; i < samples.Length; i++)
-        {
-            BinaryPrimitives.WriteInt16LittleEndian(s[(44 + i * 2)..], samples[i]);
-        }
-        return bytes;
     }
 }
