@@ -1,5 +1,6 @@
 using System.Globalization;
 using Exodus.Engine;
+using Exodus.Game.UI.Kit.Layouts;
 using Microsoft.Xna.Framework;
 using static Exodus.Desktop.SceneNodes;
 
@@ -30,8 +31,8 @@ public static class WindowCheckScene
     {
         var canvas = Backdrop(Background);
 
-        Label(Node("Title", canvas, TitleArea), "<b>星海远征</b> 窗口检查", 72, Color.White);
-        var counter = Label(Node("Counter", canvas, CounterArea), Count(0), 48, new Color(255, 220, 120));
+        UiBuilder.Label(Node("Title", canvas, TitleArea), "<b>星海远征</b> 窗口检查", 72, Color.White);
+        var counter = UiBuilder.Label(Node("Counter", canvas, CounterArea), Count(0), 48, new Color(255, 220, 120));
         BuildButton(canvas, counter);
         BuildList(canvas);
     }
@@ -43,7 +44,7 @@ public static class WindowCheckScene
         var go = Node("Button", canvas, ButtonArea);
         var face = go.AddComponent<Image>();
         face.color = ButtonIdle;
-        Label(Node("Text", go, new Rectangle(0, 0, ButtonArea.Width, ButtonArea.Height)), "点击", 56, Color.White);
+        UiBuilder.Label(Node("Text", go, new Rectangle(0, 0, ButtonArea.Width, ButtonArea.Height)), "点击", 56, Color.White);
         var sound = go.AddComponent<AudioSource>();
         sound.clip = Beep.Create("check-click", 660f, 0.12f);
         sound.volume = 0.5f;
@@ -69,7 +70,7 @@ public static class WindowCheckScene
         {
             var row = Node($"Row{i}", content, new Rectangle(20, 20 + i * RowPitch, ListArea.Width - 40, RowPitch - 12));
             row.AddComponent<Image>().color = i % 2 == 0 ? new Color(36, 46, 90) : new Color(30, 38, 76);
-            Label(Node("Text", row, new Rectangle(0, 0, ListArea.Width - 40, RowPitch - 12)), $"第 {i + 1} 行", 40, new Color(200, 210, 255));
+            UiBuilder.Label(Node("Text", row, new Rectangle(0, 0, ListArea.Width - 40, RowPitch - 12)), $"第 {i + 1} 行", 40, new Color(200, 210, 255));
         }
         var scroll = list.AddComponent<ScrollRect>();
         scroll.viewport = viewport.rectTransform;
