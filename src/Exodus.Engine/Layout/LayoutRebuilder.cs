@@ -158,7 +158,7 @@ public static class LayoutRebuilder
     /// <summary>Parents first; on one object the controllers of its own size run before those of its children.</summary>
     private static void Control(RectTransform rect, Action<ILayoutController> action)
     {
-        var controllers = Active<ILayoutController>(rect).ToList();
+        var controllers = Active<ILayoutController>(rect);
         if (controllers.Count == 0)
         {
             return;
@@ -180,8 +180,19 @@ public static class LayoutRebuilder
         }
     }
 
-    private static IEnumerable<T> Active<T>(RectTransform rect) where T : class =>
-        rect.gameObject.GetComponents<Component>().Where(LayoutUtility.TakesPart).OfType<T>();
+    // A copy, so a controller that adds or removes components does not disturb the walk.
+    private static List<T> Active<T>(RectTransform rect) where T : class
+    {
+        var active = new List<T>();
+        foreach (var component in rect.gameObject.ComponentList)
+        {
+            if (component is T match && LayoutUtility.TakesPart(component))
+            {
+                active.Add(match);
+            }
+        }
+        return active;
+    }
 
     // Asked on every text or size change up the parent chain, so it walks the components in place.
     private static bool HasActive<T>(RectTransform rect) where T : class
