@@ -5,13 +5,15 @@ using Exodus.Game.Core.Universe;
 namespace Exodus.Bench.Core.UniverseGeneration;
 
 /// <summary>A new run's universe at the real limit of 10,000 galaxies, for each density option, against the
-/// straightforward placement scan on the same random draws.</summary>
+/// straightforward placement scan on the same random draws, and against answers known beforehand: the work no
+/// placement index can take away, which bounds the ratio of whole generations.</summary>
 [MemoryDiagnoser]
 public class StarMapGenerationBenchmarks
 {
     private const int MaxStarCount = 10_000;
     private const int Seed = 20261231;
     private HeadlessHost? host;
+    private int[] answers = Array.Empty<int>();
 
     [Params(1, 2, 3)]
     public int galaxyDensity;
@@ -20,7 +22,14 @@ public class StarMapGenerationBenchmarks
     public void Setup()
     {
         host = BenchWorld.Start();
-        Console.WriteLine($"// density {galaxyDensity}: {Generate(new SpatialHashPlacement(), galaxyDensity).galaxyConfigs.Count} galaxies");
+        var recorder = new RecordingPlacement(new SpatialHashPlacement());
+        int galaxyCount = Generate(recorder, galaxyDensity).galaxyConfigs.Count;
+        answers = AnsweredPlacement.From(recorder.calls);
+        if (Generate(new AnsweredPlacement(answers), galaxyDensity).galaxyConfigs.Count != galaxyCount)
+        {
+            throw new InvalidOperationException("The recorded answers made another map.");
+        }
+        Console.WriteLine($"// density {galaxyDensity}: {galaxyCount} galaxies");
     }
 
     [GlobalCleanup]
@@ -31,6 +40,9 @@ public class StarMapGenerationBenchmarks
 
     [Benchmark]
     public StarMapConfig SpatialHash() => Generate(new SpatialHashPlacement(), galaxyDensity);
+
+    [Benchmark]
+    public StarMapConfig AnswersKnown() => Generate(new AnsweredPlacement(answers), galaxyDensity);
 
     /// <summary>The benchmark's map of one density option, its placement tests answered by <paramref name="placement"/>.</summary>
     internal static StarMapConfig Generate(IGalaxyPlacement placement, int galaxyDensity)

@@ -83,12 +83,9 @@ internal sealed class StarMapGenerator
     {
         for (int x = -MapHalfSize; x <= MapHalfSize; x++)
         {
-            for (int y = -MapHalfSize; y <= MapHalfSize; y++)
+            for (int y = placement.FirstEmptyWindow(x, -MapHalfSize, MapHalfSize, WindowSize); y <= MapHalfSize;
+                y = placement.FirstEmptyWindow(x, y + 1, MapHalfSize, WindowSize))
             {
-                if (!placement.IsWindowEmpty(x, y, WindowSize))
-                {
-                    continue;
-                }
                 Vector2 candidate;
                 do
                 {

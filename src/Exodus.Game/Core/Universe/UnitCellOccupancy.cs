@@ -53,6 +53,38 @@ internal sealed class UnitCellOccupancy
         return true;
     }
 
+    /// <summary>The first whole y from yFirst to yLast whose window [x, x + size) x [y, y + size) holds no point, or
+    /// yLast + 1; false when the windows are not ones this index covers, as for <see cref="TryIsWindowEmpty"/>.</summary>
+    public bool TryFirstEmptyWindow(int x, int yFirst, int yLast, float size, out int y)
+    {
+        y = yLast + 1;
+        if (yLast < yFirst)
+        {
+            return true;
+        }
+        if (!IsCoveredSpan(x, size, out int column, out int width) || !IsCoveredSpan(yFirst, size, out int row, out _)
+            || !IsCoveredSpan(yLast, size, out int lastRow, out _))
+        {
+            return false;
+        }
+        if (stripColumn != column || stripWidth != width)
+        {
+            LoadStrip(column, width);
+        }
+        while (row <= lastRow)
+        {
+            ulong occupied = Bits(stripRows, row, width);
+            if (occupied == 0)
+            {
+                y = row + Origin;
+                return true;
+            }
+            // Every window that still holds the highest occupied row is not empty either.
+            row += 64 - System.Numerics.BitOperations.LeadingZeroCount(occupied);
+        }
+        return true;
+    }
+
     private void LoadStrip(int column, int width)
     {
         Array.Clear(stripRows);

@@ -49,6 +49,59 @@ public sealed class UnitCellOccupancyTests
         Assert.InRange(empty, 1, 58_081);
     }
 
+    [Fact]
+    public void AColumnWalkFindsTheSameWindowsAsTestingThemOneByOne()
+    {
+        var random = new System.Random(11);
+        var occupancy = new UnitCellOccupancy();
+        var byTests = new UnitCellOccupancy();
+        void Add(Vector2 p)
+        {
+            occupancy.Add(p);
+            byTests.Add(p);
+        }
+        for (int i = 0; i < 400; i++)
+        {
+            Add(new Vector2(random.NextSingle() * 260 - 130, random.NextSingle() * 260 - 130));
+        }
+        int found = 0;
+        for (int x = -120; x <= 120; x++)
+        {
+            int y = -120;
+            while (true)
+            {
+                Assert.True(occupancy.TryFirstEmptyWindow(x, y, 120, 10, out int walked));
+                int tested = y;
+                while (tested <= 120 && !(byTests.TryIsWindowEmpty(x, tested, 10, out bool isEmpty) && isEmpty))
+                {
+                    tested++;
+                }
+                Assert.Equal(tested, walked);
+                if (walked > 120)
+                {
+                    break;
+                }
+                found++;
+                // Fill the window found, sometimes on its upper edge, which lies outside it, so the walk goes on.
+                Add(new Vector2(x + random.NextSingle() * 10, random.Next(4) == 0 ? walked + 10 : walked + random.NextSingle() * 10));
+                y = walked + 1;
+            }
+        }
+        Assert.InRange(found, 1, 58_081);
+        Assert.True(occupancy.TryFirstEmptyWindow(0, 5, 4, 10, out int none));
+        Assert.Equal(5, none);
+    }
+
+    [Theory]
+    [InlineData(-121, -120, 120, 10f)]
+    [InlineData(0, -121, 120, 10f)]
+    [InlineData(0, -120, 121, 10f)]
+    [InlineData(0, -120, 120, 2.5f)]
+    public void ColumnWalksItDoesNotCoverAreLeftToTheCaller(int x, int yFirst, int yLast, float size)
+    {
+        Assert.False(new UnitCellOccupancy().TryFirstEmptyWindow(x, yFirst, yLast, size, out _));
+    }
+
     [Theory]
     [InlineData(0.5f, 0f, 10f)]
     [InlineData(0f, -3.25f, 10f)]
