@@ -45,10 +45,7 @@ internal sealed class UnitCellOccupancy
         {
             return false;
         }
-        if (stripColumn != column || stripWidth != width)
-        {
-            LoadStrip(column, width);
-        }
+        UseStrip(column, width);
         isEmpty = Bits(stripRows, row, width) == 0;
         return true;
     }
@@ -67,10 +64,7 @@ internal sealed class UnitCellOccupancy
         {
             return false;
         }
-        if (stripColumn != column || stripWidth != width)
-        {
-            LoadStrip(column, width);
-        }
+        UseStrip(column, width);
         while (row <= lastRow)
         {
             ulong occupied = Bits(stripRows, row, width);
@@ -85,8 +79,13 @@ internal sealed class UnitCellOccupancy
         return true;
     }
 
-    private void LoadStrip(int column, int width)
+    // The strip's row bits, loaded again only when the scan moves to another strip.
+    private void UseStrip(int column, int width)
     {
+        if (stripColumn == column && stripWidth == width)
+        {
+            return;
+        }
         Array.Clear(stripRows);
         for (int row = 0; row < Side; row++)
         {
