@@ -9,9 +9,14 @@ public static class PlayerPrefs
 {
     public const string FileName = "playerprefs.json";
 
+    /// <summary>Real stores hold a few hundred bytes; a larger file is not one of ours and is set aside unread,
+    /// so it can never exhaust memory at start-up.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
     private static Dictionary<string, Entry>? values;
     private static bool dirty;
+    private static bool saveFailureLogged;
 
     static PlayerPrefs() => EngineLoop.OnReset(Reset);
 
@@ -28,8 +33,8 @@ public static class PlayerPrefs
 
     public static void DeleteAll()
     {
+        dirty |= Values.Count > 0;
         Values.Clear();
-        dirty = true;
     }
 
     public static void SetInt(string key, int value) => Put(key, "int", value.ToString(CultureInfo.InvariantCulture));
@@ -47,20 +52,38 @@ public static class PlayerPrefs
     public static string GetString(string key, string defaultValue = "") =>
         TryGet(key, "string", out var text) ? text : defaultValue;
 
-    /// <summary>Writes the store now if anything changed.</summary>
+    /// <summary>Writes the store now if anything changed. A failed write never stops the frame: it is logged once
+    /// and the next save tries again.</summary>
     public static void Save()
     {
         if (!dirty || values == null)
         {
             return;
         }
-        AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(values, Indented));
-        dirty = false;
+        try
+        {
+            AtomicFile.WriteAllText(FilePath, JsonSerializer.Serialize(values, Indented));
+            dirty = false;
+            saveFailureLogged = false;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            if (!saveFailureLogged)
+            {
+                Debug.LogWarning($"The settings store could not be written and is tried again at the next save: {ex.Message}");
+                saveFailureLogged = true;
+            }
+        }
     }
 
     private static void Put(string key, string type, string text)
     {
-        Values[key] = new Entry(type, text);
+        var entry = new Entry(type, text);
+        if (Values.TryGetValue(key, out var stored) && stored == entry)
+        {
+            return;
+        }
+        Values[key] = entry;
         dirty = true;
     }
 
@@ -78,24 +101,51 @@ public static class PlayerPrefs
     private static Dictionary<string, Entry> Load()
     {
         var path = FilePath;
-        if (!File.Exists(path))
+        if (!File.Exists(path) && !Directory.Exists(path))
         {
             return new Dictionary<string, Entry>();
         }
         try
         {
-            var loaded = JsonSerializer.Deserialize<Dictionary<string, Entry>>(File.ReadAllText(path));
+            var loaded = JsonSerializer.Deserialize<Dictionary<string, Entry>>(ReadWithinLimit(path));
             if (loaded != null && loaded.Values.All(e => e is { type: not null, value: not null }))
             {
                 return loaded;
             }
             throw new JsonException("entries without a kind or a value");
         }
-        catch (Exception ex) when (ex is JsonException or IOException or NotSupportedException)
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            Debug.LogWarning($"The settings store could not be read and starts empty; the old file is kept as {FileName}.bak: {ex.Message}");
-            File.Move(path, path + ".bak", overwrite: true);
+            KeepAside(path, ex.Message);
             return new Dictionary<string, Entry>();
+        }
+    }
+
+    private static string ReadWithinLimit(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new IOException("a folder stands in place of the file");
+        }
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > MaxFileBytes)
+        {
+            throw new IOException($"{stream.Length} bytes, more than the {MaxFileBytes} a store may hold");
+        }
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    private static void KeepAside(string path, string reason)
+    {
+        try
+        {
+            var kept = DamagedFile.SetAside(path);
+            Debug.LogWarning($"The settings store could not be read and starts empty; the old file is kept as {kept}: {reason}");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning($"The settings store could not be read and starts empty; the old file could not be kept aside ({ex.Message}): {reason}");
         }
     }
 
@@ -103,5 +153,6 @@ public static class PlayerPrefs
     {
         values = null;
         dirty = false;
+        saveFailureLogged = false;
     }
 }

@@ -33,7 +33,7 @@ public sealed class AudioClipTests
     [Fact]
     public void LengthOfATruncatedFileCountsOnlyTheSamplesPresent()
     {
-        var whole = WaveFile.Pcm16(8000, 1, 8000);
+        var whole = WaveHeader.EncodePcm16Mono(new short[8000], 8000);
         var clip = new AudioClip("c", whole[..(whole.Length - 8000)], ".wav");
         Assert.Equal(0.5f, clip.length, 4);
     }

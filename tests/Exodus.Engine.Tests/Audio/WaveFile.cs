@@ -2,11 +2,12 @@ using System.Buffers.Binary;
 
 namespace Exodus.Engine.Tests.Audio;
 
-/// <summary>Builds small WAV files for the audio tests.</summary>
+/// <summary>Builds the WAV files the engine's encoder does not write: several channels, other chunks before the
+/// data chunk. Built byte by byte, so it also checks the encoder's header.</summary>
 internal static class WaveFile
 {
-    /// <summary>A 16-bit PCM file of the given rate, channels and sample frames, with optional extra chunks
-    /// placed before the data chunk.</summary>
+    /// <summary>A 16-bit PCM file of silence of the given rate, channels and sample frames, with optional extra
+    /// chunks placed before the data chunk.</summary>
     public static byte[] Pcm16(int sampleRate, int channels, int frames, params (string Id, int Size)[] extraChunks)
     {
         using var stream = new MemoryStream();
@@ -38,5 +39,5 @@ internal static class WaveFile
     }
 
     public static AudioClip Clip(string name, float seconds, int sampleRate = 8000) =>
-        new(name, Pcm16(sampleRate, 1, (int)(seconds * sampleRate)), ".wav");
+        new(name, WaveHeader.EncodePcm16Mono(new short[(int)(seconds * sampleRate)], sampleRate), ".wav");
 }

@@ -5,15 +5,23 @@ namespace Exodus.Engine.Tests.Platform;
 public sealed class PlayerPrefsTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("exodus-prefs-").FullName;
+    private readonly List<string> logged = new();
     private HeadlessHost host;
 
-    public PlayerPrefsTests() => host = new HeadlessHost(folder);
+    public PlayerPrefsTests()
+    {
+        host = new HeadlessHost(folder);
+        Debug.logMessageReceived += Record;
+    }
 
     public void Dispose()
     {
+        Debug.logMessageReceived -= Record;
         host.Dispose();
         Directory.Delete(folder, recursive: true);
     }
+
+    private void Record(string message, LogType type) => logged.Add(message);
 
     private string StoreFile => Path.Combine(folder, PlayerPrefs.FileName);
 
@@ -63,8 +71,6 @@ public sealed class PlayerPrefsTests : IDisposable
     public void ADamagedStoreStartsEmptyIsKeptAsABakCopyAndIsLogged(string damaged)
     {
         File.WriteAllText(StoreFile, damaged);
-        var logged = new List<string>();
-        Debug.logMessageReceived += (message, _) => logged.Add(message);
 
         Assert.False(PlayerPrefs.HasKey("a"));
         Assert.Equal(damaged, File.ReadAllText(StoreFile + ".bak"));
@@ -74,5 +80,120 @@ public sealed class PlayerPrefsTests : IDisposable
         host.Frame();
         Restart();
         Assert.Equal(1, PlayerPrefs.GetInt("a"));
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    [InlineData(3L << 30, false)]
+    public void AStoreLargerThanTheLimitIsSetAsideUnreadAndOneAtTheLimitLoads(long bytesPastTheLimit, bool loads)
+    {
+        var json = "{\"a\": {\"type\": \"int\", \"value\": \"7\"}}";
+        // Valid text padded one space past the limit, then cut to size or grown sparse: a 3 GB file costs no
+        // disk, and would cost memory only if it were read.
+        File.WriteAllText(StoreFile, json.PadRight(PlayerPrefs.MaxFileBytes + 1));
+        using (var stream = File.OpenWrite(StoreFile))
+        {
+            stream.SetLength(PlayerPrefs.MaxFileBytes + bytesPastTheLimit);
+        }
+
+        Assert.Equal(loads ? 7 : 0, PlayerPrefs.GetInt("a"));
+        Assert.Equal(!loads, File.Exists(StoreFile + ".bak"));
+        Assert.Equal(loads, File.Exists(StoreFile));
+        if (!loads)
+        {
+            Assert.Equal(PlayerPrefs.MaxFileBytes + bytesPastTheLimit, new FileInfo(StoreFile + ".bak").Length);
+            Assert.Contains(logged, m => m.Contains("settings store could not be read"));
+        }
+    }
+
+    [Fact]
+    public void AFolderInPlaceOfTheStoreIsSetAsideWithItsContentAndTheStoreIsWrittenAfresh()
+    {
+        Directory.CreateDirectory(StoreFile);
+        File.WriteAllText(Path.Combine(StoreFile, "inside.txt"), "kept");
+
+        Assert.False(PlayerPrefs.HasKey("a"));
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(StoreFile + ".bak", "inside.txt")));
+        Assert.Contains(logged, m => m.Contains("settings store could not be read"));
+
+        PlayerPrefs.SetInt("a", 3);
+        host.Frame();
+        Restart();
+        Assert.Equal(3, PlayerPrefs.GetInt("a"));
+    }
+
+    [Fact]
+    public void EachDamagedStoreIsKeptUnderItsOwnNumberPastAFolderInTheWay()
+    {
+        Directory.CreateDirectory(StoreFile + ".bak");
+        for (int start = 1; start <= 3; start++)
+        {
+            File.WriteAllText(StoreFile, $"damaged {start}");
+            Restart();
+            Assert.False(PlayerPrefs.HasKey("a"));
+        }
+
+        Assert.True(Directory.Exists(StoreFile + ".bak"));
+        Assert.Equal(new[] { "damaged 1", "damaged 2", "damaged 3" }, new[] { 1, 2, 3 }.Select(n => File.ReadAllText($"{StoreFile}.bak.{n}")));
+        Assert.False(File.Exists(StoreFile));
+    }
+
+    [Fact]
+    public void AStoreThatCannotBeWrittenIsLoggedOnceWithoutStoppingTheFrameAndWrittenOnceItCanBe()
+    {
+        PlayerPrefs.SetInt("a", 1);
+        Directory.CreateDirectory(StoreFile);
+
+        host.RunFrames(3);
+        PlayerPrefs.SetInt("a", 2);
+        host.RunFrames(3);
+
+        Assert.Single(logged, m => m.Contains("settings store could not be written"));
+        Directory.Delete(StoreFile);
+        host.Frame();
+        Restart();
+        Assert.Equal(2, PlayerPrefs.GetInt("a"));
+    }
+
+    public static TheoryData<string, Action> Unchanging => new()
+    {
+        { "the same int", () => PlayerPrefs.SetInt("count", 4) },
+        { "the same float", () => PlayerPrefs.SetFloat("volume", 0.25f) },
+        { "the same text", () => PlayerPrefs.SetString("date", "2026-12-31") },
+        { "a key that is not there", () => PlayerPrefs.DeleteKey("absent") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unchanging))]
+    public void AStoreIsWrittenOnlyWhenAValueChanges(string change, Action unchanging)
+    {
+        PlayerPrefs.SetInt("count", 4);
+        PlayerPrefs.SetFloat("volume", 0.25f);
+        PlayerPrefs.SetString("date", "2026-12-31");
+        host.Frame();
+        File.Delete(StoreFile);
+
+        unchanging();
+        host.Frame();
+        Assert.False(File.Exists(StoreFile), change);
+
+        // The same text under another kind is a change.
+        PlayerPrefs.SetString("count", "4");
+        host.Frame();
+        Assert.True(File.Exists(StoreFile));
+    }
+
+    [Fact]
+    public void ClearingAnEmptyStoreWritesNothing()
+    {
+        PlayerPrefs.DeleteAll();
+        host.Frame();
+        Assert.False(File.Exists(StoreFile));
+
+        PlayerPrefs.SetInt("a", 1);
+        PlayerPrefs.DeleteAll();
+        host.Frame();
+        Assert.True(File.Exists(StoreFile));
     }
 }

@@ -94,7 +94,7 @@ internal static class CSharpStringLiterals
             int end = s.IndexOf(fence, i + quotes, StringComparison.Ordinal);
             end = end < 0 ? s.Length : end;
             sb.Append(s, i + quotes, end - i - quotes);
-            i = Math.Min(s.Length, end + quotes);
+            i = System.Math.Min(s.Length, end + quotes);
             return;
         }
         i++;

@@ -1,6 +1,6 @@
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Engine.Tests.Tweening;
+namespace Exodus.Engine.Tests.Tweens;
 
 public sealed class TweenTests : IDisposable
 {
@@ -113,7 +113,7 @@ public sealed class TweenTests : IDisposable
         image.DOFade(0f, 1f);
         go.transform.DOScale(2f, 1f);
         float value = 10f;
-        Tweens.To(() => value, v => value = v, 20f, 1f);
+        Exodus.Engine.Tweens.To(() => value, v => value = v, 20f, 1f);
 
         host.RunFrames(30);
         Assert.Equal(new Color(10, 20, 30, 128), image.color);
@@ -143,7 +143,7 @@ public sealed class TweenTests : IDisposable
     public void AFailingSetterIsLoggedAndEndsOnlyItsTween()
     {
         var rt = Panel();
-        var broken = Tweens.To(() => 0f, _ => throw new InvalidOperationException("boom"), 1f, 1f);
+        var broken = Exodus.Engine.Tweens.To(() => 0f, _ => throw new InvalidOperationException("boom"), 1f, 1f);
         rt.DOAnchorPosX(60f, 1f);
         host.RunFrames(60);
         Assert.False(broken.IsActive);

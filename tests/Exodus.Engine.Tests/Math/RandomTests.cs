@@ -1,4 +1,4 @@
-namespace Exodus.Engine.Tests.Numbers;
+namespace Exodus.Engine.Tests.Math;
 
 public sealed class RandomTests
 {
