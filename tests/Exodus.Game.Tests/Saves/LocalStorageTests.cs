@@ -2,12 +2,13 @@ using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
 using Exodus.Game.Saves.Profile;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Saves;
 
 public sealed class LocalStorageTests : IDisposable
 {
-    private readonly SaveTestBench bench = new();
+    private readonly TestWorld bench = new(storage: true);
 
     public void Dispose() => bench.Dispose();
 
@@ -163,7 +164,7 @@ public sealed class LocalStorageTests : IDisposable
         };
         foreach (var file in files)
         {
-            foreach (var damage in SaveTestBench.Damages)
+            foreach (var damage in TestWorld.Damages)
             {
                 data.Add(file, damage);
             }
@@ -180,7 +181,7 @@ public sealed class LocalStorageTests : IDisposable
         Storage.scriptDataList.AddScriptData(new ScriptData { scriptName = "甲" });
         Storage.SaveScriptDataList();
         var path = bench.PathOf(file);
-        File.WriteAllText(path, SaveTestBench.Damaged(damage));
+        File.WriteAllText(path, TestWorld.Damaged(damage));
         var before = bench.Snapshot();
         var damagedBytes = before[file.TrimStart('/')];
         var tips = bench.ListenForCorruptTips();
@@ -297,7 +298,7 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Equal(before[LocalStorage.BasicInformationFile.TrimStart('/')], File.ReadAllBytes(bench.PathOf(LocalStorage.BasicInformationFile)));
     }
 
-    public static TheoryData<string> DamageKinds() => new(SaveTestBench.Damages);
+    public static TheoryData<string> DamageKinds() => new(TestWorld.Damages);
 
     [Theory]
     [MemberData(nameof(DamageKinds))]
@@ -306,7 +307,7 @@ public sealed class LocalStorageTests : IDisposable
         Storage.basicInformation.energyCoin = 42;
         Storage.SaveBasicInformation();
         Storage.SaveAchievementDataList();
-        File.WriteAllText(bench.PathOf(LocalStorage.CloudArchiveDataFile), SaveTestBench.Damaged(damage));
+        File.WriteAllText(bench.PathOf(LocalStorage.CloudArchiveDataFile), TestWorld.Damaged(damage));
         var profile = Storage.basicInformation;
         var achievements = Storage.achievementDataList;
         var before = bench.Snapshot();
