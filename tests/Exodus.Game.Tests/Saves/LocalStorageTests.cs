@@ -125,7 +125,8 @@ public sealed class LocalStorageTests : IDisposable
             (s, r) => s.ownSimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
         [LocalStorage.EnemySimulatedCombatFile] = (s => s.LoadEnemySimulatedCombatWarShipGroupConfiguration(), s => s.enemySimulatedCombatWarShipGroupConfiguration,
             (s, r) => s.enemySimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
-        [LocalStorage.AchievementDataListFile] = (s => s.LoadAchievementDataList(), s => s.achievementDataList, (s, r) => s.achievementDataList = (Services.AchievementDataList)r!),
+        [LocalStorage.AchievementDataListFile] = (s => s.LoadAchievementDataList(), s => s.achievementDataList,
+            (s, r) => s.achievementDataList = (Exodus.Game.Services.AchievementDataList)r!),
         [LocalStorage.RecordDataListFile] = (s => s.LoadRecordDataList(), s => s.recordDataList, (s, r) => s.recordDataList = (RecordDataList)r!),
         [LocalStorage.ScriptDataListFile] = (s => s.LoadScriptDataList(), s => s.scriptDataList, (s, r) => s.scriptDataList = (ScriptDataList)r!),
     };

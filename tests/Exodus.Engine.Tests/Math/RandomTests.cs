@@ -1,4 +1,4 @@
-namespace Exodus.Engine.Tests.Numbers;
+namespace Exodus.Engine.Tests.Maths;
 
 public sealed class RandomTests
 {
