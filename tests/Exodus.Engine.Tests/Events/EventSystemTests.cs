@@ -1,4 +1,3 @@
-using Exodus.Engine.Tests.UI;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Engine.Tests.Events;

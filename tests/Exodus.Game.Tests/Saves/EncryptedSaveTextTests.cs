@@ -1,12 +1,13 @@
 using Exodus.Engine;
 using Exodus.Game.Saves;
 using Exodus.Game.Saves.Profile;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Saves;
 
 public sealed class EncryptedSaveTextTests : IDisposable
 {
-    private readonly SaveTestBench bench = new();
+    private readonly TestWorld bench = new(storage: true);
 
     public void Dispose() => bench.Dispose();
 

@@ -3,7 +3,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Saves;
-using Exodus.Game.Tests.TestWorld;
+using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Tests.Saves;
@@ -11,7 +11,7 @@ namespace Exodus.Game.Tests.Saves;
 public sealed class LocalStorageStartUpTests : IDisposable
 {
     private readonly ScratchAssets assets = new(TestTables.Standard());
-    private readonly SaveTestBench bench = new();
+    private readonly TestWorld bench = new(storage: true);
 
     public LocalStorageStartUpTests()
     {
@@ -35,8 +35,8 @@ public sealed class LocalStorageStartUpTests : IDisposable
     {
         bench.Storage.basicInformation.energyCoin = 30;
         bench.Storage.SaveBasicInformation();
-        File.WriteAllText(bench.PathOf(LocalStorage.SaveInfoListFile), SaveTestBench.Damaged("wrong key"));
-        File.WriteAllText(bench.PathOf(LocalStorage.ScriptDataListFile), SaveTestBench.Damaged("truncated"));
+        File.WriteAllText(bench.PathOf(LocalStorage.SaveInfoListFile), TestWorld.Damaged("wrong key"));
+        File.WriteAllText(bench.PathOf(LocalStorage.ScriptDataListFile), TestWorld.Damaged("truncated"));
         var tips = bench.ListenForCorruptTips();
 
         SceneManager.BuildNow("GameScene");

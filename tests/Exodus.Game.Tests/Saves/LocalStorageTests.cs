@@ -2,12 +2,13 @@ using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
 using Exodus.Game.Saves.Profile;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Saves;
 
 public sealed class LocalStorageTests : IDisposable
 {
-    private readonly SaveTestBench bench = new();
+    private readonly TestWorld bench = new(storage: true);
 
     public void Dispose() => bench.Dispose();
 
@@ -124,7 +125,8 @@ public sealed class LocalStorageTests : IDisposable
             (s, r) => s.ownSimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
         [LocalStorage.EnemySimulatedCombatFile] = (s => s.LoadEnemySimulatedCombatWarShipGroupConfiguration(), s => s.enemySimulatedCombatWarShipGroupConfiguration,
             (s, r) => s.enemySimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
-        [LocalStorage.AchievementDataListFile] = (s => s.LoadAchievementDataList(), s => s.achievementDataList, (s, r) => s.achievementDataList = (Services.AchievementDataList)r!),
+        [LocalStorage.AchievementDataListFile] = (s => s.LoadAchievementDataList(), s => s.achievementDataList,
+            (s, r) => s.achievementDataList = (Exodus.Game.Services.AchievementDataList)r!),
         [LocalStorage.RecordDataListFile] = (s => s.LoadRecordDataList(), s => s.recordDataList, (s, r) => s.recordDataList = (RecordDataList)r!),
         [LocalStorage.ScriptDataListFile] = (s => s.LoadScriptDataList(), s => s.scriptDataList, (s, r) => s.scriptDataList = (ScriptDataList)r!),
     };
@@ -163,7 +165,7 @@ public sealed class LocalStorageTests : IDisposable
         };
         foreach (var file in files)
         {
-            foreach (var damage in SaveTestBench.Damages)
+            foreach (var damage in TestWorld.Damages)
             {
                 data.Add(file, damage);
             }
@@ -180,7 +182,7 @@ public sealed class LocalStorageTests : IDisposable
         Storage.scriptDataList.AddScriptData(new ScriptData { scriptName = "甲" });
         Storage.SaveScriptDataList();
         var path = bench.PathOf(file);
-        File.WriteAllText(path, SaveTestBench.Damaged(damage));
+        File.WriteAllText(path, TestWorld.Damaged(damage));
         var before = bench.Snapshot();
         var damagedBytes = before[file.TrimStart('/')];
         var tips = bench.ListenForCorruptTips();
@@ -297,7 +299,7 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Equal(before[LocalStorage.BasicInformationFile.TrimStart('/')], File.ReadAllBytes(bench.PathOf(LocalStorage.BasicInformationFile)));
     }
 
-    public static TheoryData<string> DamageKinds() => new(SaveTestBench.Damages);
+    public static TheoryData<string> DamageKinds() => new(TestWorld.Damages);
 
     [Theory]
     [MemberData(nameof(DamageKinds))]
@@ -306,7 +308,7 @@ public sealed class LocalStorageTests : IDisposable
         Storage.basicInformation.energyCoin = 42;
         Storage.SaveBasicInformation();
         Storage.SaveAchievementDataList();
-        File.WriteAllText(bench.PathOf(LocalStorage.CloudArchiveDataFile), SaveTestBench.Damaged(damage));
+        File.WriteAllText(bench.PathOf(LocalStorage.CloudArchiveDataFile), TestWorld.Damaged(damage));
         var profile = Storage.basicInformation;
         var achievements = Storage.achievementDataList;
         var before = bench.Snapshot();

@@ -3,12 +3,13 @@ using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Saves;
 using Exodus.Game.Saves.Snapshot;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Saves;
 
 public sealed class SaveSlotTests : IDisposable
 {
-    private readonly SaveTestBench bench = new();
+    private readonly TestWorld bench = new(storage: true);
 
     public void Dispose() => bench.Dispose();
 
@@ -117,7 +118,7 @@ public sealed class SaveSlotTests : IDisposable
         var data = new TheoryData<string, string>();
         foreach (var file in SlotLoaders.Keys)
         {
-            foreach (var damage in SaveTestBench.Damages)
+            foreach (var damage in TestWorld.Damages)
             {
                 data.Add(file, damage);
             }
@@ -134,7 +135,7 @@ public sealed class SaveSlotTests : IDisposable
         SaveARun(1);
         SaveARun(3);
         var path = Storage.GetSaveFilePath(1, file);
-        File.WriteAllText(path, SaveTestBench.Damaged(damage));
+        File.WriteAllText(path, TestWorld.Damaged(damage));
         var before = bench.Snapshot();
         var damagedName = Path.GetRelativePath(Application.persistentDataPath, path);
         var tips = bench.ListenForCorruptTips();

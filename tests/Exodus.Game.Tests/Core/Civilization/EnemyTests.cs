@@ -2,6 +2,7 @@ using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Universe;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Core.Civilization;
 
@@ -23,7 +24,7 @@ public sealed class EnemyTests
     [Fact]
     public void AnEnemyRecordBecomesALiveCivilizationWithItsFleet()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var go = new GameObject("enemy");
         go.AddComponent<Player>();
         PlayerProperty property = go.AddComponent<PlayerProperty>();
@@ -56,7 +57,7 @@ public sealed class EnemyTests
     [Fact]
     public void ThePlayerIdentityStartsAsHumanityAndStoresItsHome()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         Player player = world.CreateCivilization().player;
         Assert.Equal(("人类文明", 1, "Images/WarShip/标准战舰"), (player.civilizationName, player.bioTypeId, player.warShipImageSrc));
         var galaxy = new GalaxyConfig();

@@ -1,13 +1,13 @@
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Universe;
-using Exodus.Game.Tests.TestWorld;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Civilization;
 
 public sealed class PlayerControllerTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new(seed: 3);
+    private readonly TestWorld world = new(TestTables.Standard(), seed: 3);
     private readonly TestCivilization civilization;
     private PlayerController Controller => civilization.controller;
     private PlayerProperty Property => civilization.property;
@@ -85,7 +85,7 @@ public sealed class PlayerControllerTests : IDisposable
     [InlineData(51, ExploreResultType.withLivableAndAdvancedCivilization)]
     public void ACivilizedGalaxyIsLowLevelOnlyBelowTheMainCivilizationsLevel(int levelTechnologyId, ExploreResultType result)
     {
-        using var leveled = new TestWorld.TestWorld(TestTables.Standard().AddTechnology(51, 10).AddTechnology(53, 10));
+        using var leveled = new TestWorld(TestTables.Standard().AddTechnology(51, 10).AddTechnology(53, 10));
         TestCivilization main = leveled.CreateCivilization();
         leveled.storage.SetTechnologyResearched(levelTechnologyId);
         GalaxyConfig galaxy = MakeGalaxy(1, 0, 0, LivablePlanet());

@@ -1,13 +1,13 @@
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Universe;
-using Exodus.Game.Tests.TestWorld;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Civilization;
 
 public sealed class PlayerPropertyFuelTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new();
+    private readonly TestWorld world = new(TestTables.Standard());
     private readonly PlayerProperty property;
 
     public PlayerPropertyFuelTests() => property = world.CreateCivilization().property;

@@ -3,14 +3,14 @@ using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Services;
-using Exodus.Game.Tests.TestWorld;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Civilization;
 
 public sealed class PlayerPropertyPopulationTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard().AddItem(3, "人口增速", 0.5f));
+    private readonly TestWorld world = new(TestTables.Standard().AddItem(3, "人口增速", 0.5f));
     private readonly TestCivilization civilization;
     private readonly List<long> totals = new();
     private PlayerProperty Property => civilization.property;

@@ -2,20 +2,20 @@ using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Core.Universe;
-using Exodus.Game.Tests.TestWorld;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Civilization;
 
 public sealed class PlayerPropertyRatesTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world;
+    private readonly TestWorld world;
     private readonly TestCivilization civilization;
     private PlayerProperty Property => civilization.property;
 
     public PlayerPropertyRatesTests()
     {
-        world = new TestWorld.TestWorld(TestTables.Standard()
+        world = new TestWorld(TestTables.Standard()
             .AddItem(1, "科研速度", 0.25f).AddItem(2, "建造速度", 0.5f).AddItem(3, "人口增速", 0.5f).AddItem(4, "科研速度", 5f, isSingleUse: true));
         civilization = world.CreateCivilization();
     }
@@ -151,7 +151,7 @@ public sealed class PlayerPropertyRatesTests : IDisposable
     [Fact]
     public void BackpackEffectsCountEveryLastingItemByTheFirstRecordOfItsId()
     {
-        using var other = new TestWorld.TestWorld(TestTables.Standard()
+        using var other = new TestWorld(TestTables.Standard()
             .AddItem(5, "科研速度", 0.1f).AddItem(6, "科研速度", 0.5f, isSingleUse: true).AddItem(5, "科研速度", 9f).AddItem(7, "建造速度", 0.2f));
         other.storage.backpackItemGridEntity.itemStoreDatas.AddRange(new[] { 7, 5, 6, 5, 404, 5 }.Select(id => new ItemStoreData { itemId = id }));
         Assert.Equal(0.3f, other.storage.GetBackpackEffect("科研速度"), 5);

@@ -2,14 +2,14 @@ using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
-using Exodus.Game.Tests.TestWorld;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Civilization;
 
 public sealed class PlayerPropertyStabilityTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new();
+    private readonly TestWorld world = new(TestTables.Standard());
     private readonly TestCivilization civilization;
     private PlayerProperty Property => civilization.property;
 

@@ -2,8 +2,8 @@ using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Services;
-using Exodus.Game.Tests.TestWorld;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Civilization;
 
@@ -23,7 +23,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void DesignsAreTheSameOnlyWithEqualIdsInTheSameAccessoryOrder()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         Assert.False(WarShipGroup.IsWarShipSame(Design(1, -1, -1, -1, -1, 3, 5), Design(1, -1, -1, -1, -1, 5, 3)));
         Assert.True(WarShipGroup.IsWarShipSame(Design(1, 2, 3, 4, 5, 7), Design(1, 2, 3, 4, 5, 7)));
         Assert.False(WarShipGroup.IsWarShipSame(Design(1), Design(6)));
@@ -33,7 +33,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void AddingTheSameDesignTwiceGrowsOneEntryAndCountsAreByDesign()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var group = new WarShipGroup();
         group.AddWarShip(10, Design(1, 2));
         group.AddWarShip(10, Design(1, 2));
@@ -49,7 +49,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void AddingANegativeCountLeavesTheFleetUnchangedAndLogs()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var logs = new List<string>();
         Debug.logMessageReceived += (message, _) => logs.Add(message);
         WarShipGroup group = Fleet((Design(1), 5));
@@ -68,7 +68,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void RemovingStopsAtZeroAndAnAbsentDesignReportsFalse()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         WarShipGroup group = Fleet((Design(1), 20));
         Assert.True(group.RemoveWarShip(30, Design(1)));
         Assert.Equal(0, group.warShips[0].count);
@@ -82,7 +82,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void EvenReductionSweepsTheDesignsInOrderAndRaisesAnEventPerShip()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         WarShipGroup group = Fleet((Design(1), 3), (Design(6), 1), (Design(1, 2), 0), (Design(6, 2), 4));
         var reported = new List<int>();
         group.onWarShipCountChanged += reported.Add;
@@ -97,7 +97,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void EvenReductionNeverWipesOutAFleetAndLeavesAnEmptyOneAlone()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var logs = new List<string>();
         Debug.logMessageReceived += (message, _) => logs.Add(message);
         WarShipGroup small = Fleet((Design(1), 1), (Design(6), 1));
@@ -116,7 +116,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void CombatPowerFollowsTheFleetStrengthFormula()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         // shield 30, reduction 0.3, energy 20 at range 1.5, basic 10, 4 ships.
         WarShipGroup group = Fleet((Design(1, 2, -1, 4, 5), 4));
         double defence = 1.1 * 0.8 * 30 + 100f / (1f - 0.3f);
@@ -137,7 +137,7 @@ public sealed class WarShipGroupTests
     [InlineData(0.995f)]
     public void CombatPowerOfANearlyInvulnerableDesignIsCappedNotInfinite(float damageReduction)
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         WarShip capped = Design(1);
         capped.damageReduction = 0.99f;
         WarShip design = Design(1);
@@ -150,7 +150,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void DesignsAreNamedAfterTheirStrongerWeaponWithRomanNumbers()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var group = new WarShipGroup();
         group.AddWarShip(1, Design(1));
         group.AddWarShip(1, Design(1, -1, 3));
@@ -164,7 +164,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void TheNewestDesignUsesTheHighestLevelPerTypeAndIsAddedOnce()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         world.technology.warShipComponentIdList.AddRange(new[] { 6, 1, 2, 7, 99, 4, 7 });
         WarShipGroup group = Fleet((Design(1), 5));
 
@@ -186,7 +186,7 @@ public sealed class WarShipGroupTests
     public void ChangesReportCountAndCombatPowerWithTheBackpackBonuses()
     {
         var tables = TestTables.Standard().AddItem(1, "武器射速", 0.5f).AddItem(2, "护盾值", 1f).AddItem(3, "武器射速", 9f, isSingleUse: true);
-        using var world = new TestWorld.TestWorld(tables);
+        using var world = new TestWorld(tables);
         world.storage.backpackItemGridEntity.itemStoreDatas.AddRange(new[] { new ItemStoreData { itemId = 1 }, new ItemStoreData { itemId = 2 }, new ItemStoreData { itemId = 3 } });
         var group = new WarShipGroup();
         var counts = new List<int>();
@@ -204,7 +204,7 @@ public sealed class WarShipGroupTests
     [Fact]
     public void InTheFleetScenarioAStrongFleetReportsTheScenarioGoal()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         new GameObject("achievements").AddComponent<AchievementManager>();
         world.storage.selectedScriptId = 4;
         var logs = new List<string>();

@@ -22,7 +22,7 @@ public class AssetManagerTests
     [Fact]
     public void PicturesLoadFromTheAssetsAndAMissingOneGivesNull()
     {
-        using var world = new ConfigWorld(FixtureFolders.TinyTables);
+        using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
 
         Assert.Equal("灰c1", world.assets.GetItemBackgroundSprite(0, CellType.c1)?.name);
         Assert.Equal((4, 2), (world.assets.GetItemBackgroundSprite(4, CellType.c11)!.texture.width, world.assets.GetItemBackgroundSprite(4, CellType.c11)!.texture.height));

@@ -8,8 +8,8 @@ public class DataConfigLoaderTests
     [Fact]
     public void ValidTablesLoadEveryRowInTableOrder()
     {
-        using var world = ConfigWorld.WithTinyTables();
-        var m = world.manager;
+        using var world = TestWorld.WithTinyTables();
+        var m = world.config;
 
         Assert.Equal(new[] { "天枢", "玉衡", "开阳" }, m.galaxyNameConfigs.Select(row => row.name));
         Assert.Equal(new[] { "move_1", "move_2" }, m.moveEventConfigs.Select(row => row.eventId));
@@ -39,8 +39,8 @@ public class DataConfigLoaderTests
     [Fact]
     public void EnumerationsAreReadByNumberOrByMemberName()
     {
-        using var world = ConfigWorld.WithTinyTables();
-        var m = world.manager;
+        using var world = TestWorld.WithTinyTables();
+        var m = world.config;
 
         Assert.Equal(new[] { TechnologyType.engine, TechnologyType.weapon, TechnologyType.engine }, m.technologyConfigs.Select(row => row.technologyType));
         Assert.Equal(new[] { EngineType.曲速引擎Ⅰ, EngineType.改良电推进器 }, m.enemyConfigs.Select(row => row.engine));
@@ -53,18 +53,18 @@ public class DataConfigLoaderTests
     [Fact]
     public void ComponentTypeIsReadFromItsDescriptionText()
     {
-        using var world = ConfigWorld.WithTinyTables();
+        using var world = TestWorld.WithTinyTables();
 
         Assert.Equal(
             new[] { WarShipComponentType.kineticWeapon, WarShipComponentType.shield, WarShipComponentType.none },
-            world.manager.warShipComponentConfigs.Select(row => row.warShipComponentType));
+            world.config.warShipComponentConfigs.Select(row => row.warShipComponentType));
     }
 
     [Fact]
     public void OptionalIntegersMayBeAbsentOrNull()
     {
-        using var world = ConfigWorld.WithTinyTables();
-        var m = world.manager;
+        using var world = TestWorld.WithTinyTables();
+        var m = world.config;
 
         Assert.Equal(new int?[] { null, null, 1 }, m.technologyConfigs.Select(row => row.coverTechnologyId));
         Assert.Equal(new int?[] { 3, null }, m.moveEventConfigs[0].eventOptions.Select(option => option.achievementId));
@@ -77,8 +77,8 @@ public class DataConfigLoaderTests
     [Fact]
     public void NullTextsAndListsReadAsEmpty()
     {
-        using var world = ConfigWorld.WithTinyTables();
-        var m = world.manager;
+        using var world = TestWorld.WithTinyTables();
+        var m = world.config;
 
         Assert.Equal("", m.moveEventConfigs[0].eventOptions[1].eventOptionExplain);
         var settle = m.settleDownEventConfigs[0];
@@ -93,8 +93,8 @@ public class DataConfigLoaderTests
     [Fact]
     public void IdListTextsAreReadIntoListsAtLoadKeepingOrderAndDuplicates()
     {
-        using var world = ConfigWorld.WithTinyTables();
-        var m = world.manager;
+        using var world = TestWorld.WithTinyTables();
+        var m = world.config;
 
         Assert.Equal(new[] { "", "", "1, 2" }, m.technologyConfigs.Select(row => row.preTechnologyIds));
         Assert.Empty(m.technologyConfigs[0].preTechnoolIdList);
@@ -112,9 +112,9 @@ public class DataConfigLoaderTests
     [Fact]
     public void ConstructionOreIsHeldInWholeUnitsAfterLoading()
     {
-        using var world = ConfigWorld.WithTinyTables();
+        using var world = TestWorld.WithTinyTables();
 
-        Assert.Equal(new[] { 0L, 200_000_000L }, world.manager.constructionConfigs.Select(row => row.ore));
+        Assert.Equal(new[] { 0L, 200_000_000L }, world.config.constructionConfigs.Select(row => row.ore));
     }
 
     public static TheoryData<string, string, string, int?, string> BrokenTables => new()
@@ -145,9 +145,9 @@ public class DataConfigLoaderTests
     {
         using var scratch = new ScratchAssets();
         scratch.Replace(table, find, replacement);
-        using var world = new ConfigWorld(scratch.folder);
+        using var world = new TestWorld(tablesFolder: scratch.Folder);
 
-        var result = world.manager.LoadAllDataConfig();
+        var result = world.config.LoadAllDataConfig();
 
         Assert.False(result.isSuccess);
         Assert.Null(result.tables);
@@ -160,7 +160,7 @@ public class DataConfigLoaderTests
         {
             Assert.Contains($"第 {row} 条记录", error.ToString());
         }
-        AssertNoTables(world.manager);
+        AssertNoTables(world.config);
     }
 
     [Fact]
@@ -168,32 +168,32 @@ public class DataConfigLoaderTests
     {
         using var scratch = new ScratchAssets();
         File.Delete(scratch.FileOf(DataConfigLoader.ItemTable));
-        using var world = new ConfigWorld(scratch.folder);
+        using var world = new TestWorld(tablesFolder: scratch.Folder);
 
-        var result = world.manager.LoadAllDataConfig();
+        var result = world.config.LoadAllDataConfig();
 
         var error = Assert.IsType<ConfigLoadError>(result.error);
         Assert.Equal((DataConfigLoader.ItemTable, (int?)null), (error.table, error.row));
         Assert.Equal("配置表“DataConfig/itemConfig_list”有误：找不到该配置表", error.ToString());
-        AssertNoTables(world.manager);
+        AssertNoTables(world.config);
     }
 
     [Fact]
     public void AFailedReloadKeepsTheTablesOfTheLastGoodLoadWhole()
     {
         using var scratch = new ScratchAssets();
-        using var world = new ConfigWorld(scratch.folder);
-        Assert.True(world.manager.LoadAllDataConfig().isSuccess);
-        var names = world.manager.galaxyNameConfigs;
+        using var world = new TestWorld(tablesFolder: scratch.Folder);
+        Assert.True(world.config.LoadAllDataConfig().isSuccess);
+        var names = world.config.galaxyNameConfigs;
         scratch.Replace(DataConfigLoader.ScriptTable, "\"1, 3\"", "\"a\"");
         Exodus.Engine.Resources.UnloadAll();
 
-        var result = world.manager.LoadAllDataConfig();
+        var result = world.config.LoadAllDataConfig();
 
         Assert.False(result.isSuccess);
-        Assert.Same(names, world.manager.galaxyNameConfigs);
-        Assert.Equal(200_000_000L, world.manager.constructionConfigs[1].ore);
-        Assert.Equal(2, world.manager.scriptConfigs.Count);
+        Assert.Same(names, world.config.galaxyNameConfigs);
+        Assert.Equal(200_000_000L, world.config.constructionConfigs[1].ore);
+        Assert.Equal(2, world.config.scriptConfigs.Count);
     }
 
     [Fact]

@@ -9,8 +9,8 @@ public class DataConfigManagerTests
     [Fact]
     public void LookupsReturnTheFirstRowWithTheIdOrNull()
     {
-        using var world = ConfigWorld.WithTinyTables();
-        var m = world.manager;
+        using var world = TestWorld.WithTinyTables();
+        var m = world.config;
 
         Assert.Equal("蜥人", m.GetBioTypeConfig(2)?.bioTypeName);
         Assert.Null(m.GetBioTypeConfig(9));
@@ -36,8 +36,8 @@ public class DataConfigManagerTests
     [Fact]
     public void EventLookupsSearchOnlyTheirOwnTableByExactId()
     {
-        using var world = ConfigWorld.WithTinyTables();
-        var m = world.manager;
+        using var world = TestWorld.WithTinyTables();
+        var m = world.config;
 
         Assert.Equal("碎屑中漂着一艘旧飞船", m.GetMoveEventConfig("move_2")?.eventDescription);
         Assert.Null(m.GetMoveEventConfig("settle_1"));
@@ -49,17 +49,17 @@ public class DataConfigManagerTests
     [Fact]
     public void LookupsFindNothingBeforeTheTablesAreLoaded()
     {
-        using var world = new ConfigWorld(FixtureFolders.TinyTables);
+        using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
 
-        Assert.Null(world.manager.GetTechnologyConfig(1));
-        Assert.Null(world.manager.GetMoveEventConfig("move_1"));
+        Assert.Null(world.config.GetTechnologyConfig(1));
+        Assert.Null(world.config.GetMoveEventConfig("move_1"));
     }
 
     [Fact]
     public void ARowWithIdZeroIsFoundButTheBuiltInEnemiesNeverAre()
     {
-        using var world = ConfigWorld.WithTinyTables();
-        var m = world.manager;
+        using var world = TestWorld.WithTinyTables();
+        var m = world.config;
         Assert.Null(m.GetEnemyConfig(0));
 
         m.enemyConfigs.Add(new EnemyConfig { enemyId = 0, enemyName = "无名者" });
@@ -76,17 +76,17 @@ public class DataConfigManagerTests
     [InlineData(-1, "Images/WarShip/标准战舰")]
     public void HullImageNamesFallBackToTheStandardHullOutsideTheList(int index, string expected)
     {
-        using var world = new ConfigWorld(FixtureFolders.TinyTables);
+        using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
 
-        Assert.Equal(expected, world.manager.GetWarShipImageName(index));
+        Assert.Equal(expected, world.config.GetWarShipImageName(index));
     }
 
     [Fact]
     public void TheEightHullNamesComeInTheirFixedOrder()
     {
-        using var world = new ConfigWorld(FixtureFolders.TinyTables);
+        using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
 
-        Assert.Equal(new[] { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰", "椭形战舰", "鱼形战舰" }, world.manager.warShipImageNames);
+        Assert.Equal(new[] { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰", "椭形战舰", "鱼形战舰" }, world.config.warShipImageNames);
     }
 
     [Theory]
@@ -97,17 +97,17 @@ public class DataConfigManagerTests
     [InlineData(-1, 600, 4000)]
     public void ExterminatorFleetSizesFollowTheDifficulty(int difficulty, int normalCount, int mainForceCount)
     {
-        using var world = new ConfigWorld(FixtureFolders.TinyTables);
+        using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
 
-        Assert.Equal(normalCount, Assert.Single(world.manager.GetExterminatorNormalShipGroupEnemyConfig(difficulty).warShipConfigs).count);
-        Assert.Equal(mainForceCount, Assert.Single(world.manager.GetExterminatorMainForceEnemyConfig(difficulty).warShipConfigs).count);
+        Assert.Equal(normalCount, Assert.Single(world.config.GetExterminatorNormalShipGroupEnemyConfig(difficulty).warShipConfigs).count);
+        Assert.Equal(mainForceCount, Assert.Single(world.config.GetExterminatorMainForceEnemyConfig(difficulty).warShipConfigs).count);
     }
 
     [Fact]
     public void BuiltInEnemiesCarryTheirFixedIdentityAndFleet()
     {
-        using var world = new ConfigWorld(FixtureFolders.TinyTables);
-        var m = world.manager;
+        using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
+        var m = world.config;
 
         var normal = m.GetExterminatorNormalShipGroupEnemyConfig(1);
         var main = m.GetExterminatorMainForceEnemyConfig(1);
@@ -135,8 +135,8 @@ public class DataConfigManagerTests
     [Fact]
     public void EachCallBuildsANewBuiltInEnemySoChangesDoNotLeak()
     {
-        using var world = new ConfigWorld(FixtureFolders.TinyTables);
-        var m = world.manager;
+        using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
+        var m = world.config;
 
         var first = m.GetGuardOfTheGuideEnemyConfig();
         first.warShipConfigs[0].count = 1;
@@ -149,11 +149,11 @@ public class DataConfigManagerTests
     [Fact]
     public void ASecondServiceDestroysItselfAndTheFirstStaysTheInstance()
     {
-        using var world = new ConfigWorld(FixtureFolders.TinyTables);
+        using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
 
         var second = new GameObject("SecondConfig").AddComponent<DataConfigManager>();
 
-        Assert.Same(world.manager, DataConfigManager.instance);
+        Assert.Same(world.config, DataConfigManager.instance);
         Assert.Same(world.assets, AssetManager.instance);
         Assert.NotSame(second, DataConfigManager.instance);
     }
@@ -163,10 +163,10 @@ public class DataConfigManagerTests
     {
         using var scratch = new ScratchAssets();
         File.Delete(scratch.FileOf(DataConfigLoader.AbilityTable));
-        using var world = new ConfigWorld(scratch.folder);
+        using var world = new TestWorld(tablesFolder: scratch.Folder);
         using var log = new LogRecorder();
 
-        var result = world.manager.LoadAllDataConfig();
+        var result = world.config.LoadAllDataConfig();
 
         Assert.Contains(result.error!.ToString(), log.Messages(LogType.Error));
     }

@@ -2,7 +2,6 @@ using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Kit;
 
@@ -16,7 +15,7 @@ public sealed class ItemEffectTests : IDisposable
     private const int OreCrate = 4;
     private const int Odd = 5;
 
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard()
+    private readonly TestWorld world = new(TestTables.Standard()
         .AddItem(Virus, "减少人口", -0.1f, isSingleUse: true)
         .AddItem(Exhibit, "稳定度", 6.7f, isSingleUse: true)
         .AddItem(FuelCell, "燃料", 5f, isSingleUse: true)
@@ -137,10 +136,10 @@ public sealed class ItemEffectTests : IDisposable
         long ore = Property.ore;
 
         world.storage.StartCoroutine(world.storage.WaitThenUseItem(tile, revealed));
-        world.host.RunSeconds(0.9f);
+        world.Host.RunSeconds(0.9f);
         Assert.Equal(ore, Property.ore);
         Assert.Equal(2, loot.itemStoreDatas.Count);
-        world.host.RunSeconds(0.2f);
+        world.Host.RunSeconds(0.2f);
 
         Assert.Equal(ore + 250_000_000, Property.ore);
         Assert.Equal(new Vector2Int(0, 0), loot.itemStoreDatas.Single().Index);

@@ -2,7 +2,6 @@ using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 
 namespace Exodus.Game.Tests.Core.Items;
 
@@ -15,7 +14,7 @@ public sealed class ItemGridEntityTests : IDisposable
     private const int Square = 4;
     private const int SingleUse = 5;
 
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard()
+    private readonly TestWorld world = new(TestTables.Standard()
         .AddItem(Single, "科研速度", 0.1f)
         .AddItem(Wide, "建造速度", 0.2f, cellType: CellType.c11)
         .AddItem(Tall, "护盾值", 0.3f, cellType: CellType.c1_1)

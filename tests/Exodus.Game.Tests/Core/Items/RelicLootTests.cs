@@ -3,7 +3,6 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 
 namespace Exodus.Game.Tests.Core.Items;
 
@@ -37,7 +36,7 @@ public sealed class RelicLootTests
     [InlineData(4, 0.2f, 2)]
     public void TheRelicLevelSetsTheQualityWeights(int relicLevel, float fraction, int expectedQuality)
     {
-        using var world = new TestWorld.TestWorld(OneItemPerQuality(2, 3, 4, 5, 6));
+        using var world = new TestWorld(OneItemPerQuality(2, 3, 4, 5, 6));
         using var draws = GameRandom.UseSource(new ScriptedRandom(Repeat(fraction, 40)));
 
         ItemGridEntity grid = world.storage.GenerateSearchItem(relicLevel);
@@ -50,7 +49,7 @@ public sealed class RelicLootTests
     [Fact]
     public void ALevelThreeRelicNeverYieldsQualityTwoOrOne()
     {
-        using var world = new TestWorld.TestWorld(OneItemPerQuality(1, 2, 3, 4, 5, 6));
+        using var world = new TestWorld(OneItemPerQuality(1, 2, 3, 4, 5, 6));
         var qualities = new HashSet<int>();
         for (int i = 0; i < 300; i++)
         {
@@ -68,7 +67,7 @@ public sealed class RelicLootTests
     [InlineData(true, 10)]
     public void ARelicHoldsEightToTenItems(bool drawHighest, int expected)
     {
-        using var world = new TestWorld.TestWorld(OneItemPerQuality(2));
+        using var world = new TestWorld(OneItemPerQuality(2));
         using var draws = GameRandom.UseSource(new EdgeRandom(drawHighest));
 
         Assert.Equal(expected, world.storage.GenerateSearchItem(1).itemStoreDatas.Count);
@@ -77,7 +76,7 @@ public sealed class RelicLootTests
     [Fact]
     public void GenerationStopsAtTheFirstQualityThatHasNoItem()
     {
-        using var world = new TestWorld.TestWorld(OneItemPerQuality(2, 3));
+        using var world = new TestWorld(OneItemPerQuality(2, 3));
         // Quality 2, then quality 6 (none in the table), then draws that would give quality 2 again.
         using var draws = GameRandom.UseSource(new ScriptedRandom(1f, 0f, 0f, 1f, 0f, 1f, 0f, 1f, 0f));
 
@@ -89,7 +88,7 @@ public sealed class RelicLootTests
     [Fact]
     public void ASquareItemIsOfferedOnlyWhileATwoByTwoBlockIsFree()
     {
-        using var world = new TestWorld.TestWorld(TestTables.Standard().AddItem(7, "护盾值", 0.1f, quality: 2, cellType: CellType.c11_11));
+        using var world = new TestWorld(TestTables.Standard().AddItem(7, "护盾值", 0.1f, quality: 2, cellType: CellType.c11_11));
         using var draws = GameRandom.UseSource(new ScriptedRandom(Repeat(1f, 40)));
 
         ItemGridEntity grid = world.storage.GenerateSearchItem(1);
@@ -101,7 +100,7 @@ public sealed class RelicLootTests
     [Fact]
     public void EachDrawPicksAmongTheItemsOfTheQualityThatStillFit()
     {
-        using var world = new TestWorld.TestWorld(TestTables.Standard()
+        using var world = new TestWorld(TestTables.Standard()
             .AddItem(1, "护盾值", 0.1f, quality: 2, cellType: CellType.c11_11)
             .AddItem(2, "护盾值", 0.1f, quality: 2, cellType: CellType.c1_1));
         // Quality 2 each time and the first candidate of each item draw: the square while one fits, then the tall

@@ -4,21 +4,20 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 
 public sealed class ConstructionManagerTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world;
+    private readonly TestWorld world;
     private readonly TestCivilization civilization;
     private readonly GalaxyConfig galaxy = TestGalaxies.MakeGalaxy(1, 0, 0, TestGalaxies.LivablePlanet());
     private readonly LogRecorder log = new();
 
     public ConstructionManagerTests()
     {
-        world = new TestWorld.TestWorld(TestTables.Standard().AddAllConstructions()
+        world = new TestWorld(TestTables.Standard().AddAllConstructions()
             .AddTechnology(51, 10).AddTechnology(52, 10).AddTechnology(53, 10).AddTechnology(54, 10).AddTechnology(55, 10)
             .AddTechnology(56, 10).AddTechnology(57, 10).AddTechnology(58, 10));
         new GameObject("UIManager").AddComponent<UIManager>();

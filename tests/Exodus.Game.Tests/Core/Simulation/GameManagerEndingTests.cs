@@ -8,7 +8,7 @@ namespace Exodus.Game.Tests.Core.Simulation;
 
 public sealed class GameManagerEndingTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new();
+    private readonly TestWorld world = new(TestTables.Standard());
     private readonly LocalStorage profile;
 
     public GameManagerEndingTests()

@@ -5,14 +5,13 @@ using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 
 public sealed class GameManagerResearchTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard()
+    private readonly TestWorld world = new(TestTables.Standard()
         .AddTechnology(1, 10, TechnologyType.basic)
         .AddTechnology(2, 10, TechnologyType.basic)
         .AddTechnology(3, 10, TechnologyType.weapon)

@@ -3,7 +3,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Saves;
-using Exodus.Game.Tests.TestWorld;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 

@@ -3,7 +3,6 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Menus;
@@ -12,7 +11,7 @@ namespace Exodus.Game.Tests.Core.Simulation;
 
 public sealed class GameManagerStageTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard()
+    private readonly TestWorld world = new(TestTables.Standard()
         .AddConstruction(1, 0, 0).AddConstruction(2, 0, 0).AddConstruction(3, 0, 0).AddConstruction(4, 500, 2));
 
     public void Dispose() => world.Dispose();
@@ -32,7 +31,7 @@ public sealed class GameManagerStageTests : IDisposable
     public void StartUpLoadsTheTablesWaitsForTheProfileAndThenEntersTheMainMenu()
     {
         world.config.warShipComponentConfigs = new List<WarShipComponentConfig>();
-        world.host.RunFrames(5);
+        world.Host.RunFrames(5);
 
         // The tables are loaded again from the resources, but without the profile store the run does not go on.
         Assert.Equal(7, world.config.warShipComponentConfigs.Count);
@@ -40,7 +39,7 @@ public sealed class GameManagerStageTests : IDisposable
         Assert.Empty(Game.gameStageList);
 
         new GameObject("LocalStorage").AddComponent<LocalStorage>();
-        Assert.True(world.host.RunUntil(() => Game.currentGameStage == GameStage.mainmenu, 5));
+        Assert.True(world.Host.RunUntil(() => Game.currentGameStage == GameStage.mainmenu, 5));
 
         Assert.Equal(new[] { GameStage.mainmenu }, Game.gameStageList);
         Assert.Equal(5, PlayerPrefs.GetInt(PrefKeys.freeSimulatedBattleCount));
@@ -57,7 +56,7 @@ public sealed class GameManagerStageTests : IDisposable
         int components = world.config.warShipComponentConfigs.Count;
         using var log = new LogRecorder();
 
-        world.host.RunFrames(10);
+        world.Host.RunFrames(10);
 
         Assert.Equal(GameStage.none, Game.currentGameStage);
         Assert.Equal(components, world.config.warShipComponentConfigs.Count);

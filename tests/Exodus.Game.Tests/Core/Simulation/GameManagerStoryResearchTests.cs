@@ -4,7 +4,6 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Tests.Core.Simulation;
@@ -12,7 +11,7 @@ namespace Exodus.Game.Tests.Core.Simulation;
 /// <summary>The two story technologies: the one that starts the last countdown and the faster-than-light engine.</summary>
 public sealed class GameManagerStoryResearchTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard()
+    private readonly TestWorld world = new(TestTables.Standard()
         .AddTechnology(59, 10, TechnologyType.basic)
         .AddTechnology(61, 1, TechnologyType.engine)
         .AddTechnology(62, 1, TechnologyType.engine)

@@ -7,21 +7,20 @@ using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 
 public sealed class TechnologyManagerTests
 {
-    private static TestWorld.TestWorld World(TestTables tables, out TestCivilization civilization)
+    private static TestWorld World(TestTables tables, out TestCivilization civilization)
     {
-        var world = new TestWorld.TestWorld(tables.AddAllConstructions());
+        var world = new TestWorld(tables.AddAllConstructions());
         civilization = world.CreateCivilization();
         return world;
     }
 
-    private static void Research(TestWorld.TestWorld world, params int[] technologyIds)
+    private static void Research(TestWorld world, params int[] technologyIds)
     {
         foreach (int id in technologyIds)
         {
@@ -55,7 +54,7 @@ public sealed class TechnologyManagerTests
     [InlineData("机器人口", 3.5f, 1f, nameof(TechnologyManager.robotPopulationAdditon), 40_000_000f)]
     public void EachNumericKeyKeepsTheBestValueOrAddsUp(string key, float first, float second, string field, float expected)
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard()
+        using TestWorld world = World(TestTables.Standard()
             .AddTechnology(1, 10).WithInfluences(1, (key, first))
             .AddTechnology(2, 10).WithInfluences(2, (key, second)), out _);
 
@@ -82,7 +81,7 @@ public sealed class TechnologyManagerTests
     [InlineData("改造中心", nameof(TechnologyManager.isUnlockModificationCenter))]
     public void EachFlagKeySetsItsFlagOnlyWhileItsTechnologyIsResearched(string key, string field)
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard().AddTechnology(1, 10).WithInfluences(1, (key, 1f)), out _);
+        using TestWorld world = World(TestTables.Standard().AddTechnology(1, 10).WithInfluences(1, (key, 1f)), out _);
         FieldInfo flag = typeof(TechnologyManager).GetField(field)!;
 
         world.technology.TakeEffectAllResearchedTechnology();
@@ -96,7 +95,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void ComponentsAreUnlockedInResearchOrderAndUnknownKeysAreIgnored()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard()
+        using TestWorld world = World(TestTables.Standard()
             .AddTechnology(1, 10).WithInfluences(1, ("战舰组件", 6f), ("不存在的效果", 50f), ("战舰组件", 4.4f))
             .AddTechnology(2, 10).WithInfluences(2, ("战舰组件", 2f)), out _);
 
@@ -108,7 +107,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void RebuildingFromScratchGivesTheSameBonusesEveryTime()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard()
+        using TestWorld world = World(TestTables.Standard()
             .AddTechnology(1, 10).WithInfluences(1, ("探测范围", 10f), ("战舰组件", 1f), ("戴森云", 1f), ("航速", 25f))
             .AddTechnology(2, 10).WithInfluences(2, ("探测范围", 20f), ("重力范围", 0.1f), ("科研速度", 15f))
             .AddTechnology(3, 10).WithInfluences(3, ("机器人口", 10f), ("敌方护盾值", 30f)), out TestCivilization civilization);
@@ -128,7 +127,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void AnotherRunsResearchLeavesNothingOfThePreviousRunBehind()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard()
+        using TestWorld world = World(TestTables.Standard()
             .AddTechnology(1, 10).WithInfluences(1, ("戴森球", 1f), ("航速", 195f), ("战舰组件", 1f), ("回档", 1f)), out _);
         world.technology.TakeEffectAllResearchedTechnology();
         string fresh = Snapshot(world.technology);
@@ -144,7 +143,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void RecordsOfTechnologiesThatNoTableRowHasAreSkipped()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard().AddTechnology(1, 10).WithInfluences(1, ("科研速度", 10f)), out _);
+        using TestWorld world = World(TestTables.Standard().AddTechnology(1, 10).WithInfluences(1, ("科研速度", 10f)), out _);
         world.storage.technologyDataList.technologyDataList.Add(new TechnologyData { technologyId = 999, isFinished = true, technologyValue = 50 });
         world.storage.SetTechnologyResearched(1);
 
@@ -170,7 +169,7 @@ public sealed class TechnologyManagerTests
         {
             tables.AddTechnology(id, 10);
         }
-        using TestWorld.TestWorld world = World(tables, out TestCivilization civilization);
+        using TestWorld world = World(tables, out TestCivilization civilization);
 
         Research(world, researched);
 
@@ -199,7 +198,7 @@ public sealed class TechnologyManagerTests
         {
             tables.WithInfluences(1, ("航速", value));
         }
-        using TestWorld.TestWorld world = World(tables, out _);
+        using TestWorld world = World(tables, out _);
 
         Research(world, 1);
 
@@ -209,7 +208,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void AHintThatFinishesAnEngineTechnologyRebuildsTheBonusesAndTurnsToTheEngineRefit()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard()
+        using TestWorld world = World(TestTables.Standard()
             .AddTechnology(1, 100, TechnologyType.engine).WithInfluences(1, ("航速", 5f)), out TestCivilization civilization);
         world.Place(civilization, TestGalaxies.MakeGalaxy(1, 0, 0));
         world.storage.SetUnderConstructionConstructionId(1);
@@ -225,7 +224,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void ABetterTerraformingTechnologyRollsThePlanetsWaitingForItOnce()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard()
+        using TestWorld world = World(TestTables.Standard()
             .AddTechnology(1, 10).WithInfluences(1, ("可改造概率", 50f))
             .AddTechnology(2, 10).WithInfluences(2, ("可改造概率", 40f)), out TestCivilization civilization);
         GalaxyConfig waiting = TestGalaxies.MakeGalaxy(1, 0, 0,
@@ -250,7 +249,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void TheDwarfStarTechnologyOpensRockyPlanetsOfDwarfGalaxiesOnce()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard().AddTechnology(1, 10).WithInfluences(1, ("矮星改造", 1f)), out TestCivilization civilization);
+        using TestWorld world = World(TestTables.Standard().AddTechnology(1, 10).WithInfluences(1, ("矮星改造", 1f)), out TestCivilization civilization);
         GalaxyConfig dwarf = TestGalaxies.MakeGalaxy(1, 0, 0, TestGalaxies.MakePlanet(), TestGalaxies.MakePlanet(PlanetType.gas),
             TestGalaxies.LivablePlanet());
         dwarf.fixedStars[0].mass = 0.3f;
@@ -291,7 +290,7 @@ public sealed class TechnologyManagerTests
     [InlineData(TechnologyType.none, 100f, 1f)]
     public void TheNeedIsDiscountedByTheAbilityOfItsType(TechnologyType type, float need, float share)
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard().AddTechnology(1, (int)need, type), out TestCivilization civilization);
+        using TestWorld world = World(TestTables.Standard().AddTechnology(1, (int)need, type), out TestCivilization civilization);
         AbilityProperty ability = civilization.property.abilityProperty;
         ability.engineTechnologyNeedDiscount = 0.2f;
         ability.energyTechnologyNeedDiscount = 0.3f;
@@ -307,7 +306,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void ResearchNeedsTheTechnologyUnresearchedAndItsPrerequisitesDone()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard()
+        using TestWorld world = World(TestTables.Standard()
             .AddTechnology(1, 10).AddTechnology(2, 10, preIds: new[] { 1 }).AddTechnology(3, 20, preIds: new[] { 1, 2 }), out _);
         new GameObject("UIManager").AddComponent<UIManager>();
         using var log = new LogRecorder();
@@ -344,7 +343,7 @@ public sealed class TechnologyManagerTests
     public void ABuildingConditionMustHoldInTheGalaxyWhereTheCivilizationStays(string condition, PlayerState state, string feature,
         bool holds, string reason)
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard().AddTechnology(1, 10, conditions: new[] { condition }), out TestCivilization civilization);
+        using TestWorld world = World(TestTables.Standard().AddTechnology(1, 10, conditions: new[] { condition }), out TestCivilization civilization);
         GalaxyConfig galaxy = TestGalaxies.MakeGalaxy(1, 0, 0);
         if (feature == "guide")
         {
@@ -370,7 +369,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void AConditionWithoutACurrentGalaxyFailsWithAnInformationError()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard(), out TestCivilization civilization);
+        using TestWorld world = World(TestTables.Standard(), out TestCivilization civilization);
         civilization.controller.playerState = PlayerState.settlingDown;
 
         Assert.False(world.technology.IsMeetTechnologyUnlockCondition(new UnlockCondition { conditionType = "黑洞" }, out string reason, false));
@@ -382,7 +381,7 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void TheConditionTextNamesTheBuildingsThenThePrerequisites()
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard()
+        using TestWorld world = World(TestTables.Standard()
             .AddTechnology(1, 10).AddTechnology(2, 10)
             .AddTechnology(3, 10, preIds: new[] { 1, 404, 2 }, conditions: new[] { "戴森云" })
             .AddTechnology(4, 10, conditions: new[] { "黑洞", "遗迹" })
@@ -407,7 +406,7 @@ public sealed class TechnologyManagerTests
     [InlineData(new[] { "戴森环", "戴森球" }, GalaxyBuildingType.dysonSphere)]
     public void TheHighestUnlockedBuildingIsReported(string[] keys, GalaxyBuildingType expected)
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard().AddTechnology(1, 10)
+        using TestWorld world = World(TestTables.Standard().AddTechnology(1, 10)
             .WithInfluences(1, keys.Select(k => (k, 1f)).ToArray()), out _);
 
         Research(world, 1);
@@ -425,7 +424,7 @@ public sealed class TechnologyManagerTests
     [InlineData(BiologyStatus.sixthLevelCivilization, 0)]
     public void EachCivilizationLevelHasItsTechnologyBoundary(BiologyStatus status, int boundary)
     {
-        using TestWorld.TestWorld world = World(TestTables.Standard(), out _);
+        using TestWorld world = World(TestTables.Standard(), out _);
 
         Assert.Equal(boundary, world.technology.GetTechnologyBoundaryValue(status));
     }

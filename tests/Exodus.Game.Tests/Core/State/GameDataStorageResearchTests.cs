@@ -2,14 +2,13 @@ using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.State;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Tests.Core.State;
 
 public sealed class GameDataStorageResearchTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard()
+    private readonly TestWorld world = new(TestTables.Standard()
         .AddTechnology(1, 100, TechnologyType.weapon)
         .AddTechnology(2, 200, TechnologyType.weapon)
         .AddTechnology(3, 300, TechnologyType.energy)

@@ -9,13 +9,12 @@ using Exodus.Game.Saves;
 using Exodus.Game.Saves.Profile;
 using Exodus.Game.Services;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 
 namespace Exodus.Game.Tests.Core.State;
 
 public sealed class GameDataStorageTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard()
+    private readonly TestWorld world = new(TestTables.Standard()
         .AddEnemy(5).AddEnemy(6).AddEnemy(7)
         .AddAchievement(10, AchievementType.collectCivilization, 5, 6)
         .AddAchievement(11, AchievementType.ending, 5, 7)
@@ -126,7 +125,7 @@ public sealed class GameDataStorageTests : IDisposable
     {
         world.Place(civilization, TestGalaxies.MakeGalaxy(1, 0, 0));
         EngineObject.Destroy(world.construction.gameObject);
-        world.host.Frame();
+        world.Host.Frame();
         Storage.InitAllDataAndCallBacks();
         Storage.underConstructionConstructionId = 4;
 
@@ -134,7 +133,7 @@ public sealed class GameDataStorageTests : IDisposable
         construction.FinishConstruction();
         Assert.Equal(GalaxyBuildingType.none, Record.maxLevelStructure);
 
-        world.host.Frame();
+        world.Host.Frame();
         Storage.underConstructionConstructionId = 4;
         construction.FinishConstruction();
         Assert.Equal(GalaxyBuildingType.dysonCloud, Record.maxLevelStructure);

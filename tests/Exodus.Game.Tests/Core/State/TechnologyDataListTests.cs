@@ -1,13 +1,12 @@
 using Exodus.Engine;
 using Exodus.Game.Core.State;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.TestWorld;
 
 namespace Exodus.Game.Tests.Core.State;
 
 public sealed class TechnologyDataListTests : IDisposable
 {
-    private readonly TestWorld.TestWorld world = new(TestTables.Standard().AddTechnology(1, 100).AddTechnology(2, 0));
+    private readonly TestWorld world = new(TestTables.Standard().AddTechnology(1, 100).AddTechnology(2, 0));
     private readonly TechnologyDataList records = new();
 
     public void Dispose() => world.Dispose();

@@ -1,5 +1,5 @@
 using Exodus.Game.Core.Universe;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Universe;
 

@@ -1,5 +1,6 @@
 using Exodus.Game.Core.Universe;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Universe;
 
@@ -18,7 +19,7 @@ public sealed class GalaxyExploreDataListTests
     [Fact]
     public void AFarGalaxyLooksTheSameUntilArrivalAndStaysExactAfterwards()
     {
-        using var world = new TestWorld.TestWorld(seed: 4);
+        using var world = new TestWorld(TestTables.Standard(), seed: 4);
         var intel = new GalaxyExploreDataList();
         GalaxyConfig galaxy = RichGalaxy(7);
 
@@ -44,7 +45,7 @@ public sealed class GalaxyExploreDataListTests
     [Fact]
     public void EstimatesAreCoinFlipShareOfTheRealCountsAndNeverGetTheLifeBonus()
     {
-        using var world = new TestWorld.TestWorld(seed: 5);
+        using var world = new TestWorld(TestTables.Standard(), seed: 5);
         var intel = new GalaxyExploreDataList();
         var sums = new int[4];
         for (int id = 1; id <= 400; id++)
@@ -85,7 +86,7 @@ public sealed class GalaxyExploreDataListTests
     [Fact]
     public void RemovingARecordMakesTheNextInspectionAppendAFreshOne()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var intel = new GalaxyExploreDataList();
         GalaxyConfig a = RichGalaxy(1);
         GalaxyConfig b = RichGalaxy(2);
@@ -106,7 +107,7 @@ public sealed class GalaxyExploreDataListTests
     [Fact]
     public void TheIndexFollowsAListReplacedFromOutside()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var intel = new GalaxyExploreDataList();
         intel.GetGalaxyExploreData(RichGalaxy(1), true);
         var loadedFirst = new GalaxyExploreData { galaxyId = 5, isGetAllData = true, planetCount = 9 };

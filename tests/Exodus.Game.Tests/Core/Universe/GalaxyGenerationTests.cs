@@ -1,5 +1,6 @@
 using Exodus.Game.Core.Universe;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Universe;
 
@@ -19,7 +20,7 @@ public sealed class GalaxyGenerationTests
     [Fact]
     public void GeneratedGalaxiesKeepTheRangesOfEveryField()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         foreach (GalaxyConfig galaxy in GenerateMany(1500))
         {
             Assert.InRange(galaxy.fixedStars.Count, 1, 4);
@@ -68,7 +69,7 @@ public sealed class GalaxyGenerationTests
     [Fact]
     public void LifeNeedsASunLikeStarAndALivablePlanet()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         List<GalaxyConfig> galaxies = GenerateMany(3000);
         foreach (GalaxyConfig galaxy in galaxies)
         {
@@ -112,7 +113,7 @@ public sealed class GalaxyGenerationTests
     [Fact]
     public void WithoutLivableChanceNoGalaxyHasLifeButTerraformablePlanetsRemain()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         List<GalaxyConfig> galaxies = GenerateMany(500, livable: 0f, moreLivable: 0f);
         Assert.All(galaxies, g => Assert.False(g.IsExistLivablePlanet()));
         Assert.All(galaxies, g => Assert.Equal(BiologyStatus.noneBiological, g.biologyStatus));
@@ -122,7 +123,7 @@ public sealed class GalaxyGenerationTests
     [Fact]
     public void AdvancedNativesHaveTheirMegastructures()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         foreach (GalaxyConfig galaxy in GenerateMany(3000).Where(g => g.biologyStatus >= BiologyStatus.thirdLevelCivilization))
         {
             GalaxyBuilding b = galaxy.galaxyBuilding;

@@ -1,7 +1,8 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Universe;
+using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Kit;
-using static Exodus.Game.Tests.TestWorld.TestGalaxies;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Universe;
 
@@ -10,7 +11,7 @@ public sealed class SpecialGalaxyChoiceTests
     [Fact]
     public void ExterminatorsTakeTheSouthernmostCentralGalaxyAndTheGuideTheNorthernmostRichOne()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         GalaxyConfig farSouthEast = MakeGalaxy(1, 80, -110);
         GalaxyConfig southCentral = MakeGalaxy(2, -40, -100);
         GalaxyConfig richNorth = RichGalaxy(3, 10, 100);
@@ -32,7 +33,7 @@ public sealed class SpecialGalaxyChoiceTests
     [Fact]
     public void OnEqualLatitudesTheLaterGalaxyIsSouthernmostAndTheEarlierNorthernmost()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var map = new StarMapConfig();
         map.galaxyConfigs.AddRange(new[]
         {
@@ -54,7 +55,7 @@ public sealed class SpecialGalaxyChoiceTests
     [Fact]
     public void WithoutCentralGalaxiesTheSouthernmostIsTheExterminatorsAndNoGuideMayBeFound()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         var map = new StarMapConfig();
         map.galaxyConfigs.AddRange(new[] { MakeGalaxy(1, 60, -10), MakeGalaxy(2, -70, -30), MakeGalaxy(3, 90, 40) });
         SpecialGalaxyChoice.ChooseGuideGalaxyAndExterminatorGalaxy(map);
@@ -70,7 +71,7 @@ public sealed class SpecialGalaxyChoiceTests
     [Fact]
     public void NewEarthIsAFarNorthernLivableGalaxyAndItsAbsenceIsToldToThePlayer()
     {
-        using var world = new TestWorld.TestWorld();
+        using var world = new TestWorld(TestTables.Standard());
         new GameObject("ui").AddComponent<UIManager>();
         var logs = new List<string>();
         Debug.logMessageReceived += (message, _) => logs.Add(message);

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Exodus.Game.Core.Universe;
-using Exodus.Game.Tests.TestWorld;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Core.Universe;
 
@@ -16,7 +16,7 @@ public sealed class StarMapFingerprintTests
     public void AFullSizeMapFromAFixedSeedStaysExactlyTheSame(float minDistance, float maxDistance,
         float livablePlanetProbability, float moreTerrestrialPlanetLivablePlanetProbability, string expected)
     {
-        using var world = new TestWorld.TestWorld(TestTables.Standard().AddGalaxyNames(40), 424242);
+        using var world = new TestWorld(TestTables.Standard().AddGalaxyNames(40), 424242);
         var map = new StarMapConfig();
         map.GenerateStarMap(10_000, minDistance, maxDistance, livablePlanetProbability, moreTerrestrialPlanetLivablePlanetProbability);
 

@@ -1,7 +1,7 @@
 using Exodus.Bench.Core.UniverseGeneration;
 using Exodus.Engine;
 using Exodus.Game.Core.Universe;
-using Exodus.Game.Tests.TestWorld;
+using Exodus.Game.Tests.Fixtures;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.Tests.Core.Universe;
@@ -26,7 +26,7 @@ public sealed class StarMapGeneratorTests
     [MemberData(nameof(SeedsAndDensities))]
     public void SpatialHashPlacementMakesTheSameMapAsTheLinearScan(int seed, float minDistance, float maxDistance)
     {
-        using var world = new TestWorld.TestWorld(TestTables.Standard().AddGalaxyNames(40), seed);
+        using var world = new TestWorld(TestTables.Standard().AddGalaxyNames(40), seed);
         StarMapConfig fast = Generate(seed, minDistance, maxDistance, new SpatialHashPlacement());
         StarMapConfig baseline = Generate(seed, minDistance, maxDistance, new LinearScanPlacement());
 
@@ -47,7 +47,7 @@ public sealed class StarMapGeneratorTests
     [InlineData(6, 3.5f, 10.5f)]
     public void MapsStayInsideTheSquareKeepTheirSpacingAndLeaveNoWindowEmpty(int seed, float minDistance, float maxDistance)
     {
-        using var world = new TestWorld.TestWorld(TestTables.Standard().AddGalaxyNames(40), seed);
+        using var world = new TestWorld(TestTables.Standard().AddGalaxyNames(40), seed);
         var map = new StarMapConfig();
         map.GenerateStarMap(300, minDistance, maxDistance, 0.5f, 0.3f);
         List<GalaxyConfig> galaxies = map.galaxyConfigs;
@@ -83,7 +83,7 @@ public sealed class StarMapGeneratorTests
     [Fact]
     public void GenerationLogsItsCountsAndDropsOutsidersWithoutRenumbering()
     {
-        using var world = new TestWorld.TestWorld(TestTables.Standard().AddGalaxyNames(5), 8);
+        using var world = new TestWorld(TestTables.Standard().AddGalaxyNames(5), 8);
         var logs = new List<string>();
         Debug.logMessageReceived += (message, _) => logs.Add(message);
         var map = new StarMapConfig();
@@ -104,7 +104,7 @@ public sealed class StarMapGeneratorTests
     [Fact]
     public void TableNamesAreUsedOnceAndTheRestGetCatalogueNames()
     {
-        using var world = new TestWorld.TestWorld(TestTables.Standard().AddGalaxyNames(3), 12);
+        using var world = new TestWorld(TestTables.Standard().AddGalaxyNames(3), 12);
         var map = new StarMapConfig();
         map.GenerateStarMap(50, 3.5f, 10.5f, 0.5f, 0.3f);
 

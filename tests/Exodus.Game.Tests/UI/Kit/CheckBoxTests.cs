@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
 using Microsoft.Xna.Framework;
@@ -7,7 +8,7 @@ namespace Exodus.Game.Tests.UI.Kit;
 
 public sealed class CheckBoxTests : IDisposable
 {
-    private readonly KitWorld world = new();
+    private readonly TestWorld world = new(kit: true);
     private readonly Transform column;
 
     public CheckBoxTests()

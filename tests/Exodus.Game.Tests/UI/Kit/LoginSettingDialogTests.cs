@@ -1,5 +1,6 @@
 using Exodus.Engine;
 using Exodus.Game.Saves;
+using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
 using Microsoft.Xna.Framework;
@@ -8,7 +9,7 @@ namespace Exodus.Game.Tests.UI.Kit;
 
 public sealed class LoginSettingDialogTests : IDisposable
 {
-    private readonly KitWorld world = new();
+    private readonly TestWorld world = new(kit: true);
 
     public void Dispose() => world.Dispose();
 

@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
 using Microsoft.Xna.Framework;
@@ -15,7 +16,7 @@ public sealed class PlacementTests
     [InlineData(-100f, 1100f, -60f)]
     public void AWidgetIsKeptAMarginInsideTheScreenAndTheRightEdgeWinsWhenItIsTooWide(float x, float width, float expectedX)
     {
-        using var world = new KitWorld();
+        using var world = new TestWorld(kit: true);
         var widget = UiBuilder.Centred("Widget", world.Page.transform, new Vector2(width, 100f), new Vector2(x, 900f));
         world.UI.AdjustRectTransformPosition(widget.rectTransform!, true, 50f, false, 0f);
         Assert.Equal(new Vector2(expectedX, 900f), widget.rectTransform!.anchoredPosition);
@@ -26,7 +27,7 @@ public sealed class PlacementTests
     [Fact]
     public void TheTooltipOpensAboveATargetInTheLowerHalfAndFitsItsDescription()
     {
-        using var world = new KitWorld();
+        using var world = new TestWorld(kit: true);
         var tile = world.PageBox("Tile", new Vector2(540f, 400f), new Vector2(146f, 146f));
         world.UI.ShowItemInfoDialog(tile.rectTransform, 43f, "古代遗物", "<color=#00FEFE>科研速度：</color>+15%", "一件来自远古文明的遗物，能加快研究。");
         var info = world.UI.itemInfoCanvas!.GetComponent<ItemInfoCanvas>()!;
@@ -41,7 +42,7 @@ public sealed class PlacementTests
     [Fact]
     public void TheTooltipOpensBelowWithTheArrowFlippedWhenItWouldNotFitAbove()
     {
-        using var world = new KitWorld();
+        using var world = new TestWorld(kit: true);
         float top = world.ScreenHeight - 200f;
         var tile = world.PageBox("Tile", new Vector2(540f, top), new Vector2(146f, 146f));
         world.UI.ShowItemInfoDialog(tile.rectTransform, 43f, "古代遗物", "", "描述");
@@ -57,7 +58,7 @@ public sealed class PlacementTests
     [InlineData(720, 1600)]
     public void TooltipPlacementIsInCanvasUnitsAtAnyWindowSize(int width, int height)
     {
-        using var world = new KitWorld(width, height);
+        using var world = new TestWorld(kit: true, windowWidth: width, windowHeight: height);
         var tile = world.PageBox("Tile", new Vector2(1000f, 300f), new Vector2(146f, 146f));
         world.UI.ShowItemInfoDialog(tile.rectTransform, 0f, "古代遗物", "", "描述");
         world.Host.RunFrames(3);
@@ -70,7 +71,7 @@ public sealed class PlacementTests
     [Fact]
     public void APressOutsideTheTooltipClosesItAndAPressOnItDoesNot()
     {
-        using var world = new KitWorld();
+        using var world = new TestWorld(kit: true);
         var tile = world.PageBox("Tile", new Vector2(540f, 400f), new Vector2(146f, 146f));
         world.UI.ShowItemInfoDialog(tile.rectTransform, 0f, "古代遗物", "", "描述");
         world.Host.RunFrames(3);
@@ -84,7 +85,7 @@ public sealed class PlacementTests
     [Fact]
     public void TheDescriptionBubbleSitsAboveItsTargetAndFollowsAFixedWidthWhenGivenOne()
     {
-        using var world = new KitWorld();
+        using var world = new TestWorld(kit: true);
         var target = world.PageBox("Target", new Vector2(540f, 600f), new Vector2(100f, 100f));
         world.UI.ShowDescriptionDialog("射程越远，越早开火。", target.rectTransform, 10f, 500f);
         world.Host.RunFrames(3);

@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Kit;
 using Microsoft.Xna.Framework;
 
@@ -6,7 +7,7 @@ namespace Exodus.Game.Tests.UI.Kit;
 
 public sealed class UpTipTests : IDisposable
 {
-    private readonly KitWorld world = new();
+    private readonly TestWorld world = new(kit: true);
 
     public void Dispose() => world.Dispose();
 

@@ -2,7 +2,7 @@ using Exodus.Engine;
 using Exodus.Game.Saves;
 using Exodus.Game.Services;
 
-namespace Exodus.Game.Tests.Saves;
+namespace Exodus.Game.Tests.Services;
 
 public sealed class GameSettingsTests : IDisposable
 {

@@ -2,7 +2,7 @@ using Exodus.Desktop.Check;
 using Microsoft.Xna.Framework;
 using StbImageSharp;
 
-namespace Exodus.Desktop.Tests;
+namespace Exodus.Desktop.Tests.Check;
 
 /// <summary>Opens each kit piece in a real window and saves its picture under docs/screens for review.
 /// Needs a display: run it under xvfb-run -a.</summary>

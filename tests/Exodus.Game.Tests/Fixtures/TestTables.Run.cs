@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Exodus.Game.Core.Config;
 
-namespace Exodus.Game.Tests.TestWorld;
+namespace Exodus.Game.Tests.Fixtures;
 
 /// <summary>Rows of the technology, enemy and achievement tables for runs through the stage machine and research.</summary>
 public sealed partial class TestTables

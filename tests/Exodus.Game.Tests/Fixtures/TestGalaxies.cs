@@ -2,7 +2,7 @@ using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Universe;
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Game.Tests.TestWorld;
+namespace Exodus.Game.Tests.Fixtures;
 
 /// <summary>Hand-made galaxies, planets and designs for tiny universes.</summary>
 public static class TestGalaxies

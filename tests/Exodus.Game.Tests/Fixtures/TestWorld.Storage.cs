@@ -4,20 +4,15 @@ using Exodus.Engine;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Saves;
 
-namespace Exodus.Game.Tests.Saves;
+namespace Exodus.Game.Tests.Fixtures;
 
-/// <summary>A fresh engine with an empty data folder and a live LocalStorage.</summary>
-public sealed class SaveTestBench : IDisposable
+/// <summary>The storage part: a live LocalStorage on the host's empty data folder, with damaged files, tips and the
+/// clock at hand.</summary>
+public sealed partial class TestWorld
 {
-    public SaveTestBench()
-    {
-        Host = new HeadlessHost();
-        Storage = new GameObject("LocalStorage").AddComponent<LocalStorage>();
-    }
+    private LocalStorage? localStorage;
 
-    public HeadlessHost Host { get; }
-
-    public LocalStorage Storage { get; }
+    public LocalStorage Storage => Part(localStorage, "storage");
 
     public string PathOf(string fileName) => Application.persistentDataPath + fileName;
 
@@ -76,7 +71,7 @@ public sealed class SaveTestBench : IDisposable
         }
     }
 
-    /// <summary>Sets the wall clock's local time until the bench is disposed or set again.</summary>
+    /// <summary>Sets the wall clock's local time until the world is disposed or set again.</summary>
     public void SetLocalNow(DateTime local)
     {
         clock?.Dispose();
@@ -84,10 +79,11 @@ public sealed class SaveTestBench : IDisposable
         clock = GameClock.UseClock(() => moment);
     }
 
-    public void Dispose()
+    private void StartStorage() => localStorage = new GameObject("LocalStorage").AddComponent<LocalStorage>();
+
+    private void StopListening()
     {
         Debug.logMessageReceived -= OnLog;
         clock?.Dispose();
-        Host.Dispose();
     }
 }

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Exodus.Game.Core.Config;
 
-namespace Exodus.Game.Tests.TestWorld;
+namespace Exodus.Game.Tests.Fixtures;
 
 /// <summary>A few table rows written as the game's JSON and read back through the real loader.</summary>
 public sealed partial class TestTables

@@ -3,7 +3,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
 
-namespace Exodus.Game.Tests.TestWorld;
+namespace Exodus.Game.Tests.Fixtures;
 
 /// <summary>Rows of the construction table, and effects for technology rows.</summary>
 public sealed partial class TestTables

@@ -1,10 +1,10 @@
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Engine.Tests.UI;
+namespace Exodus.Engine;
 
-/// <summary>Builds small UI trees for tests. Rectangles are given by their lower-left corner inside the
+/// <summary>Builds small UI trees for headless tests. Rectangles are given by their lower-left corner inside the
 /// parent and their size, so on a screen canvas they sit at those canvas units.</summary>
-internal static class UiScene
+public static class UiScene
 {
     public static GameObject Canvas(string name = "Canvas", int sortingOrder = 0, RenderMode mode = RenderMode.ScreenSpaceOverlay)
     {
