@@ -66,6 +66,15 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         SceneManager.BuildNow(startScene);
     }
 
+    // The window was made at the platform's default size and resized since; the GL drawable takes the new size
+    // only at a buffer swap, so one cleared frame is presented before the first real one.
+    protected override void BeginRun()
+    {
+        GraphicsDevice.Clear(Color.Black);
+        GraphicsDevice.Present();
+        base.BeginRun();
+    }
+
     protected override void Update(GameTime gameTime)
     {
         FollowFrameRate();
