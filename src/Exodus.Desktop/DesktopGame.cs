@@ -24,6 +24,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private MonoGameAudioBackend? audio;
     private ScriptPlayer? script;
     private bool resizing;
+    private volatile bool exitRequested;
 
     public DesktopGame(string startScene, IReadOnlyList<ScriptCommand>? scriptCommands)
     {
@@ -75,8 +76,16 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.BeginRun();
     }
 
+    /// <summary>Asks the game to close at its next step; safe from any thread.</summary>
+    public void RequestExit() => exitRequested = true;
+
     protected override void Update(GameTime gameTime)
     {
+        if (exitRequested)
+        {
+            Exit();
+            return;
+        }
         FollowFrameRate();
         input!.Poll(IsActive);
         script?.BeforeFrame();
@@ -124,6 +133,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         PlayerPrefs.Save();
         audio?.Dispose();
         renderer?.Dispose();
+        Debug.Log("The game has closed.");
         base.OnExiting(sender, args);
     }
 
