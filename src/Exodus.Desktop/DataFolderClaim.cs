@@ -16,14 +16,11 @@ public sealed class DataFolderClaim : IDisposable
 
     private readonly FileStream? lockFile;
 
-    private DataFolderClaim(string folder, FileStream? lockFile, DataFolderProblem? problem)
+    private DataFolderClaim(FileStream? lockFile, DataFolderProblem? problem)
     {
-        Folder = folder;
         this.lockFile = lockFile;
         Problem = problem;
     }
-
-    public string Folder { get; }
 
     /// <summary>Null when the folder is this process's and its log is open.</summary>
     public DataFolderProblem? Problem { get; }
@@ -42,15 +39,15 @@ public sealed class DataFolderClaim : IDisposable
             held = LockOrNull(folder);
             if (held == null)
             {
-                return new DataFolderClaim(folder, null, InUse(folder));
+                return new DataFolderClaim(null, InUse(folder));
             }
             Debug.OpenLogFile(Path.Combine(folder, logFileName));
-            return new DataFolderClaim(folder, held, null);
+            return new DataFolderClaim(held, null);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
             held?.Dispose();
-            return new DataFolderClaim(folder, null, Unusable(folder, ex.Message));
+            return new DataFolderClaim(null, Unusable(folder, ex.Message));
         }
     }
 

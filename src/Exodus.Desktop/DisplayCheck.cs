@@ -11,9 +11,7 @@ public static class DisplayCheck
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate IntPtr DriverName();
 
-    /// <summary>True for a driver that shows nothing; an unknown driver (null) is given the benefit of the doubt.</summary>
-    public static bool DrawsOffScreen(string? driver) =>
-        driver != null && OffScreenDrivers.Contains(driver, StringComparer.OrdinalIgnoreCase);
+    public static bool DrawsOffScreen(string driver) => OffScreenDrivers.Contains(driver, StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The SDL video driver in use, or null when SDL cannot be asked.</summary>
     public static string? CurrentVideoDriver()

@@ -87,11 +87,12 @@ public static class Program
     private static bool RunWindow(string scene, IReadOnlyList<ScriptCommand>? script)
     {
         using var game = new DesktopGame(scene, script);
-        string? driver = DisplayCheck.CurrentVideoDriver();
-        if (driver != null && DisplayCheck.DrawsOffScreen(driver))
+        // A driver SDL cannot name is given the benefit of the doubt.
+        if (DisplayCheck.CurrentVideoDriver() is { } driver && DisplayCheck.DrawsOffScreen(driver))
         {
-            Console.Error.WriteLine(DisplayCheck.Refusal(driver));
-            Debug.LogError(DisplayCheck.Refusal(driver));
+            string refusal = DisplayCheck.Refusal(driver);
+            Console.Error.WriteLine(refusal);
+            Debug.LogError(refusal);
             return false;
         }
         // A terminate signal closes the game as its window's close button does, saving what is pending.

@@ -15,7 +15,7 @@ public static class StartupErrorScene
     public static readonly Rectangle TitleArea = new(90, 560, 900, 140);
     public static readonly Rectangle DetailArea = new(90, 740, 900, 400);
 
-    public static readonly Color Background = new(6, 8, 22);
+    private static readonly Color Background = new(6, 8, 22);
     private static readonly Color Warning = new(255, 170, 90);
 
     public static void Register(DataFolderProblem problem) => SceneManager.RegisterScene(Name, () => Build(problem));

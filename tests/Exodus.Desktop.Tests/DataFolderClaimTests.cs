@@ -8,7 +8,7 @@ namespace Exodus.Desktop.Tests;
 /// copy holds the folder at a time, and a terminate signal closes the game in order. Needs a display.</summary>
 public sealed class DataFolderClaimTests : IDisposable
 {
-    private static readonly Dictionary<string, string?> SameEnvironment = new();
+    private static readonly Dictionary<string, string?> Unchanged = new();
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "exodus-claim-" + Guid.NewGuid().ToString("N"));
 
@@ -18,7 +18,35 @@ public sealed class DataFolderClaimTests : IDisposable
 
     private string Log => Path.Combine(Data, Program.LogFileName);
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose()
+    {
+        Engine.Debug.CloseLogFile();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void TheFolderIsHeldUntilItsClaimIsReleasedAndOnlyAHeldLockCountsAsInUse()
+    {
+        using (var first = DataFolderClaim.Take(Data, Program.LogFileName))
+        {
+            Assert.Null(first.Problem);
+            using var second = DataFolderClaim.Take(Data, Program.LogFileName);
+            Assert.Equal("游戏已在运行", second.Problem?.Title);
+        }
+        using (var again = DataFolderClaim.Take(Data, Program.LogFileName))
+        {
+            Assert.Null(again.Problem);
+        }
+        Engine.Debug.CloseLogFile();
+
+        // A lock file that cannot be opened at all is a folder problem, not another copy.
+        string other = Path.Combine(folder, "other");
+        Directory.CreateDirectory(Path.Combine(other, DataFolderClaim.LockFileName));
+        using var blocked = DataFolderClaim.Take(other, Program.LogFileName);
+        Assert.Equal("无法使用数据文件夹", blocked.Problem?.Title);
+        Assert.StartsWith("The data folder cannot be used:", blocked.Problem?.Message);
+        Assert.False(File.Exists(Path.Combine(other, Program.LogFileName)));
+    }
 
     [SkippableFact]
     public void AFolderThatCannotBeMadeIsReportedOnTheConsoleAndInTheWindowInChinese()
@@ -40,7 +68,7 @@ public sealed class DataFolderClaimTests : IDisposable
     public void ASecondCopyOnTheSameFolderRefusesInTheWindowAndLeavesTheFirstOnesLogAlone()
     {
         SkipWithoutDisplay();
-        using var first = Start(SoundDriver.Silent, SameEnvironment, "--data", Data);
+        using var first = Start(SoundDriver.Silent, Unchanged, "--data", Data);
         WaitForLogLine(Log, "First frame drawn");
         string before = ReadShared(Log);
         string shot = Path.Combine(folder, "second.png");
@@ -58,7 +86,7 @@ public sealed class DataFolderClaimTests : IDisposable
     public void ATerminateSignalClosesTheGameInOrder()
     {
         SkipWithoutDisplay();
-        using var game = Start(SoundDriver.Silent, SameEnvironment, "--data", Data);
+        using var game = Start(SoundDriver.Silent, Unchanged, "--data", Data);
         WaitForLogLine(Log, "First frame drawn");
 
         game.Terminate();
@@ -76,7 +104,7 @@ public sealed class DataFolderClaimTests : IDisposable
     public void ALockFileLeftByAKilledCopyDoesNotBlockTheNextStart()
     {
         SkipWithoutDisplay();
-        using (var killed = Start(SoundDriver.Silent, SameEnvironment, "--data", Data))
+        using (var killed = Start(SoundDriver.Silent, Unchanged, "--data", Data))
         {
             WaitForLogLine(Log, "First frame drawn");
             killed.Kill();
