@@ -6,13 +6,13 @@ namespace Exodus.Desktop.Tests;
 
 /// <summary>Real copies of the program on one data folder: a problem with the folder is shown in the window, one
 /// copy holds the folder at a time, and a terminate signal closes the game in order. Needs a display.</summary>
-public sealed class DataFolderClaimTests : IDisposable
+public sealed class DataFolderWindowTests : IDisposable
 {
     private static readonly Dictionary<string, string?> Unchanged = new();
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "exodus-claim-" + Guid.NewGuid().ToString("N"));
 
-    public DataFolderClaimTests() => Directory.CreateDirectory(folder);
+    public DataFolderWindowTests() => Directory.CreateDirectory(folder);
 
     private string Data => Path.Combine(folder, "data");
 
