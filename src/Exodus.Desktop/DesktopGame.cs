@@ -24,6 +24,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private MonoGameAudioBackend? audio;
     private ScriptPlayer? script;
     private bool resizing;
+    private volatile bool exitRequested;
 
     public DesktopGame(string startScene, IReadOnlyList<ScriptCommand>? scriptCommands)
     {
@@ -66,8 +67,25 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         SceneManager.BuildNow(startScene);
     }
 
+    // The window was made at the platform's default size and resized since; the GL drawable takes the new size
+    // only at a buffer swap, so one cleared frame is presented before the first real one.
+    protected override void BeginRun()
+    {
+        GraphicsDevice.Clear(Color.Black);
+        GraphicsDevice.Present();
+        base.BeginRun();
+    }
+
+    /// <summary>Asks the game to close at its next step; safe from any thread.</summary>
+    public void RequestExit() => exitRequested = true;
+
     protected override void Update(GameTime gameTime)
     {
+        if (exitRequested)
+        {
+            Exit();
+            return;
+        }
         FollowFrameRate();
         input!.Poll(IsActive);
         script?.BeforeFrame();
@@ -115,6 +133,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         PlayerPrefs.Save();
         audio?.Dispose();
         renderer?.Dispose();
+        Debug.Log("The game has closed.");
         base.OnExiting(sender, args);
     }
 

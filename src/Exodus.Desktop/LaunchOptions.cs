@@ -12,8 +12,8 @@ public sealed record LaunchOptions
         "  --data DIR     folder for saves, settings and the log\n" +
         "  --seed N       seeds the game's random generator\n" +
         "  --scene NAME   the scene to start with (default StartScene)\n" +
-        "  --script FILE  plays scripted input: wait N, click X Y, scroll X Y N, resize W H,\n" +
-        "                 screenshot PATH, quit\n" +
+        "  --script FILE  plays scripted input: wait N, click X Y, clickpixel X Y, scroll X Y N,\n" +
+        "                 resize W H, screenshot PATH, quit\n" +
         "  --check-content  checks the data tables, prints every issue and exits (1 on an error)";
 
     public string? DataFolder { get; init; }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Exodus.Desktop.Check;
+using System.Runtime.InteropServices;
 using Exodus.Desktop.Scripting;
 using Exodus.Engine;
 
@@ -34,36 +34,16 @@ public static class Program
         {
             return ContentCheckCommand.Run(Console.Out);
         }
+        DesktopScenes.RegisterAll();
+        if (!DesktopScenes.Contains(options.Scene))
+        {
+            Console.Error.WriteLine($"Unknown scene '{options.Scene}'. The scenes are: {string.Join(", ", DesktopScenes.Names)}.");
+            return 2;
+        }
+        using var claim = DataFolderClaim.Take(options.DataFolder, LogFileName);
         try
         {
-            if (options.DataFolder != null)
-            {
-                Application.persistentDataPath = options.DataFolder;
-            }
-            Debug.OpenLogFile(Path.Combine(Application.persistentDataPath, LogFileName));
-        }
-        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            Console.Error.WriteLine($"The data folder cannot be used: {ex.Message}");
-            return 1;
-        }
-        Debug.Log($"星海远征 {Application.version}; data folder {Application.persistentDataPath}");
-        if (options.Seed is int seed)
-        {
-            Engine.Random.InitState(seed);
-            Debug.Log($"Random seed {seed}.");
-        }
-        try
-        {
-            var script = options.ScriptFile == null ? null : LoadScript(options.ScriptFile);
-            if (options.ScriptFile != null && script == null)
-            {
-                return 2;
-            }
-            RegisterScenes();
-            using var game = new DesktopGame(options.Scene, script);
-            game.Run();
-            return 0;
+            return claim.Problem is { } problem ? ShowProblem(problem, options) : Play(options);
         }
         catch (Exception ex)
         {
@@ -74,6 +54,56 @@ public static class Program
         {
             Debug.CloseLogFile();
         }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        Debug.Log($"星海远征 {Application.version}; data folder {Application.persistentDataPath}");
+        if (options.Seed is int seed)
+        {
+            Engine.Random.InitState(seed);
+            Debug.Log($"Random seed {seed}.");
+        }
+        var script = options.ScriptFile == null ? null : LoadScript(options.ScriptFile);
+        if (options.ScriptFile != null && script == null)
+        {
+            return 2;
+        }
+        return RunWindow(options.Scene, script) ? 0 : 1;
+    }
+
+    // The player sees the problem in the window; the console and the log (when open) get it too.
+    private static int ShowProblem(DataFolderProblem problem, LaunchOptions options)
+    {
+        Console.Error.WriteLine(problem.Message);
+        Debug.LogError(problem.Message);
+        var script = options.ScriptFile == null ? null : LoadScript(options.ScriptFile);
+        StartupErrorScene.Register(problem);
+        RunWindow(StartupErrorScene.Name, script);
+        return 1;
+    }
+
+    /// <summary>Runs the window until it closes; false when no display can show it.</summary>
+    private static bool RunWindow(string scene, IReadOnlyList<ScriptCommand>? script)
+    {
+        using var game = new DesktopGame(scene, script);
+        // A driver SDL cannot name is given the benefit of the doubt.
+        if (DisplayCheck.CurrentVideoDriver() is { } driver && DisplayCheck.DrawsOffScreen(driver))
+        {
+            string refusal = DisplayCheck.Refusal(driver);
+            Console.Error.WriteLine(refusal);
+            Debug.LogError(refusal);
+            return false;
+        }
+        // A terminate signal closes the game as its window's close button does, saving what is pending.
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+        {
+            context.Cancel = true;
+            Debug.Log("Terminate signal received; closing.");
+            game.RequestExit();
+        });
+        game.Run();
+        return true;
     }
 
     private static IReadOnlyList<ScriptCommand>? LoadScript(string file)
@@ -89,12 +119,5 @@ public static class Program
             Debug.LogError($"The input script cannot be used: {ex.Message}");
             return null;
         }
-    }
-
-    private static void RegisterScenes()
-    {
-        StartScene.Register();
-        WindowCheckScene.Register();
-        KitGalleryScene.Register();
     }
 }

@@ -13,7 +13,7 @@ public static class StartScene
     private static readonly Color Space = new(6, 8, 22);
     private static readonly Color Cyan = new(0, 254, 254);
 
-    public static void Register() => SceneManager.RegisterScene(Name, Build);
+    public static void Register() => DesktopScenes.Register(Name, Build);
 
     private static void Build()
     {

@@ -80,9 +80,9 @@ public sealed class WindowTests : IDisposable
     public void AResizedWindowLaysTheCanvasOutAgainAtTheNewScale()
     {
         SkipWithoutDisplay();
-        string shot = Path.Combine(folder, "wide.png");
-        string clicked = Path.Combine(folder, "wide-clicked.png");
-        const int width = 720, height = 960;
+        string shot = Path.Combine(folder, "tall.png");
+        string clicked = Path.Combine(folder, "tall-clicked.png");
+        const int width = 500, height = 1000;
         float canvasHeight = 1080f * height / width;
         var button = WindowCheckScene.ButtonArea;
         // The X server takes a moment to resize the drawable, so the script waits before looking.
@@ -99,29 +99,77 @@ public sealed class WindowTests : IDisposable
         var (exitCode, output) = Run("--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
-        var wide = LoadScreenshot(shot);
-        Assert.Equal((width, height), (wide.Width, wide.Height));
-        Assert.InRange(Share(wide, WindowCheckScene.TitleArea, p => Luma(p) > 160), 0.02, 0.6);
-        AssertNear(WindowCheckScene.ButtonIdle, Pixel(wide, new Point(button.Right - 10, button.Bottom - 10)));
-        AssertNear(WindowCheckScene.Background, Pixel(wide, new Point(1070, 10)));
+        var tall = LoadScreenshot(shot);
+        Assert.Equal((width, height), (tall.Width, tall.Height));
+        Assert.InRange(Share(tall, WindowCheckScene.TitleArea, p => Luma(p) > 160), 0.02, 0.6);
+        AssertNear(WindowCheckScene.ButtonIdle, Pixel(tall, new Point(button.Right - 10, button.Bottom - 10)));
+        AssertNear(WindowCheckScene.Background, Pixel(tall, new Point(1070, 10)));
+        AssertNear(WindowCheckScene.Background, Pixel(tall, new Point(1070, (int)canvasHeight - 10)));
         AssertNear(WindowCheckScene.ButtonClicked, Pixel(LoadScreenshot(clicked), new Point(button.Right - 10, button.Bottom - 10)));
         // OpenAL's null device counts as a sound device: the click's sound plays through it.
         Assert.DoesNotContain(LogLines(), l => l.Contains("No sound device") || l.Contains("[Error]") || l.Contains("[Exception]"));
     }
 
-    [SkippableFact]
-    public void AnUnknownSceneIsLoggedAndTheWindowStaysEmpty()
+    [SkippableTheory]
+    // Landscape, portrait taller than 9:16, and square.
+    [InlineData(1000, 600)]
+    [InlineData(450, 900)]
+    [InlineData(800, 800)]
+    public void TheWholeCanvasFitsTheWindowAndAMouseClickInWindowPixelsHitsTheButton(int width, int height)
     {
         SkipWithoutDisplay();
-        string shot = Path.Combine(folder, "empty.png");
-        string script = WriteScript("wait 3", $"screenshot {shot}", "quit");
+        string shot = Path.Combine(folder, "fit.png");
+        string clicked = Path.Combine(folder, "fit-clicked.png");
+        var (scale, left) = Fit(width, height);
+        float canvasHeight = height / scale;
+        var button = WindowCheckScene.ButtonArea;
+        string script = WriteScript(
+            "wait 3",
+            $"resize {width} {height}",
+            "wait 60",
+            $"screenshot {shot}",
+            string.Create(CultureInfo.InvariantCulture, $"clickpixel {left + button.Center.X * scale} {button.Center.Y * scale}"),
+            "wait 5",
+            $"screenshot {clicked}",
+            "quit");
 
-        var (exitCode, output) = Run("--data", Path.Combine(folder, "data"), "--scene", "NoSuchScene", "--script", script);
+        var (exitCode, output) = Run("--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
-        Assert.Contains(LogLines(), l => l.Contains("Scene 'NoSuchScene' is not registered."));
         var image = LoadScreenshot(shot);
-        Assert.Equal(1.0, Share(image, new Rectangle(0, 0, 1080, 1920), p => p == Color.Black));
+        Assert.Equal((width, height), (image.Width, image.Height));
+        Assert.InRange(Share(image, WindowCheckScene.TitleArea, p => Luma(p) > 160), 0.02, 0.6);
+        AssertNear(WindowCheckScene.ButtonIdle, Pixel(image, new Point(button.X + 10, button.Y + 10)));
+        // All four corners of the canvas are on screen.
+        foreach (var corner in new[] { new Point(5, 5), new Point(1075, 5), new Point(5, (int)canvasHeight - 5), new Point(1075, (int)canvasHeight - 5) })
+        {
+            AssertNear(WindowCheckScene.Background, Pixel(image, corner));
+        }
+        // Beside the canvas only the clear colour shows.
+        int side = (int)MathF.Floor(left) - 1;
+        if (side > 0)
+        {
+            Assert.Equal(1.0, ShareOfPixels(image, new Rectangle(0, 0, side, height), p => p == Color.Black));
+            Assert.Equal(1.0, ShareOfPixels(image, new Rectangle(width - side, 0, side, height), p => p == Color.Black));
+        }
+        AssertNear(WindowCheckScene.ButtonClicked, Pixel(LoadScreenshot(clicked), new Point(button.X + 10, button.Y + 10)));
+    }
+
+    [SkippableFact]
+    public void TheFirstFrameDrawnIsAlreadyComplete()
+    {
+        SkipWithoutDisplay();
+        var shots = Enumerable.Range(1, 3).Select(i => Path.Combine(folder, $"frame{i}.png")).ToArray();
+        string script = WriteScript(shots.Select(s => $"screenshot {s}").Append("quit").ToArray());
+
+        var (exitCode, output) = Run("--data", Path.Combine(folder, "data"), "--script", script);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        var first = LoadScreenshot(shots[0]);
+        var third = LoadScreenshot(shots[2]);
+        Assert.True(Share(first, new Rectangle(90, 640, 900, 160), p => p.R < 100 && p.G > 180 && p.B > 180) > 0.02, "The title is missing from the first frame.");
+        double changed = Changed(first, third, new Rectangle(0, 0, 1080, 1920));
+        Assert.True(changed < 0.001, $"{changed:P2} of the first frame differs from the third.");
     }
 
     [SkippableFact]
@@ -151,33 +199,51 @@ public sealed class WindowTests : IDisposable
         return script;
     }
 
+    // The canvas spans a tall window's width, or a wide window's height with equal margins beside it.
+    private static (float Scale, float Left) Fit(int width, int height)
+    {
+        float scale = Math.Min(width / 1080f, height / 1920f);
+        return (scale, (width - 1080f * scale) / 2f);
+    }
+
     private static Color Pixel(ImageResult image, Point canvasTopDown)
     {
-        float scale = image.Width / 1080f;
-        int x = (int)(canvasTopDown.X * scale);
-        int y = (int)(canvasTopDown.Y * scale);
+        var (scale, left) = Fit(image.Width, image.Height);
+        return At(image, (int)(left + canvasTopDown.X * scale), (int)(canvasTopDown.Y * scale));
+    }
+
+    private static Color At(ImageResult image, int x, int y)
+    {
         int i = (y * image.Width + x) * 4;
         return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2]);
     }
 
     private static IEnumerable<Color> Pixels(ImageResult image, Rectangle canvasTopDown)
     {
-        float scale = image.Width / 1080f;
-        for (int y = (int)(canvasTopDown.Top * scale); y < (int)(canvasTopDown.Bottom * scale); y++)
+        var (scale, left) = Fit(image.Width, image.Height);
+        return WindowPixels(image, new Rectangle(
+            (int)(left + canvasTopDown.Left * scale),
+            (int)(canvasTopDown.Top * scale),
+            (int)(left + canvasTopDown.Right * scale) - (int)(left + canvasTopDown.Left * scale),
+            (int)(canvasTopDown.Bottom * scale) - (int)(canvasTopDown.Top * scale)));
+    }
+
+    private static IEnumerable<Color> WindowPixels(ImageResult image, Rectangle pixels)
+    {
+        for (int y = pixels.Top; y < Math.Min(pixels.Bottom, image.Height); y++)
         {
-            for (int x = (int)(canvasTopDown.Left * scale); x < (int)(canvasTopDown.Right * scale); x++)
+            for (int x = pixels.Left; x < pixels.Right; x++)
             {
-                int i = (y * image.Width + x) * 4;
-                yield return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2]);
+                yield return At(image, x, y);
             }
         }
     }
 
-    private static double Share(ImageResult image, Rectangle area, Func<Color, bool> test)
-    {
-        var all = Pixels(image, area).ToList();
-        return all.Count(test) / (double)all.Count;
-    }
+    private static double Share(ImageResult image, Rectangle area, Func<Color, bool> test) => ShareOf(Pixels(image, area).ToList(), test);
+
+    private static double ShareOfPixels(ImageResult image, Rectangle pixels, Func<Color, bool> test) => ShareOf(WindowPixels(image, pixels).ToList(), test);
+
+    private static double ShareOf(List<Color> all, Func<Color, bool> test) => all.Count(test) / (double)all.Count;
 
     private static double Changed(ImageResult a, ImageResult b, Rectangle area)
     {

@@ -30,7 +30,7 @@ public static class KitGalleryScene
     {
         foreach (var (page, show) in Pages)
         {
-            SceneManager.RegisterScene(Prefix + page, () => Build(show));
+            DesktopScenes.Register(Prefix + page, () => Build(show));
         }
     }
 

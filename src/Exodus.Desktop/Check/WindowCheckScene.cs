@@ -25,7 +25,7 @@ public static class WindowCheckScene
     public static readonly Color ButtonIdle = new(40, 90, 200);
     public static readonly Color ButtonClicked = new(40, 170, 90);
 
-    public static void Register() => SceneManager.RegisterScene(Name, Build);
+    public static void Register() => DesktopScenes.Register(Name, Build);
 
     public static void Build()
     {

@@ -10,9 +10,9 @@ public sealed class FontTextPainter : ITextPainter
 {
     private const float BoldShiftPerEm = 0.03f;
 
-    public void Paint(SpriteBatch batch, in TextDraw line, float pixelsPerUnit, float canvasHeight)
+    public void Paint(SpriteBatch batch, in TextDraw line, CanvasFit fit)
     {
-        float emPixels = line.FontSize * line.Scale * pixelsPerUnit;
+        float emPixels = line.FontSize * line.Scale * fit.Scale;
         if (emPixels < 1f || line.Color.A == 0 || string.IsNullOrEmpty(line.Text))
         {
             return;
@@ -22,7 +22,7 @@ public sealed class FontTextPainter : ITextPainter
         {
             return;
         }
-        var at = new Vector2(line.TopLeft.X * pixelsPerUnit, (canvasHeight - line.TopLeft.Y) * pixelsPerUnit);
+        var at = fit.ToPixels(line.TopLeft);
         var color = Color.FromNonPremultiplied(line.Color.R, line.Color.G, line.Color.B, line.Color.A);
         font.DrawText(batch, line.Text, at, color);
         if (line.Bold)

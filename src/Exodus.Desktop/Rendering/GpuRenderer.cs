@@ -6,8 +6,9 @@ using EngineTexture = Exodus.Engine.Texture;
 namespace Exodus.Desktop.Rendering;
 
 /// <summary>Draws the engine's triangles and text lines on the GPU. Triangles are batched per texture and
-/// drawn in canvas units through an orthographic projection (y up); text goes through a sprite batch in
-/// window pixels. Clipping is the scissor test. Everything keeps the engine's draw order.</summary>
+/// drawn in canvas units through an orthographic projection (y up) over the whole window; text goes through a
+/// sprite batch in window pixels. Clipping is the scissor test, never wider than the canvas, so a window wider
+/// than the canvas shows only the clear colour beside it. Everything keeps the engine's draw order.</summary>
 public sealed class GpuRenderer : IRenderer, IDisposable
 {
     private const int BatchVertices = 8192;
@@ -37,12 +38,15 @@ public sealed class GpuRenderer : IRenderer, IDisposable
     public void BeginFrame(Color clearColor)
     {
         clips.Clear();
-        scissor = new Rectangle(0, 0, Screen.pixelWidth, Screen.pixelHeight);
+        var fit = Screen.canvasFit;
+        scissor = fit.PixelBounds;
         device.ScissorRectangle = scissor;
         device.Clear(new Color(clearColor, (byte)255));
         effect.World = Matrix.Identity;
         effect.View = Matrix.Identity;
-        effect.Projection = Matrix.CreateOrthographicOffCenter(0f, Screen.width, 0f, Screen.height, -1f, 1f);
+        var bottomLeft = fit.ToCanvas(0f, fit.PixelHeight);
+        var topRight = fit.ToCanvas(fit.PixelWidth, 0f);
+        effect.Projection = Matrix.CreateOrthographicOffCenter(bottomLeft.X, topRight.X, bottomLeft.Y, topRight.Y, -1f, 1f);
     }
 
     public void DrawTriangles(EngineTexture? texture, ReadOnlySpan<Vertex> source, ReadOnlySpan<int> sourceIndices)
@@ -86,14 +90,14 @@ public sealed class GpuRenderer : IRenderer, IDisposable
             spriteBatch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, DepthStencilState.None, rasterizer);
             textOpen = true;
         }
-        text.Paint(spriteBatch, line, Screen.scaleFactor, Screen.height);
+        text.Paint(spriteBatch, line, Screen.canvasFit);
     }
 
     public void PushClip(Rect rect)
     {
         Flush();
         clips.Push(scissor);
-        SetScissor(ScissorMath.ToPixels(rect, Screen.scaleFactor, Screen.height, Screen.pixelWidth, Screen.pixelHeight));
+        SetScissor(ScissorMath.ToPixels(rect, Screen.canvasFit));
     }
 
     public void PopClip()

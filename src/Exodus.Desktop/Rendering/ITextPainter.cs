@@ -6,5 +6,5 @@ namespace Exodus.Desktop.Rendering;
 /// <summary>Draws one text line into an open sprite batch, in window pixels.</summary>
 public interface ITextPainter
 {
-    void Paint(SpriteBatch batch, in TextDraw line, float pixelsPerUnit, float canvasHeight);
+    void Paint(SpriteBatch batch, in TextDraw line, CanvasFit fit);
 }

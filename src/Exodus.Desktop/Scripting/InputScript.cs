@@ -7,6 +7,7 @@ public enum ScriptCommandKind
 {
     Wait,
     Click,
+    ClickPixel,
     Scroll,
     Resize,
     Screenshot,
@@ -14,12 +15,13 @@ public enum ScriptCommandKind
 }
 
 /// <summary>One line of an input script: a number of frames to wait, a canvas point to click or to roll the
-/// wheel at (notches, positive away from the player), a window size in pixels, or a file to save the next
-/// drawn frame to.</summary>
+/// wheel at (notches, positive away from the player), a window point to click as the mouse would, a window size
+/// in pixels, or a file to save the next drawn frame to.</summary>
 public sealed record ScriptCommand(ScriptCommandKind Kind, int Frames = 0, Vector2 Point = default, string Path = "", float Notches = 0f);
 
-/// <summary>Reads input scripts: one command a line ("wait N", "click X Y", "scroll X Y N", "resize W H",
-/// "screenshot PATH", "quit"); blank lines and lines starting with '#' are skipped. Points are in canvas units.</summary>
+/// <summary>Reads input scripts: one command a line ("wait N", "click X Y", "clickpixel X Y", "scroll X Y N",
+/// "resize W H", "screenshot PATH", "quit"); blank lines and lines starting with '#' are skipped. Points are in
+/// canvas units, except clickpixel's, which are window pixels from the top-left corner.</summary>
 public static class InputScript
 {
     public static IReadOnlyList<ScriptCommand> Parse(IEnumerable<string> lines)
@@ -39,7 +41,8 @@ public static class InputScript
             commands.Add(parts[0].ToLowerInvariant() switch
             {
                 "wait" => new ScriptCommand(ScriptCommandKind.Wait, Frames: Frames(rest, number)),
-                "click" => new ScriptCommand(ScriptCommandKind.Click, Point: Point(rest, number)),
+                "click" => new ScriptCommand(ScriptCommandKind.Click, Point: Point("click", "in canvas units", rest, number)),
+                "clickpixel" => new ScriptCommand(ScriptCommandKind.ClickPixel, Point: Point("clickpixel", "in window pixels", rest, number)),
                 "scroll" => Scroll(rest, number),
                 "resize" => Resize(rest, number),
                 "screenshot" => new ScriptCommand(ScriptCommandKind.Screenshot, Path: NonEmpty(rest, number)),
@@ -59,10 +62,10 @@ public static class InputScript
         return frames;
     }
 
-    private static Vector2 Point(string text, int line)
+    private static Vector2 Point(string command, string units, string text, int line)
     {
         var xy = Numbers(text, 2);
-        return xy != null ? new Vector2(xy[0], xy[1]) : throw Error(line, $"click needs two numbers X Y in canvas units, not '{text}'");
+        return xy != null ? new Vector2(xy[0], xy[1]) : throw Error(line, $"{command} needs two numbers X Y {units}, not '{text}'");
     }
 
     private static ScriptCommand Scroll(string text, int line)

@@ -1,9 +1,10 @@
 using Exodus.Desktop.Input;
+using Exodus.Engine;
 
 namespace Exodus.Desktop.Scripting;
 
 /// <summary>Plays an input script one frame at a time. Clicks press on one frame and release on the next
-/// through the same pointer path as the mouse; a screenshot holds the script until the frame is drawn.</summary>
+/// through the same pointer path as the mouse (a click at window pixels through the mouse's mapping too); a screenshot holds the script until the frame is drawn.</summary>
 public sealed class ScriptPlayer
 {
     private readonly IReadOnlyList<ScriptCommand> commands;
@@ -59,8 +60,10 @@ public sealed class ScriptPlayer
                     }
                     break;
                 case ScriptCommandKind.Click:
-                    pointer.Update(command.Point, true);
-                    release = (true, command.Point);
+                    Click(command.Point);
+                    return;
+                case ScriptCommandKind.ClickPixel:
+                    Click(Screen.FromPixels(command.Point.X, command.Point.Y));
                     return;
                 case ScriptCommandKind.Scroll:
                     pointer.Update(command.Point, false);
@@ -77,6 +80,12 @@ public sealed class ScriptPlayer
                     return;
             }
         }
+    }
+
+    private void Click(Microsoft.Xna.Framework.Vector2 at)
+    {
+        pointer.Update(at, true);
+        release = (true, at);
     }
 
     /// <summary>Called by the host once the requested screenshot is written (or failed).</summary>

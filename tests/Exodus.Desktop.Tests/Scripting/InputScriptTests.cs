@@ -14,6 +14,7 @@ public sealed class InputScriptTests
             "  wait 30  ",
             "",
             "click 540.5 1360",
+            "clickpixel 12 34.5",
             "scroll 10 20 -2.5",
             "resize 720 960",
             "screenshot /tmp/shots/first frame.png",
@@ -24,6 +25,7 @@ public sealed class InputScriptTests
         {
             new ScriptCommand(ScriptCommandKind.Wait, Frames: 30),
             new ScriptCommand(ScriptCommandKind.Click, Point: new Vector2(540.5f, 1360f)),
+            new ScriptCommand(ScriptCommandKind.ClickPixel, Point: new Vector2(12f, 34.5f)),
             new ScriptCommand(ScriptCommandKind.Scroll, Point: new Vector2(10f, 20f), Notches: -2.5f),
             new ScriptCommand(ScriptCommandKind.Resize, Point: new Vector2(720f, 960f)),
             new ScriptCommand(ScriptCommandKind.Screenshot, Path: "/tmp/shots/first frame.png"),
@@ -39,6 +41,7 @@ public sealed class InputScriptTests
     [InlineData("click 10 20 30", "Script line 2: click needs two numbers X Y in canvas units, not '10 20 30'.")]
     [InlineData("click 1,5 20", "Script line 2: click needs two numbers X Y in canvas units, not '1,5 20'.")]
     [InlineData("click NaN 20", "Script line 2: click needs two numbers X Y in canvas units, not 'NaN 20'.")]
+    [InlineData("clickpixel 10", "Script line 2: clickpixel needs two numbers X Y in window pixels, not '10'.")]
     [InlineData("scroll 10 20", "Script line 2: scroll needs three numbers X Y NOTCHES, not '10 20'.")]
     [InlineData("scroll 10 20 x", "Script line 2: scroll needs three numbers X Y NOTCHES, not '10 20 x'.")]
     [InlineData("resize 10 960", "Script line 2: resize needs a width and a height in pixels from 64 to 8192, not '10 960'.")]

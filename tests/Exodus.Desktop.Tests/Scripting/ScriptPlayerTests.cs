@@ -49,6 +49,24 @@ public sealed class ScriptPlayerTests : IDisposable
         Assert.False(EngineInput.GetMouseButton(0));
     }
 
+    [Theory]
+    [InlineData(540, 960, 135f, 240f, 270f, 1440f)]
+    // Beside a wide window's canvas the same pixel column lies left of it.
+    [InlineData(1000, 600, 500f, 300f, 540f, 960f)]
+    [InlineData(1000, 600, 135f, 240f, -628f, 1152f)]
+    public void AClickAtWindowPixelsLandsWhereTheMouseWouldOnTheCanvas(int width, int height, float px, float py, float cx, float cy)
+    {
+        Screen.SetWindowSize(width, height);
+        var player = Player(FormattableString.Invariant($"clickpixel {px} {py}"));
+        Step(player);
+        Assert.True(EngineInput.GetMouseButtonDown(0));
+        Assert.Equal(cx, EngineInput.mousePosition.X, 1);
+        Assert.Equal(cy, EngineInput.mousePosition.Y, 1);
+        Step(player);
+        Assert.True(EngineInput.GetMouseButtonUp(0));
+        Assert.Equal(cx, EngineInput.mousePosition.X, 1);
+    }
+
     [Fact]
     public void AScriptedClickOnTheCheckButtonCountsRecoloursAndSounds()
     {
