@@ -66,15 +66,16 @@ public sealed class LocalStorage : Singleton<LocalStorage>
             ? stored
             : DateTime.MinValue;
         var now = GameClock.Now.LocalDateTime;
-        // Only a later day refills the daily counters: setting the clock back must not hand out a second day.
-        if (now.Date > lastLoginDate.Date)
+        // Any other calendar day refills the counters, also one before the stored day: a clock once set ahead
+        // must not freeze them until that day comes round.
+        if (now.Date != lastLoginDate.Date)
         {
             PlayerPrefs.SetInt(PrefKeys.playSimulatedBattleCount, 0);
             PlayerPrefs.SetInt(PrefKeys.freeSimulatedBattleCount, 5);
             PlayerPrefs.SetInt(PrefKeys.isWatchMacket, 0);
             PlayerPrefs.SetInt(PrefKeys.boughtDailyGiftBag, 0);
         }
-        lastLoginDate = now > lastLoginDate ? now : lastLoginDate;
+        lastLoginDate = now;
         PlayerPrefs.SetString(PrefKeys.lastLoginDate, StoredDate.Format(lastLoginDate));
     }
 
