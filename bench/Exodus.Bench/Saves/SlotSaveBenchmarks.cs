@@ -7,7 +7,8 @@ using Exodus.Game.Saves;
 namespace Exodus.Bench.Saves;
 
 /// <summary>Saving and loading one slot whose universe was generated at the densest option, with intel on every
-/// galaxy (the largest slot a run can make).</summary>
+/// galaxy (the largest slot a run can make), as a whole: the eight files into a fresh folder swapped in, and all
+/// eight read before any is adopted.</summary>
 [MemoryDiagnoser]
 public class SlotSaveBenchmarks
 {
@@ -35,30 +36,10 @@ public class SlotSaveBenchmarks
     }
 
     [Benchmark]
-    public void SaveSlot()
-    {
-        storage!.SaveStarMapConfig(Slot);
-        storage.SaveGalaxyExploreDataList(Slot);
-        storage.SaveTechnologyDataList(Slot);
-        storage.SaveEnemyInfoDataList(Slot);
-        storage.SaveGameProgressRecord(Slot);
-        storage.SaveGameProgressData(Slot);
-        storage.SaveMainPlayerData(Slot);
-        storage.SaveConstructionManagerData(Slot);
-    }
+    public void SaveSlot() => storage!.SaveAllSlotData(Slot);
 
     [Benchmark]
-    public void LoadSlot()
-    {
-        storage!.LoadStarMapConfig(Slot);
-        storage.LoadGalaxyExploreDataList(Slot);
-        storage.LoadTechnologyDataList(Slot);
-        storage.LoadEnemyInfoDataList(Slot);
-        storage.LoadGameProgressRecord(Slot);
-        storage.LoadGameProgressData(Slot);
-        storage.LoadMainPlayerData(Slot);
-        storage.LoadConstructionManagerData(Slot);
-    }
+    public bool LoadSlot() => storage!.LoadAllData(Slot);
 
     [GlobalCleanup]
     public void Cleanup() => host?.Dispose();

@@ -23,11 +23,16 @@ public static class AesEncryption
 
     /// <summary>Base64 cipher text (white space ignored) back to the UTF-8 text; throws FormatException for text
     /// that is not Base64 or not UTF-8, CryptographicException for a wrong key or damaged data.</summary>
-    public static string Decrypt(string cipherText)
+    public static string Decrypt(string cipherText) => ToText(DecryptToBytes(cipherText));
+
+    /// <summary>As <see cref="Decrypt(string)"/>, from the cipher text's UTF-8 bytes (decoded in place).</summary>
+    public static string Decrypt(byte[] utf8CipherText) => ToText(DecryptToBytes(utf8CipherText));
+
+    private static string ToText(byte[] plain)
     {
         try
         {
-            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(DecryptToBytes(cipherText));
+            return new UTF8Encoding(false, throwOnInvalidBytes: true).GetString(plain);
         }
         catch (DecoderFallbackException ex)
         {

@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Buffers.Text;
 using System.Security.Cryptography;
-using System.Text;
 using System.Text.Json;
 using Exodus.Engine;
 
@@ -11,6 +10,10 @@ namespace Exodus.Game.Saves;
 /// Writing goes through a temporary file and a rename, so a crash mid-save leaves the old file whole.</summary>
 public static class EncryptedSaveText
 {
+    /// <summary>The largest file a loader reads. The biggest real one, a densest universe, is about 10 MB; anything
+    /// far beyond is not a save of ours and is treated as damaged instead of filling the memory.</summary>
+    public const long MaxFileBytes = 256L * 1024 * 1024;
+
     public static void Write(string path, object record)
     {
         // A densest universe is megabytes of JSON: the JSON, the cipher and its Base64 all live in pooled arrays,
@@ -35,15 +38,23 @@ public static class EncryptedSaveText
     /// <summary>Reads a record; false with the reason when the text cannot be decoded into one.</summary>
     public static bool TryRead<T>(string path, out T record, out string failure) where T : class
     {
+        bool read = TryRead(path, typeof(T), out var untyped, out failure);
+        record = (T)untyped;
+        return read;
+    }
+
+    /// <summary>As <see cref="TryRead{T}"/>, for a record type known only at run time.</summary>
+    public static bool TryRead(string path, Type type, out object record, out string failure)
+    {
         record = null!;
         failure = string.Empty;
         try
         {
-            var json = AesEncryption.DecryptToBytes(File.ReadAllBytes(path));
-            record = (T)JsonUtility.FromJsonUtf8(json, typeof(T));
+            var json = AesEncryption.DecryptToBytes(ReadLimited(path));
+            record = JsonUtility.FromJsonUtf8(json, type);
             return true;
         }
-        catch (Exception ex) when (ex is FormatException or CryptographicException or JsonException)
+        catch (Exception ex) when (IsUnreadable(ex) || ex is JsonException)
         {
             failure = ex.Message;
             return false;
@@ -57,13 +68,33 @@ public static class EncryptedSaveText
         failure = string.Empty;
         try
         {
-            json = AesEncryption.Decrypt(File.ReadAllText(path, Encoding.UTF8));
+            json = AesEncryption.Decrypt(ReadLimited(path));
             return true;
         }
-        catch (Exception ex) when (ex is FormatException or CryptographicException)
+        catch (Exception ex) when (IsUnreadable(ex))
         {
             failure = ex.Message;
             return false;
         }
+    }
+
+    /// <summary>Whether a save file (or a folder or anything else) stands at the path.</summary>
+    public static bool IsPresent(string path) => File.Exists(path) || Directory.Exists(path);
+
+    // Too large, a folder in the file's place, no permission, bad Base64, another key: all mean no record here.
+    private static bool IsUnreadable(Exception ex) =>
+        ex is FormatException or CryptographicException or IOException or UnauthorizedAccessException;
+
+    private static byte[] ReadLimited(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.SequentialScan);
+        long length = stream.Length;
+        if (length > MaxFileBytes)
+        {
+            throw new IOException($"The file holds {length} bytes, more than the {MaxFileBytes} a save file may.");
+        }
+        var bytes = new byte[length];
+        stream.ReadExactly(bytes);
+        return bytes;
     }
 }

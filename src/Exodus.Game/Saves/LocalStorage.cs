@@ -9,7 +9,6 @@ using Exodus.Game.Core.Universe;
 using Exodus.Game.Saves.Profile;
 using Exodus.Game.Saves.Snapshot;
 using Exodus.Game.Services;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Saves;
 
@@ -26,6 +25,12 @@ public sealed class LocalStorage : Singleton<LocalStorage>
     public const string RecordDataListFile = "/recordDataList.json";
     public const string ScriptDataListFile = "/scriptDataList.json";
     public const string CloudArchiveDataFile = "/cloudArchiveData.json";
+
+    private static readonly string[] AccountFiles =
+    {
+        BasicInformationFile, SaveInfoListFile, OwnSimulatedCombatFile, EnemySimulatedCombatFile, AchievementDataListFile,
+        RecordDataListFile, ScriptDataListFile, CloudArchiveDataFile,
+    };
 
     public BasicInformation basicInformation = new();
     public SaveInfoList saveInfoList = new();
@@ -47,12 +52,43 @@ public sealed class LocalStorage : Singleton<LocalStorage>
     public CloudArchiveData cloudArchiveData = new();
 
     private readonly List<string> corruptFiles = new();
+    private readonly DamagedSaveTip damagedSaveTip = new();
 
-    /// <summary>Files found damaged this session and moved aside as "name.corrupt".</summary>
+    /// <summary>Files found damaged this session and moved aside (see <see cref="CorruptCopy"/>).</summary>
     public IReadOnlyList<string> CorruptFiles => corruptFiles;
 
-    /// <summary>The start-up load: the seven account-wide files, the permanent ad-free flag and the daily reset.</summary>
+    /// <summary>The start-up load: what killed saves left is cleared away, then the seven account-wide files, the
+    /// permanent ad-free flag and the daily reset.</summary>
     public void LoadNecessaryDataThenInit()
+    {
+        RemoveLeftoversOfInterruptedSaves();
+        damagedSaveTip.During(LoadAccountRecords);
+        isFreeAd = PlayerPrefs.GetInt(PrefKeys.isFreeAd, 0) == 1;
+        lastLoginDate = PlayerPrefs.HasKey(PrefKeys.lastLoginDate) && StoredDate.TryParse(PlayerPrefs.GetString(PrefKeys.lastLoginDate), out var stored)
+            ? stored
+            : DateTime.MinValue;
+        var now = GameClock.Now.LocalDateTime;
+        // Any other calendar day refills the counters, also one before the stored day: a clock once set ahead
+        // must not freeze them until that day comes round.
+        if (now.Date != lastLoginDate.Date)
+        {
+            PlayerPrefs.SetInt(PrefKeys.playSimulatedBattleCount, 0);
+            PlayerPrefs.SetInt(PrefKeys.freeSimulatedBattleCount, 5);
+            PlayerPrefs.SetInt(PrefKeys.isWatchMacket, 0);
+            PlayerPrefs.SetInt(PrefKeys.boughtDailyGiftBag, 0);
+        }
+        lastLoginDate = now;
+        PlayerPrefs.SetString(PrefKeys.lastLoginDate, StoredDate.Format(lastLoginDate));
+    }
+
+    private static void RemoveLeftoversOfInterruptedSaves()
+    {
+        var dataFolder = Application.persistentDataPath;
+        SaveSlotFolder.RecoverAll(dataFolder);
+        StaleTemporaryFiles.Remove(dataFolder, name => AccountFiles.Contains("/" + name));
+    }
+
+    private void LoadAccountRecords()
     {
         LoadBasicInformation();
         LoadSaveInfoList();
@@ -61,21 +97,6 @@ public sealed class LocalStorage : Singleton<LocalStorage>
         LoadAchievementDataList();
         LoadRecordDataList();
         LoadScriptDataList();
-        isFreeAd = PlayerPrefs.GetInt(PrefKeys.isFreeAd, 0) == 1;
-        lastLoginDate = PlayerPrefs.HasKey(PrefKeys.lastLoginDate) && StoredDate.TryParse(PlayerPrefs.GetString(PrefKeys.lastLoginDate), out var stored)
-            ? stored
-            : DateTime.MinValue;
-        var now = GameClock.Now.LocalDateTime;
-        // Only a later day refills the daily counters: setting the clock back must not hand out a second day.
-        if (now.Date > lastLoginDate.Date)
-        {
-            PlayerPrefs.SetInt(PrefKeys.playSimulatedBattleCount, 0);
-            PlayerPrefs.SetInt(PrefKeys.freeSimulatedBattleCount, 5);
-            PlayerPrefs.SetInt(PrefKeys.isWatchMacket, 0);
-            PlayerPrefs.SetInt(PrefKeys.boughtDailyGiftBag, 0);
-        }
-        lastLoginDate = now > lastLoginDate ? now : lastLoginDate;
-        PlayerPrefs.SetString(PrefKeys.lastLoginDate, StoredDate.Format(lastLoginDate));
     }
 
     public void LoadBasicInformation() => basicInformation = LoadAccountRecord(BasicInformationFile, basicInformation);
@@ -108,37 +129,82 @@ public sealed class LocalStorage : Singleton<LocalStorage>
 
     public void SaveScriptDataList() => Write(ScriptDataListFile, scriptDataList);
 
-    public void LoadStarMapConfig(int saveIndex) => starMapConfig = LoadSlotRecord(saveIndex, "starMapConfig.json", starMapConfig);
+    public void LoadStarMapConfig(int saveIndex) => starMapConfig = LoadSlotRecord(saveIndex, SaveSlotFiles.StarMapConfig, starMapConfig);
 
-    public void LoadGalaxyExploreDataList(int saveIndex) => galaxyExploreDataList = LoadSlotRecord(saveIndex, "galaxyExploreDataList.json", galaxyExploreDataList);
+    public void LoadGalaxyExploreDataList(int saveIndex) => galaxyExploreDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.GalaxyExploreDataList, galaxyExploreDataList);
 
-    public void LoadTechnologyDataList(int saveIndex) => technologyDataList = LoadSlotRecord(saveIndex, "technologyDataList.json", technologyDataList);
+    public void LoadTechnologyDataList(int saveIndex) => technologyDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.TechnologyDataList, technologyDataList);
 
-    public void LoadEnemyInfoDataList(int saveIndex) => enemyInfoDataList = LoadSlotRecord(saveIndex, "enemyInfoDataList.json", enemyInfoDataList);
+    public void LoadEnemyInfoDataList(int saveIndex) => enemyInfoDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.EnemyInfoDataList, enemyInfoDataList);
 
-    public void LoadGameProgressRecord(int saveIndex) => gameProgressRecord = LoadSlotRecord(saveIndex, "gameProgressRecord.json", gameProgressRecord);
+    public void LoadGameProgressRecord(int saveIndex) => gameProgressRecord = LoadSlotRecord(saveIndex, SaveSlotFiles.GameProgressRecord, gameProgressRecord);
 
-    public void LoadGameProgressData(int saveIndex) => gameProgressData = LoadSlotRecord(saveIndex, "gameProgressData.json", gameProgressData);
+    public void LoadGameProgressData(int saveIndex) => gameProgressData = LoadSlotRecord(saveIndex, SaveSlotFiles.GameProgressData, gameProgressData);
 
-    public void LoadMainPlayerData(int saveIndex) => mainPlayerData = LoadSlotRecord(saveIndex, "mainPlayerData.json", mainPlayerData);
+    public void LoadMainPlayerData(int saveIndex) => mainPlayerData = LoadSlotRecord(saveIndex, SaveSlotFiles.MainPlayerData, mainPlayerData);
 
-    public void LoadConstructionManagerData(int saveIndex) => constructionManagerData = LoadSlotRecord(saveIndex, "constructionManagerData.json", constructionManagerData);
+    public void LoadConstructionManagerData(int saveIndex) => constructionManagerData = LoadSlotRecord(saveIndex, SaveSlotFiles.ConstructionManagerData, constructionManagerData);
 
-    public void SaveStarMapConfig(int saveIndex) => WriteSlot(saveIndex, "starMapConfig.json", starMapConfig);
+    public void SaveStarMapConfig(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.StarMapConfig, starMapConfig);
 
-    public void SaveGalaxyExploreDataList(int saveIndex) => WriteSlot(saveIndex, "galaxyExploreDataList.json", galaxyExploreDataList);
+    public void SaveGalaxyExploreDataList(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.GalaxyExploreDataList, galaxyExploreDataList);
 
-    public void SaveTechnologyDataList(int saveIndex) => WriteSlot(saveIndex, "technologyDataList.json", technologyDataList);
+    public void SaveTechnologyDataList(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.TechnologyDataList, technologyDataList);
 
-    public void SaveEnemyInfoDataList(int saveIndex) => WriteSlot(saveIndex, "enemyInfoDataList.json", enemyInfoDataList);
+    public void SaveEnemyInfoDataList(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.EnemyInfoDataList, enemyInfoDataList);
 
-    public void SaveGameProgressRecord(int saveIndex) => WriteSlot(saveIndex, "gameProgressRecord.json", gameProgressRecord);
+    public void SaveGameProgressRecord(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.GameProgressRecord, gameProgressRecord);
 
-    public void SaveGameProgressData(int saveIndex) => WriteSlot(saveIndex, "gameProgressData.json", gameProgressData);
+    public void SaveGameProgressData(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.GameProgressData, gameProgressData);
 
-    public void SaveMainPlayerData(int saveIndex) => WriteSlot(saveIndex, "mainPlayerData.json", mainPlayerData);
+    public void SaveMainPlayerData(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.MainPlayerData, mainPlayerData);
 
-    public void SaveConstructionManagerData(int saveIndex) => WriteSlot(saveIndex, "constructionManagerData.json", constructionManagerData);
+    public void SaveConstructionManagerData(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.ConstructionManagerData, constructionManagerData);
+
+    /// <summary>Writes the eight run records into the slot as one save: a kill at any moment leaves the slot holding
+    /// either its previous save or this one.</summary>
+    public void SaveAllSlotData(int saveIndex)
+    {
+        var slot = new SaveSlotFolder(Application.persistentDataPath, saveIndex);
+        var fresh = slot.BeginWrite();
+        foreach (var file in SaveSlotFiles.All)
+        {
+            EncryptedSaveText.Write(Path.Combine(fresh, file.Name), file.Get(this) ?? Activator.CreateInstance(file.Type)!);
+        }
+        slot.Commit(fresh);
+    }
+
+    /// <summary>Reads the slot's eight files and adopts them only when all are there and sound; otherwise the
+    /// player is told, the damaged ones are set aside and every run record stays as it was.</summary>
+    public bool LoadAllData(int saveIndex) => damagedSaveTip.During(() => TryLoadAllData(saveIndex));
+
+    private bool TryLoadAllData(int saveIndex)
+    {
+        new SaveSlotFolder(Application.persistentDataPath, saveIndex).Recover();
+        var records = new object?[SaveSlotFiles.All.Count];
+        var faults = new List<string>();
+        for (int i = 0; i < records.Length; i++)
+        {
+            var file = SaveSlotFiles.All[i];
+            var path = GetSaveFilePath(saveIndex, file.Name);
+            records[i] = EncryptedSaveText.IsPresent(path) ? TryReadOrSetAside(path, file.Type) : null;
+            if (records[i] == null)
+            {
+                faults.Add(file.Name);
+            }
+        }
+        if (faults.Count > 0)
+        {
+            Debug.LogWarning($"Save slot {saveIndex} was not loaded: {string.Join(", ", faults)} missing or damaged.");
+            damagedSaveTip.Show();
+            return false;
+        }
+        for (int i = 0; i < records.Length; i++)
+        {
+            SaveSlotFiles.All[i].Set(this, records[i]!);
+        }
+        return true;
+    }
 
     /// <summary>The stages a run may be saved in.</summary>
     public static bool IsGameStageCanSave(GameStage gameStage) => gameStage is GameStage.choosePoint or GameStage.move
@@ -221,34 +287,31 @@ public sealed class LocalStorage : Singleton<LocalStorage>
     private T? LoadSlotRecord<T>(int saveIndex, string fileName, T? current) where T : class, new()
     {
         var path = GetSaveFilePath(saveIndex, fileName);
-        return File.Exists(path) ? TryReadOrSetAside<T>(path) ?? new T() : current;
+        return EncryptedSaveText.IsPresent(path) ? (T?)TryReadOrSetAside(path, typeof(T)) ?? new T() : current;
     }
 
     private T LoadAccountRecord<T>(string fileName, T? whenMissing) where T : class, new()
     {
         var path = AccountPath(fileName);
-        if (!File.Exists(path))
+        if (!EncryptedSaveText.IsPresent(path))
         {
             return whenMissing ?? new T();
         }
-        return TryReadOrSetAside<T>(path) ?? new T();
+        return (T?)TryReadOrSetAside(path, typeof(T)) ?? new T();
     }
 
-    /// <summary>Reads a record; a damaged file is moved aside as "name.corrupt", the player is told once, and the
-    /// caller starts from defaults.</summary>
-    internal T? TryReadOrSetAside<T>(string path) where T : class
+    /// <summary>Reads a record; a file that cannot be read into one (damaged, too large, a folder, no permission) is
+    /// moved aside, the player is told and the caller starts from defaults.</summary>
+    private object? TryReadOrSetAside(string path, Type type)
     {
-        if (EncryptedSaveText.TryRead<T>(path, out var record, out var failure))
+        if (EncryptedSaveText.TryRead(path, type, out var record, out var failure))
         {
             return record;
         }
-        Debug.LogWarning($"Save file {Path.GetFileName(path)} is damaged and was set aside: {failure}");
-        File.Move(path, path + ".corrupt", overwrite: true);
-        if (corruptFiles.Count == 0)
-        {
-            UIManager.instance?.ShowUpTip(CorruptTip, 1.5f);
-        }
+        var aside = CorruptCopy.SetAside(path);
+        Debug.LogWarning($"Save file {Path.GetFileName(path)} is damaged and was set aside as {Path.GetFileName(aside)}: {failure}");
         corruptFiles.Add(Path.GetFileName(path));
+        damagedSaveTip.Show();
         return null;
     }
 }

@@ -37,36 +37,47 @@ public sealed class LocalStorageTests : IDisposable
     [InlineData(0, 0, false)]
     [InlineData(0, 14, false)]
     [InlineData(1, 0, true)]
-    [InlineData(-1, 0, false)]
-    [InlineData(-30, 0, false)]
-    public void OnlyALaterDayRefillsTheDailyCounters(int days, int hours, bool refilled)
+    [InlineData(-1, 0, true)]
+    [InlineData(-30, 0, true)]
+    [InlineData(0, -7, false)]
+    public void AnyOtherCalendarDayRefillsTheDailyCounters(int days, int hours, bool refilled)
     {
         var first = new DateTime(2026, 5, 1, 8, 0, 0, DateTimeKind.Local);
         SetLocalNow(first);
         Storage.LoadNecessaryDataThenInit();
         PlayerPrefs.SetInt(PrefKeys.freeSimulatedBattleCount, 2);
+        PlayerPrefs.SetInt(PrefKeys.playSimulatedBattleCount, 3);
+        PlayerPrefs.SetInt(PrefKeys.isWatchMacket, 1);
         PlayerPrefs.SetInt(PrefKeys.boughtDailyGiftBag, 4);
 
-        SetLocalNow(first.AddDays(days).AddHours(hours));
+        var now = first.AddDays(days).AddHours(hours);
+        SetLocalNow(now);
         Storage.LoadNecessaryDataThenInit();
 
         Assert.Equal(refilled ? 5 : 2, PlayerPrefs.GetInt(PrefKeys.freeSimulatedBattleCount));
+        Assert.Equal(refilled ? 0 : 3, PlayerPrefs.GetInt(PrefKeys.playSimulatedBattleCount));
+        Assert.Equal(refilled ? 0 : 1, PlayerPrefs.GetInt(PrefKeys.isWatchMacket));
         Assert.Equal(refilled ? 0 : 4, PlayerPrefs.GetInt(PrefKeys.boughtDailyGiftBag));
+        Assert.True(StoredDate.TryParse(PlayerPrefs.GetString(PrefKeys.lastLoginDate), out var stored));
+        Assert.Equal(now, stored);
     }
 
     [Fact]
-    public void AClockSetBackKeepsTheLaterLoginSoTheDayBetweenDoesNotRefillEither()
+    public void AClockOnceSetAYearAheadDoesNotFreezeTheCountersAfterItIsPutRight()
     {
-        SetLocalNow(new DateTime(2026, 5, 10, 8, 0, 0, DateTimeKind.Local));
+        SetLocalNow(new DateTime(2031, 5, 10, 8, 0, 0, DateTimeKind.Local));
         Storage.LoadNecessaryDataThenInit();
         SetLocalNow(new DateTime(2026, 5, 5, 8, 0, 0, DateTimeKind.Local));
         Storage.LoadNecessaryDataThenInit();
         PlayerPrefs.SetInt(PrefKeys.freeSimulatedBattleCount, 1);
+        SetLocalNow(new DateTime(2026, 5, 5, 21, 0, 0, DateTimeKind.Local));
+        Storage.LoadNecessaryDataThenInit();
+        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.freeSimulatedBattleCount));
 
         SetLocalNow(new DateTime(2026, 5, 6, 8, 0, 0, DateTimeKind.Local));
         Storage.LoadNecessaryDataThenInit();
 
-        Assert.Equal(1, PlayerPrefs.GetInt(PrefKeys.freeSimulatedBattleCount));
+        Assert.Equal(5, PlayerPrefs.GetInt(PrefKeys.freeSimulatedBattleCount));
     }
 
     [Fact]
