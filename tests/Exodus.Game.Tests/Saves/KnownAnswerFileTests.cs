@@ -1,6 +1,7 @@
 using Exodus.Game.Core.Simulation;
-using Exodus.Game.Saves;
 using Exodus.Game.Saves.Profile;
+using Exodus.Game.Saves;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Saves;
 
@@ -8,7 +9,7 @@ namespace Exodus.Game.Tests.Saves;
 /// writes the loaded record back to the very same bytes.</summary>
 public sealed class KnownAnswerFileTests : IDisposable
 {
-    private readonly SaveTestBench bench = new();
+    private readonly TestWorld bench = new(storage: true);
 
     public void Dispose() => bench.Dispose();
 

@@ -1,13 +1,14 @@
 using Exodus.Engine;
-using Exodus.Game.Saves;
 using Exodus.Game.Saves.Profile;
+using Exodus.Game.Saves;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Saves;
 
 /// <summary>Files a loader cannot read at all are handled like damaged ones, and every damaged copy is kept.</summary>
 public sealed class UnreadableSaveFileTests : IDisposable
 {
-    private readonly SaveTestBench bench = new();
+    private readonly TestWorld bench = new(storage: true);
 
     public void Dispose() => bench.Dispose();
 

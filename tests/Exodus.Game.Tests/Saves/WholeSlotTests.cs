@@ -1,5 +1,6 @@
 using Exodus.Engine;
 using Exodus.Game.Saves;
+using Exodus.Game.Tests.Fixtures;
 using Exodus.SaveLoop;
 
 namespace Exodus.Game.Tests.Saves;
@@ -7,7 +8,7 @@ namespace Exodus.Game.Tests.Saves;
 /// <summary>A slot is written and read as one save: all eight files or none.</summary>
 public sealed class WholeSlotTests : IDisposable
 {
-    private readonly SaveTestBench bench = new();
+    private readonly TestWorld bench = new(storage: true);
 
     public void Dispose() => bench.Dispose();
 
@@ -85,7 +86,7 @@ public sealed class WholeSlotTests : IDisposable
         }
         else
         {
-            File.WriteAllText(path, SaveTestBench.Damaged("wrong key"));
+            File.WriteAllText(path, TestWorld.Damaged("wrong key"));
         }
         var held = SaveSlotFiles.All.Select(f => f.Get(Storage)).ToArray();
         var tips = bench.ListenForCorruptTips();
