@@ -3,9 +3,8 @@ using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.State;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Core.Universe;
-using Exodus.Game.UI.Game;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Core.Simulation;
 
@@ -487,9 +486,9 @@ public sealed class ConstructionManager : Singleton<ConstructionManager>
     private static void ShowFinishedNoticeAndReturnToWarships(ConstructionType type)
     {
         string year = (GameManager.instance?.year ?? 0).ToString(CultureInfo.InvariantCulture);
-        UIManager.instance?.ShowNoticeDialog("当前建设已完成",
+        PlayerNotice.Notice("当前建设已完成",
             year + "年，" + GetConstrcutionNameString(type) + "完成," + (Record(type)?.constructionFunctionDesc ?? string.Empty),
-            "进入建设界面", () => GamePage.instance?.ShowConstructionPanel(), true, null, TextAnchor.MiddleCenter);
+            "进入建设界面", () => GameViews.page.current?.ShowConstructionPanel(), true, null);
         GameDataStorage? storage = GameDataStorage.instance;
         if (storage != null)
         {

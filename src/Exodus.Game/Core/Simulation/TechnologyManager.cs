@@ -4,7 +4,6 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Core.Util;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Core.Simulation;
 
@@ -12,7 +11,6 @@ namespace Exodus.Game.Core.Simulation;
 /// never saved: every change of the researched set rebuilds them from a full reset, so they always match it.</summary>
 public sealed class TechnologyManager : Singleton<TechnologyManager>
 {
-    private const float TipSeconds = 1.5f;
     private const float BaseEngineSpeed = 0.05f;
     private const long RobotsPerInfluenceUnit = 10_000_000;
     private const float MaxDwarfStarMass = 0.3f;
@@ -114,7 +112,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         {
             if (isShowReason)
             {
-                Tip(reason);
+                PlayerNotice.Tip(reason);
             }
             return false;
         }
@@ -180,7 +178,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         }
         if (isShowReason)
         {
-            Tip(reason);
+            PlayerNotice.Tip(reason);
         }
         return false;
     }
@@ -421,5 +419,4 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
 
     private static PlayerController? MainController => GameManager.instance?.mainPlayer?.GetComponent<PlayerController>();
 
-    private static void Tip(string reason) => UIManager.instance?.ShowUpTip(reason, TipSeconds);
 }
