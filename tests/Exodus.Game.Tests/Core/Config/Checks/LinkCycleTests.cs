@@ -1,7 +1,7 @@
 using Exodus.Game.Core.Config.Checks;
 using L = Exodus.Game.Core.Config.DataConfigLoader;
 
-namespace Exodus.Game.Tests.Content;
+namespace Exodus.Game.Tests.Core.Config.Checks;
 
 public class LinkCycleTests
 {

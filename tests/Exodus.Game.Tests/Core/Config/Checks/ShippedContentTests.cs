@@ -1,7 +1,7 @@
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Config.Checks;
 
-namespace Exodus.Game.Tests.Content;
+namespace Exodus.Game.Tests.Core.Config.Checks;
 
 public class ShippedContentTests
 {

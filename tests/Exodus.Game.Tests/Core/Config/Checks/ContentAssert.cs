@@ -1,6 +1,6 @@
 using Exodus.Game.Core.Config.Checks;
 
-namespace Exodus.Game.Tests.Content;
+namespace Exodus.Game.Tests.Core.Config.Checks;
 
 internal static class ContentAssert
 {

@@ -2,7 +2,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Config.Checks;
 using L = Exodus.Game.Core.Config.DataConfigLoader;
 
-namespace Exodus.Game.Tests.Content;
+namespace Exodus.Game.Tests.Core.Config.Checks;
 
 /// <summary>Each check, run on the shipped content with one row broken, reports exactly that row.</summary>
 public class BrokenRowTests

@@ -1,7 +1,7 @@
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Config.Checks;
 
-namespace Exodus.Game.Tests.Content;
+namespace Exodus.Game.Tests.Core.Config.Checks;
 
 /// <summary>The tables shipped in the repository's assets folder, read from disk as the game reads them.</summary>
 internal static class ShippedContent
