@@ -91,6 +91,12 @@ public sealed partial class GameManager : Singleton<GameManager>
     // Counts every stage entered, so the next action can tell whether a rule moved the run on by itself.
     private int enteredStageCount;
 
+    /// <summary>The main civilization's figures; null while there is no manager or main player.</summary>
+    public static PlayerProperty? MainPlayerProperty => instance?.mainPlayer?.GetComponent<PlayerProperty>();
+
+    /// <summary>The main civilization's position and state; null while there is no manager or main player.</summary>
+    public static PlayerController? MainPlayerController => instance?.mainPlayer?.GetComponent<PlayerController>();
+
     protected override void Start() => StartCoroutine(InitializeAllGame());
 
     /// <summary>The start-up of the game scene: the tables, the account-wide files with the daily reset, then the

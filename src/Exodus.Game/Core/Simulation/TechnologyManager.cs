@@ -86,7 +86,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         {
             return 0f;
         }
-        AbilityProperty? ability = MainProperty?.abilityProperty;
+        AbilityProperty? ability = GameManager.MainPlayerProperty?.abilityProperty;
         float discount = ability == null ? 0f : technology.technologyType switch
         {
             TechnologyType.engine => ability.engineTechnologyNeedDiscount,
@@ -159,7 +159,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         {
             return true;
         }
-        PlayerController? controller = MainController;
+        PlayerController? controller = GameManager.MainPlayerController;
         if (controller == null || controller.playerState is not (PlayerState.settlingDown or PlayerState.fakeSettlingDown))
         {
             reason = "当前不在星系上";
@@ -244,7 +244,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
                 TakeEffectTechnologyInfluences(influence);
             }
         }
-        PlayerProperty? property = MainProperty;
+        PlayerProperty? property = GameManager.MainPlayerProperty;
         if (property != null)
         {
             property.shieldBreakPrecentage = shieldBreakPrecentagePlus;
@@ -414,9 +414,4 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         "遗迹" => g => g.relics.Contains(RelicType.guideRelic),
         _ => null,
     };
-
-    private static PlayerProperty? MainProperty => GameManager.instance?.mainPlayer?.GetComponent<PlayerProperty>();
-
-    private static PlayerController? MainController => GameManager.instance?.mainPlayer?.GetComponent<PlayerController>();
-
 }

@@ -53,7 +53,7 @@ public sealed partial class GameDataStorage
             return;
         }
         bool wasFinished = technologyDataList.IsTechnologyResearched(technologyId);
-        bool isDouble = MainPlayerProperty?.abilityProperty.isHintTechnologyValueDouble ?? false;
+        bool isDouble = GameManager.MainPlayerProperty?.abilityProperty.isHintTechnologyValueDouble ?? false;
         technologyDataList.GetTechnologyHint(technologyId, isDouble ? technologyHintValue * 2 : technologyHintValue);
         if (!wasFinished && technologyDataList.IsTechnologyResearched(technologyId))
         {
@@ -156,6 +156,4 @@ public sealed partial class GameDataStorage
         }
         return pool;
     }
-
-    private static PlayerProperty? MainPlayerProperty => GameManager.instance?.mainPlayer?.GetComponent<PlayerProperty>();
 }
