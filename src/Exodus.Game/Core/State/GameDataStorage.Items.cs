@@ -152,5 +152,4 @@ public sealed partial class GameDataStorage
         }
         return pool;
     }
-
 }

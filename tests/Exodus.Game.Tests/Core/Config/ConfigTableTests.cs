@@ -44,5 +44,4 @@ public sealed class ConfigTableTests
             Assert.Same(field.GetValue(result.tables), shown.GetValue(world.manager));
         }
     }
-
 }
