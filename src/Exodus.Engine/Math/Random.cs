@@ -4,11 +4,11 @@ namespace Exodus.Engine;
 /// includes both ends. Unseeded in play; the host or a test seeds it with InitState.</summary>
 public static class Random
 {
-    private static SubtractiveRandom generator = Unseeded();
+    private static System.Random generator = Unseeded();
 
     static Random() => EngineLoop.OnReset(() => generator = Unseeded());
 
-    public static void InitState(int seed) => generator = new SubtractiveRandom(seed);
+    public static void InitState(int seed) => generator = new System.Random(seed);
 
     /// <summary>A whole number from min up to but not including max; min when the range is empty.</summary>
     public static int Range(int minInclusive, int maxExclusive) =>
@@ -29,5 +29,5 @@ public static class Random
     /// <summary>A number from 0 to 1, both ends included.</summary>
     public static float value => Range(0f, 1f);
 
-    private static SubtractiveRandom Unseeded() => new(System.Random.Shared.Next());
+    private static System.Random Unseeded() => new(System.Random.Shared.Next());
 }

@@ -1,4 +1,4 @@
-using Exodus.Game.UI.Kit;
+using Exodus.Game.Core.Util;
 
 namespace Exodus.Game.Saves;
 
@@ -16,7 +16,7 @@ public sealed class DamagedSaveTip
             return;
         }
         shownInLoad = inLoad;
-        UIManager.instance?.ShowUpTip(LocalStorage.CorruptTip, 1.5f);
+        PlayerNotice.Tip(LocalStorage.CorruptTip);
     }
 
     /// <summary>Runs a load of several files, so its damaged files share one tip.</summary>

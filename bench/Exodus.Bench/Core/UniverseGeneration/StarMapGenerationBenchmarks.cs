@@ -5,15 +5,13 @@ using Exodus.Game.Core.Universe;
 namespace Exodus.Bench.Core.UniverseGeneration;
 
 /// <summary>A new run's universe at the real limit of 10,000 galaxies, for each density option, against the
-/// straightforward placement scan on the same random draws, and against answers known beforehand: the work no
-/// placement index can take away, which bounds the ratio of whole generations.</summary>
+/// straightforward placement scan on the same random draws.</summary>
 [MemoryDiagnoser]
 public class StarMapGenerationBenchmarks
 {
     private const int MaxStarCount = 10_000;
     private const int Seed = 20261231;
     private HeadlessHost? host;
-    private int[] answers = Array.Empty<int>();
 
     [Params(1, 2, 3)]
     public int galaxyDensity;
@@ -22,14 +20,7 @@ public class StarMapGenerationBenchmarks
     public void Setup()
     {
         host = BenchWorld.Start();
-        var recorder = new RecordingPlacement(new SpatialHashPlacement());
-        int galaxyCount = Generate(recorder, galaxyDensity).galaxyConfigs.Count;
-        answers = AnsweredPlacement.From(recorder.calls);
-        if (Generate(new AnsweredPlacement(answers), galaxyDensity).galaxyConfigs.Count != galaxyCount)
-        {
-            throw new InvalidOperationException("The recorded answers made another map.");
-        }
-        Console.WriteLine($"// density {galaxyDensity}: {galaxyCount} galaxies");
+        Console.WriteLine($"// density {galaxyDensity}: {Generate(new SpatialHashPlacement(), galaxyDensity).galaxyConfigs.Count} galaxies");
     }
 
     [GlobalCleanup]
@@ -41,11 +32,8 @@ public class StarMapGenerationBenchmarks
     [Benchmark]
     public StarMapConfig SpatialHash() => Generate(new SpatialHashPlacement(), galaxyDensity);
 
-    [Benchmark]
-    public StarMapConfig AnswersKnown() => Generate(new AnsweredPlacement(answers), galaxyDensity);
-
     /// <summary>The benchmark's map of one density option, its placement tests answered by <paramref name="placement"/>.</summary>
-    internal static StarMapConfig Generate(IGalaxyPlacement placement, int galaxyDensity)
+    private static StarMapConfig Generate(IGalaxyPlacement placement, int galaxyDensity)
     {
         Exodus.Engine.Random.InitState(Seed);
         (float min, float max) = BenchWorld.Density(galaxyDensity);

@@ -18,12 +18,26 @@ public static class DataConfigLoader
     public const string ItemTable = "DataConfig/itemConfig_list";
     public const string ScriptTable = "DataConfig/scriptConfig_list";
 
-    /// <summary>Every table's resource path, in loading order.</summary>
-    public static readonly IReadOnlyList<string> TablePaths = new[]
+    /// <summary>Every table in loading order: the one list that loading, the manager and the key check go by.</summary>
+    public static readonly IReadOnlyList<ConfigTable> Tables = new ConfigTable[]
     {
-        GalaxyNameTable, MoveEventTable, SettleDownEventTable, TechnologyTable, ConstructionTable, WarShipComponentTable,
-        EnemyTable, AbilityTable, DialogueTable, BioTypeTable, AchievementTable, ItemTable, ScriptTable,
+        new ConfigTable<GalaxyNameConfig>(GalaxyNameTable, (set, rows) => set.galaxyNameConfigs = rows),
+        new ConfigTable<EventConfig>(MoveEventTable, (set, rows) => set.moveEventConfigs = rows),
+        new ConfigTable<EventConfig>(SettleDownEventTable, (set, rows) => set.settleDownEventConfigs = rows),
+        new ConfigTable<TechnologyConfig>(TechnologyTable, (set, rows) => set.technologyConfigs = rows),
+        new ConfigTable<ConstructionConfig>(ConstructionTable, (set, rows) => set.constructionConfigs = rows),
+        new ConfigTable<WarShipComponentConfig>(WarShipComponentTable, (set, rows) => set.warShipComponentConfigs = rows),
+        new ConfigTable<EnemyConfig>(EnemyTable, (set, rows) => set.enemyConfigs = rows),
+        new ConfigTable<AbilityConfig>(AbilityTable, (set, rows) => set.abilityConfigs = rows),
+        new ConfigTable<DialogueConfig>(DialogueTable, (set, rows) => set.dialogueConfigs = rows),
+        new ConfigTable<BioTypeConfig>(BioTypeTable, (set, rows) => set.bioTypeConfigs = rows),
+        new ConfigTable<AchievementConfig>(AchievementTable, (set, rows) => set.achievementConfigs = rows),
+        new ConfigTable<ItemConfig>(ItemTable, (set, rows) => set.itemConfigs = rows),
+        new ConfigTable<ScriptConfig>(ScriptTable, (set, rows) => set.scriptConfigs = rows),
     };
+
+    /// <summary>Every table's resource path, in loading order.</summary>
+    public static readonly IReadOnlyList<string> TablePaths = Tables.Select(table => table.path).ToArray();
 
     /// <summary>Loads the tables through <paramref name="readTable"/>, which gives a table's text by its
     /// resource path, or null when the table is missing.</summary>
@@ -31,22 +45,12 @@ public static class DataConfigLoader
     {
         try
         {
-            var tables = new DataConfigTables
+            var tables = new DataConfigTables();
+            foreach (ConfigTable table in Tables)
             {
-                galaxyNameConfigs = Read<GalaxyNameConfig>(readTable, GalaxyNameTable),
-                moveEventConfigs = Read<EventConfig>(readTable, MoveEventTable),
-                settleDownEventConfigs = Read<EventConfig>(readTable, SettleDownEventTable),
-                technologyConfigs = Read<TechnologyConfig>(readTable, TechnologyTable),
-                constructionConfigs = Read<ConstructionConfig>(readTable, ConstructionTable),
-                warShipComponentConfigs = Read<WarShipComponentConfig>(readTable, WarShipComponentTable),
-                enemyConfigs = Read<EnemyConfig>(readTable, EnemyTable),
-                abilityConfigs = Read<AbilityConfig>(readTable, AbilityTable),
-                dialogueConfigs = Read<DialogueConfig>(readTable, DialogueTable),
-                bioTypeConfigs = Read<BioTypeConfig>(readTable, BioTypeTable),
-                achievementConfigs = Read<AchievementConfig>(readTable, AchievementTable),
-                itemConfigs = Read<ItemConfig>(readTable, ItemTable),
-                scriptConfigs = Read<ScriptConfig>(readTable, ScriptTable),
-            };
+                string text = readTable(table.path) ?? throw new ConfigTableException(table.path, null, "找不到该配置表");
+                table.ReadInto(tables, text);
+            }
             Prepare(tables);
             return ConfigLoadResult.Success(tables);
         }
@@ -54,12 +58,6 @@ public static class DataConfigLoader
         {
             return ConfigLoadResult.Failure(ex.error);
         }
-    }
-
-    private static List<T> Read<T>(Func<string, string?> readTable, string table) where T : class
-    {
-        string text = readTable(table) ?? throw new ConfigTableException(table, null, "找不到该配置表");
-        return ConfigTableReader.Read<T>(table, text);
     }
 
     private static void Prepare(DataConfigTables tables)

@@ -6,19 +6,33 @@ namespace Exodus.Game.Core.Config;
 /// never written, with lookups by id (first match in table order, or null).</summary>
 public sealed class DataConfigManager : Singleton<DataConfigManager>
 {
-    public List<GalaxyNameConfig> galaxyNameConfigs = new();
-    public List<EventConfig> moveEventConfigs = new();
-    public List<EventConfig> settleDownEventConfigs = new();
-    public List<TechnologyConfig> technologyConfigs = new();
-    public List<ConstructionConfig> constructionConfigs = new();
-    public List<WarShipComponentConfig> warShipComponentConfigs = new();
-    public List<EnemyConfig> enemyConfigs = new();
-    public List<AbilityConfig> abilityConfigs = new();
-    public List<DialogueConfig> dialogueConfigs = new();
-    public List<BioTypeConfig> bioTypeConfigs = new();
-    public List<AchievementConfig> achievementConfigs = new();
-    public List<ItemConfig> itemConfigs = new();
-    public List<ScriptConfig> scriptConfigs = new();
+    private DataConfigTables tables = new();
+
+    public List<GalaxyNameConfig> galaxyNameConfigs { get => tables.galaxyNameConfigs; set => tables.galaxyNameConfigs = value; }
+
+    public List<EventConfig> moveEventConfigs { get => tables.moveEventConfigs; set => tables.moveEventConfigs = value; }
+
+    public List<EventConfig> settleDownEventConfigs { get => tables.settleDownEventConfigs; set => tables.settleDownEventConfigs = value; }
+
+    public List<TechnologyConfig> technologyConfigs { get => tables.technologyConfigs; set => tables.technologyConfigs = value; }
+
+    public List<ConstructionConfig> constructionConfigs { get => tables.constructionConfigs; set => tables.constructionConfigs = value; }
+
+    public List<WarShipComponentConfig> warShipComponentConfigs { get => tables.warShipComponentConfigs; set => tables.warShipComponentConfigs = value; }
+
+    public List<EnemyConfig> enemyConfigs { get => tables.enemyConfigs; set => tables.enemyConfigs = value; }
+
+    public List<AbilityConfig> abilityConfigs { get => tables.abilityConfigs; set => tables.abilityConfigs = value; }
+
+    public List<DialogueConfig> dialogueConfigs { get => tables.dialogueConfigs; set => tables.dialogueConfigs = value; }
+
+    public List<BioTypeConfig> bioTypeConfigs { get => tables.bioTypeConfigs; set => tables.bioTypeConfigs = value; }
+
+    public List<AchievementConfig> achievementConfigs { get => tables.achievementConfigs; set => tables.achievementConfigs = value; }
+
+    public List<ItemConfig> itemConfigs { get => tables.itemConfigs; set => tables.itemConfigs = value; }
+
+    public List<ScriptConfig> scriptConfigs { get => tables.scriptConfigs; set => tables.scriptConfigs = value; }
 
     /// <summary>The eight hull pictures under "Images/WarShip/", by hull option index.</summary>
     public List<string> warShipImageNames = new() { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰", "椭形战舰", "鱼形战舰" };
@@ -30,21 +44,9 @@ public sealed class DataConfigManager : Singleton<DataConfigManager>
     public ConfigLoadResult LoadAllDataConfig()
     {
         var result = DataConfigLoader.Load(path => Resources.Load<TextAsset>(path)?.text);
-        if (result.tables is { } tables)
+        if (result.tables is { } loaded)
         {
-            galaxyNameConfigs = tables.galaxyNameConfigs;
-            moveEventConfigs = tables.moveEventConfigs;
-            settleDownEventConfigs = tables.settleDownEventConfigs;
-            technologyConfigs = tables.technologyConfigs;
-            constructionConfigs = tables.constructionConfigs;
-            warShipComponentConfigs = tables.warShipComponentConfigs;
-            enemyConfigs = tables.enemyConfigs;
-            abilityConfigs = tables.abilityConfigs;
-            dialogueConfigs = tables.dialogueConfigs;
-            bioTypeConfigs = tables.bioTypeConfigs;
-            achievementConfigs = tables.achievementConfigs;
-            itemConfigs = tables.itemConfigs;
-            scriptConfigs = tables.scriptConfigs;
+            tables = loaded;
         }
         else
         {

@@ -1,7 +1,7 @@
 using Exodus.Engine;
 using Exodus.Game.Core.State;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Services;
-using Exodus.Game.UI.Game;
 
 namespace Exodus.Game.Core.Simulation;
 
@@ -32,14 +32,10 @@ public sealed partial class GameManager
     /// <summary>Opens the load-save view of the page's settings dialog.</summary>
     public void ChooseLoadSave()
     {
-        var settingDialog = GamePage.instance?.settingDialog;
-        if (settingDialog == null)
+        if (GameViews.page.current?.ShowLoadSave() != true)
         {
             Debug.LogWarning("ChooseLoadSave: the game page has no settings dialog.");
-            return;
         }
-        settingDialog.gameObject.SetActive(true);
-        settingDialog.OnClickLoadSaveBtn();
     }
 
     /// <summary>Reloads the game scene, which re-creates every manager and so discards the run.</summary>

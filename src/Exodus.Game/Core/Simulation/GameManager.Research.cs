@@ -4,8 +4,6 @@ using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Util;
-using Exodus.Game.UI.Game;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Core.Simulation;
 
@@ -153,22 +151,22 @@ public sealed partial class GameManager
             RandomResearchingTechnology();
         }
         TechnologyManager.instance?.TakeEffectAllResearchedTechnology();
-        GamePage.instance?.RenderOwnCrivializationInfomation();
+        GameViews.page.current?.RenderOwnCrivializationInfomation();
         if (technology.technologyType == TechnologyType.engine)
         {
             storage.SetUnderConstructionConstructionId(EngineUpgradeConstructionId);
             if (technologyId == GameDataStorage.FasterThanLightTechnologyId)
             {
                 bool isTalked = isHaveCommunicatedWithExterminatorNormalShipGroup;
-                UIManager.instance?.ShowPopUpDialogue(GuideTitle, GuideUpText, isTalked ? GuideDownTextAfterTalk : GuideDownText, GuidePortrait,
+                PlayerNotice.PopUp(GuideTitle, GuideUpText, isTalked ? GuideDownTextAfterTalk : GuideDownText, GuidePortrait,
                     "开始抉择", () => EnterChoice(isTalked ? ChoicePanelType.研究完超光速_已与虔信者普通舰队交流 : ChoicePanelType.研究完超光速_未与虔信者普通舰队交流));
                 return true;
             }
         }
         if (isShowNoticeDialog)
         {
-            UIManager.instance?.ShowNoticeDialog(TechnologyFinishedTitle, GetTechnologyFinishedText(technology, unlockedId), "进入科技界面",
-                () => GamePage.instance?.ShowTechnologyPanel(), true, ReEnterMoveAfterNotice);
+            PlayerNotice.Notice(TechnologyFinishedTitle, GetTechnologyFinishedText(technology, unlockedId), "进入科技界面",
+                () => GameViews.page.current?.ShowTechnologyPanel(), true, ReEnterMoveAfterNotice);
         }
         return true;
     }

@@ -5,9 +5,8 @@ using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Saves;
-using Exodus.Game.UI.Game;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Core.Simulation;
 
@@ -92,6 +91,12 @@ public sealed partial class GameManager : Singleton<GameManager>
     // Counts every stage entered, so the next action can tell whether a rule moved the run on by itself.
     private int enteredStageCount;
 
+    /// <summary>The main civilization's figures; null while there is no manager or main player.</summary>
+    public static PlayerProperty? MainPlayerProperty => instance?.mainPlayer?.GetComponent<PlayerProperty>();
+
+    /// <summary>The main civilization's position and state; null while there is no manager or main player.</summary>
+    public static PlayerController? MainPlayerController => instance?.mainPlayer?.GetComponent<PlayerController>();
+
     protected override void Start() => StartCoroutine(InitializeAllGame());
 
     /// <summary>The start-up of the game scene: the tables, the account-wide files with the daily reset, then the
@@ -103,7 +108,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         if (!tables.isSuccess)
         {
             // A run cannot be played without its tables: say why and stay out of the menu.
-            UIManager.instance?.ShowNoticeDialog(TablesFailedTitle, tables.error?.ToString() ?? string.Empty, "我知道了", null, false, null);
+            PlayerNotice.Notice(TablesFailedTitle, tables.error?.ToString() ?? string.Empty, "我知道了", null, false, null);
             yield break;
         }
         yield return new WaitUntil(() => LocalStorage.instance != null);
@@ -115,7 +120,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Records the stage, performs its entry action and refreshes the stage buttons.</summary>
     public void EnterGameStage(GameStage gameStage)
     {
-        GamePage? page = GamePage.instance;
+        IGamePageView? page = GameViews.page.current;
         page?.SetLastStageBtnText(LastStageBtnText);
         page?.SetNextStageBtnText(NextStageBtnText);
         currentGameStage = gameStage;
@@ -159,7 +164,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         GameStage lastGameStage = GetLastGameStage();
         if (lastGameStage == GameStage.none)
         {
-            GamePage.instance?.CheckStatusBtn();
+            GameViews.page.current?.CheckStatusBtn();
             return;
         }
         switch (currentGameStage)
@@ -169,7 +174,7 @@ public sealed partial class GameManager : Singleton<GameManager>
                 EnterGameStage(lastGameStage);
                 break;
             case GameStage.settleDown or GameStage.settleDownNothing or GameStage.settleDownRebellionEvent or GameStage.settleDownEvent:
-                UIManager.instance?.ShowConfirmDialog(LeaveGalaxyTitle, LeaveGalaxyText, "确定", LeaveSettledGalaxy, "取消", null);
+                PlayerNotice.Confirm(LeaveGalaxyTitle, LeaveGalaxyText, "确定", LeaveSettledGalaxy, "取消", null);
                 break;
             default:
                 EnterGameStage(lastGameStage);
@@ -189,7 +194,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     public void SetIsCanChangeGameStage(bool isCanChangeGameStage)
     {
         this.isCanChangeGameStage = isCanChangeGameStage;
-        GamePage.instance?.CheckStatusBtn();
+        GameViews.page.current?.CheckStatusBtn();
     }
 
     public bool IsCurrentGameStageCanSave() => LocalStorage.IsGameStageCanSave(currentGameStage);
@@ -212,7 +217,7 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         if (gameStage == GameStage.none)
         {
-            GamePage.instance?.CheckStatusBtn();
+            GameViews.page.current?.CheckStatusBtn();
             return;
         }
         EnterGameStage(gameStage);

@@ -4,7 +4,6 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Core.Util;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Core.Simulation;
 
@@ -12,7 +11,6 @@ namespace Exodus.Game.Core.Simulation;
 /// never saved: every change of the researched set rebuilds them from a full reset, so they always match it.</summary>
 public sealed class TechnologyManager : Singleton<TechnologyManager>
 {
-    private const float TipSeconds = 1.5f;
     private const float BaseEngineSpeed = 0.05f;
     private const long RobotsPerInfluenceUnit = 10_000_000;
     private const float MaxDwarfStarMass = 0.3f;
@@ -88,7 +86,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         {
             return 0f;
         }
-        AbilityProperty? ability = MainProperty?.abilityProperty;
+        AbilityProperty? ability = GameManager.MainPlayerProperty?.abilityProperty;
         float discount = ability == null ? 0f : technology.technologyType switch
         {
             TechnologyType.engine => ability.engineTechnologyNeedDiscount,
@@ -114,7 +112,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         {
             if (isShowReason)
             {
-                Tip(reason);
+                PlayerNotice.Tip(reason);
             }
             return false;
         }
@@ -161,7 +159,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         {
             return true;
         }
-        PlayerController? controller = MainController;
+        PlayerController? controller = GameManager.MainPlayerController;
         if (controller == null || controller.playerState is not (PlayerState.settlingDown or PlayerState.fakeSettlingDown))
         {
             reason = "当前不在星系上";
@@ -180,7 +178,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         }
         if (isShowReason)
         {
-            Tip(reason);
+            PlayerNotice.Tip(reason);
         }
         return false;
     }
@@ -246,7 +244,7 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
                 TakeEffectTechnologyInfluences(influence);
             }
         }
-        PlayerProperty? property = MainProperty;
+        PlayerProperty? property = GameManager.MainPlayerProperty;
         if (property != null)
         {
             property.shieldBreakPrecentage = shieldBreakPrecentagePlus;
@@ -416,10 +414,4 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
         "遗迹" => g => g.relics.Contains(RelicType.guideRelic),
         _ => null,
     };
-
-    private static PlayerProperty? MainProperty => GameManager.instance?.mainPlayer?.GetComponent<PlayerProperty>();
-
-    private static PlayerController? MainController => GameManager.instance?.mainPlayer?.GetComponent<PlayerController>();
-
-    private static void Tip(string reason) => UIManager.instance?.ShowUpTip(reason, TipSeconds);
 }

@@ -6,8 +6,6 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Util;
-using Exodus.Game.UI.Game;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Core.State;
 
@@ -18,7 +16,6 @@ public sealed partial class GameDataStorage
     private const int SearchGridHeight = 3;
     private const int MinSearchItemCount = 8;
     private const int MaxSearchItemCount = 10;
-    private const float TipSeconds = 1.5f;
     private const float UseItemDelaySeconds = 1f;
     private const string MoveSpeedEffect = "战斗移速";
     private const string VirusEffect = "减少人口";
@@ -85,11 +82,11 @@ public sealed partial class GameDataStorage
 
     /// <summary>After a second of game time: applies the given single-use item, recycles its tile and takes that very
     /// item out of the loot grid (not merely the first one with the same id).</summary>
-    public IEnumerator WaitThenUseItem(ItemEntityUI itemEntityUI, ItemStoreData itemStoreData)
+    public IEnumerator WaitThenUseItem(IItemEntityView itemEntityUI, ItemStoreData itemStoreData)
     {
         yield return new WaitForSeconds(UseItemDelaySeconds);
         UseItem(itemStoreData.itemId);
-        ItemEntityManager.instance?.RecycleItemEntity(itemEntityUI);
+        itemEntityUI.Recycle();
         searchItemGridEntity.RemoveItem(itemStoreData.itemId, itemStoreData.Index);
     }
 
@@ -99,7 +96,7 @@ public sealed partial class GameDataStorage
         ItemConfig? item = DataConfigManager.instance?.GetItemConfig(itemId);
         if (item == null)
         {
-            Tip("物品信息出错");
+            PlayerNotice.Tip("物品信息出错");
             return;
         }
         GameObject? civilization = GameManager.instance?.mainPlayer?.gameObject;
@@ -116,28 +113,28 @@ public sealed partial class GameDataStorage
             case VirusEffect:
                 if (property.abilityProperty.isWillNotBeAttackedByVirus)
                 {
-                    Tip("不会受到远古病毒的影响");
+                    PlayerNotice.Tip("不会受到远古病毒的影响");
                 }
                 else if (civilization!.GetComponent<PlayerController>()?.playerState == PlayerState.moving)
                 {
-                    Tip("移动过程中病毒类物品无效");
+                    PlayerNotice.Tip("移动过程中病毒类物品无效");
                 }
                 else
                 {
-                    Tip(item.itemName + "扩散,减少人口" + Math.Abs(value).ToString("P0", NumberFormat.Culture));
+                    PlayerNotice.Tip(item.itemName + "扩散,减少人口" + Math.Abs(value).ToString("P0", NumberFormat.Culture));
                     property.AddBiologicalPopulationByPrecentage(value);
                 }
                 break;
             case StabilityEffect:
-                Tip(item.itemName + "开始展览,稳定度+" + amount);
+                PlayerNotice.Tip(item.itemName + "开始展览,稳定度+" + amount);
                 property.AddStability((int)value);
                 break;
             case FuelEffect:
-                Tip("自动消耗" + item.itemName + ",燃料+" + amount + "万吨");
+                PlayerNotice.Tip("自动消耗" + item.itemName + ",燃料+" + amount + "万吨");
                 property.AddFuel((long)(value * FuelItemUnit));
                 break;
             case OreEffect:
-                Tip("自动消耗" + item.itemName + ",矿石+" + amount + "亿吨");
+                PlayerNotice.Tip("自动消耗" + item.itemName + ",矿石+" + amount + "亿吨");
                 property.AddOre((long)(value * OreItemUnit));
                 break;
         }
@@ -155,6 +152,4 @@ public sealed partial class GameDataStorage
         }
         return pool;
     }
-
-    private static void Tip(string content) => UIManager.instance?.ShowUpTip(content, TipSeconds);
 }

@@ -3,7 +3,6 @@ using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Util;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Core.State;
 
@@ -54,7 +53,7 @@ public sealed partial class GameDataStorage
             return;
         }
         bool wasFinished = technologyDataList.IsTechnologyResearched(technologyId);
-        bool isDouble = MainPlayerProperty?.abilityProperty.isHintTechnologyValueDouble ?? false;
+        bool isDouble = GameManager.MainPlayerProperty?.abilityProperty.isHintTechnologyValueDouble ?? false;
         technologyDataList.GetTechnologyHint(technologyId, isDouble ? technologyHintValue * 2 : technologyHintValue);
         if (!wasFinished && technologyDataList.IsTechnologyResearched(technologyId))
         {
@@ -97,12 +96,12 @@ public sealed partial class GameDataStorage
         GameManager? game = GameManager.instance;
         if (technologyId == FasterThanLightTechnologyId && !(game?.isHaveCommunicatedWithExterminatorNormalShipGroup ?? false))
         {
-            UIManager.instance?.ShowConfirmDialog(FasterThanLightTitle, FasterThanLightText, "暂停研究", () => researchingTechnologyId = -1,
+            PlayerNotice.Confirm(FasterThanLightTitle, FasterThanLightText, "暂停研究", () => researchingTechnologyId = -1,
                 "继续研究", null);
         }
         else if (technologyId == LastCountDownTechnologyId && game != null && game.finalYear < game.year)
         {
-            UIManager.instance?.ShowConfirmDialog(LastCountDownTitle, LastCountDownText, "暂不研究", () => researchingTechnologyId = -1,
+            PlayerNotice.Confirm(LastCountDownTitle, LastCountDownText, "暂不研究", () => researchingTechnologyId = -1,
                 "继续研究", game.EnterLastCountDown);
         }
     }
@@ -140,7 +139,7 @@ public sealed partial class GameDataStorage
         int technologyId = pool.GetRandomInteger(false);
         GetTechnologyHint(technologyId, HintShare * TechnologyDataList.GetTechnologyNeedValue(technologyId));
         string name = DataConfigManager.instance?.GetTechnologyConfig(technologyId)?.technologyName ?? string.Empty;
-        UIManager.instance?.ShowUpTip("获得" + name + "的提示", 1.5f);
+        PlayerNotice.Tip("获得" + name + "的提示");
     }
 
     private WeightedIntegerRandomPool HintPool(List<TechnologyConfig> technologies, TechnologyType? technologyType, bool isSkipHinted)
@@ -157,6 +156,4 @@ public sealed partial class GameDataStorage
         }
         return pool;
     }
-
-    private static PlayerProperty? MainPlayerProperty => GameManager.instance?.mainPlayer?.GetComponent<PlayerProperty>();
 }

@@ -12,11 +12,6 @@ internal interface IGalaxyPlacement
 
     /// <summary>Whether no placed position lies in [x, x + size) x [y, y + size).</summary>
     bool IsWindowEmpty(float x, float y, float size);
-
-    /// <summary>The first whole y from yFirst to yLast whose window [x, x + size) x [y, y + size) is empty, or
-    /// yLast + 1 when none is: the filling scan's walk up one column.</summary>
-    int FirstEmptyWindow(int x, int yFirst, int yLast, float size) =>
-        GalaxyPlacement.FirstEmptyWindowByTests(this, x, yFirst, yLast, size);
 }
 
 internal static class GalaxyPlacement
@@ -26,17 +21,4 @@ internal static class GalaxyPlacement
     /// <summary>The one closeness rule; every placement index must answer with it so that all give the same map.</summary>
     public static bool IsCloser(Vector2 placed, Vector2 candidate, float minDistance) =>
         Vector2.Distance(placed, candidate) < minDistance;
-
-    /// <summary>The walk up a column one window test at a time.</summary>
-    public static int FirstEmptyWindowByTests(IGalaxyPlacement placement, int x, int yFirst, int yLast, float size)
-    {
-        for (int y = yFirst; y <= yLast; y++)
-        {
-            if (placement.IsWindowEmpty(x, y, size))
-            {
-                return y;
-            }
-        }
-        return yLast + 1;
-    }
 }

@@ -1,6 +1,5 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Util;
-using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Core.Universe;
 
@@ -57,7 +56,7 @@ internal static class SpecialGalaxyChoice
         Debug.Log("可能新地球星系数量：" + candidateCount);
         if (candidateCount == 0)
         {
-            UIManager.instance?.ShowUpTip("该宇宙没找到新地球，请考虑重开", 1.5f);
+            PlayerNotice.Tip("该宇宙没找到新地球，请考虑重开");
             return;
         }
         int chosen = GameRandom.Range(0, candidateCount);

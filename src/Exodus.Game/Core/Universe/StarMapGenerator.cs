@@ -83,9 +83,12 @@ internal sealed class StarMapGenerator
     {
         for (int x = -MapHalfSize; x <= MapHalfSize; x++)
         {
-            for (int y = placement.FirstEmptyWindow(x, -MapHalfSize, MapHalfSize, WindowSize); y <= MapHalfSize;
-                y = placement.FirstEmptyWindow(x, y + 1, MapHalfSize, WindowSize))
+            for (int y = -MapHalfSize; y <= MapHalfSize; y++)
             {
+                if (!placement.IsWindowEmpty(x, y, WindowSize))
+                {
+                    continue;
+                }
                 Vector2 candidate;
                 do
                 {

@@ -1,13 +1,22 @@
 using Exodus.Engine;
+using Exodus.Game.Core.Util;
 using Exodus.Game.UI.Menus;
 
 namespace Exodus.Game.UI.Game;
 
 /// <summary>The main game page. Only the members the stage machine, research and construction call exist so far;
 /// they arrive with the page.</summary>
-public sealed class GamePage : Singleton<GamePage>
+public sealed class GamePage : Singleton<GamePage>, IGamePageView
 {
     public SettingDialog? settingDialog;
+
+    protected override void OnSingletonAwake() => GameViews.page.Register(this);
+
+    protected override void OnDestroy()
+    {
+        GameViews.page.Unregister(this);
+        base.OnDestroy();
+    }
 
     public void SetLastStageBtnText(string text) => Debug.Log("pending: GamePage.SetLastStageBtnText(" + text + ")");
 
@@ -20,4 +29,15 @@ public sealed class GamePage : Singleton<GamePage>
     public void ShowTechnologyPanel() => Debug.Log("pending: GamePage.ShowTechnologyPanel()");
 
     public void ShowConstructionPanel() => Debug.Log("pending: GamePage.ShowConstructionPanel()");
+
+    public bool ShowLoadSave()
+    {
+        if (settingDialog == null)
+        {
+            return false;
+        }
+        settingDialog.gameObject.SetActive(true);
+        settingDialog.OnClickLoadSaveBtn();
+        return true;
+    }
 }

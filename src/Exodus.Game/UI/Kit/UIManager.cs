@@ -10,7 +10,7 @@ namespace Exodus.Game.UI.Kit;
 /// <summary>The UI service every part of the game reports to the player through: tips, the standard dialogs,
 /// the pop-up dialogue, the item tooltip, drop-down lists and the helpers that keep a floating widget on
 /// screen. Each dialog canvas is made from its template on first use and reused afterwards.</summary>
-public sealed class UIManager : Singleton<UIManager>
+public sealed class UIManager : Singleton<UIManager>, IPlayerNoticeView
 {
     public const int TipSlots = 3;
     public const float TipLine = 800f;
@@ -46,7 +46,17 @@ public sealed class UIManager : Singleton<UIManager>
     public Prefab upTipPrefab = UpTipLayout.Prefab;
     public readonly List<GameObject> upTipPool = new();
 
-    protected override void OnSingletonAwake() => Time.targetFrameRate = 60;
+    protected override void OnSingletonAwake()
+    {
+        Time.targetFrameRate = 60;
+        GameViews.notice.Register(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        GameViews.notice.Unregister(this);
+        base.OnDestroy();
+    }
 
     /// <summary>The screen frame all placement works in, in canvas units.</summary>
     public Vector2 MainCanvasSize => CanvasSize(mainCanvas);
@@ -66,6 +76,9 @@ public sealed class UIManager : Singleton<UIManager>
         Open<NoticeDialog>(ref noticeDialogCanvas, noticeDialogCanvasPrefab)
             .Init(title, content, conformText, onConfirm, isShowExitBtn, onExit, textAnchor);
     }
+
+    void IPlayerNoticeView.ShowNoticeDialog(string title, string content, string conformText, Action? onConfirm, bool isShowExitBtn,
+        Action? onExit) => ShowNoticeDialog(title, content, conformText, onConfirm, isShowExitBtn, onExit);
 
     public void ShowConfirmDialog(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel)
     {

@@ -1,4 +1,3 @@
-using Exodus.Bench.Core.UniverseGeneration;
 using Exodus.Engine;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Tests.Fixtures;

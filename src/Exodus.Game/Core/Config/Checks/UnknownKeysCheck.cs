@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using L = Exodus.Game.Core.Config.DataConfigLoader;
 
 namespace Exodus.Game.Core.Config.Checks;
 
@@ -9,40 +8,23 @@ namespace Exodus.Game.Core.Config.Checks;
 /// the default; fields built at load are skipped too. Both are reported.</summary>
 internal sealed class UnknownKeysCheck : IContentCheck
 {
-    private static readonly Dictionary<string, Type> RecordTypes = new()
-    {
-        [L.GalaxyNameTable] = typeof(GalaxyNameConfig),
-        [L.MoveEventTable] = typeof(EventConfig),
-        [L.SettleDownEventTable] = typeof(EventConfig),
-        [L.TechnologyTable] = typeof(TechnologyConfig),
-        [L.ConstructionTable] = typeof(ConstructionConfig),
-        [L.WarShipComponentTable] = typeof(WarShipComponentConfig),
-        [L.EnemyTable] = typeof(EnemyConfig),
-        [L.AbilityTable] = typeof(AbilityConfig),
-        [L.DialogueTable] = typeof(DialogueConfig),
-        [L.BioTypeTable] = typeof(BioTypeConfig),
-        [L.AchievementTable] = typeof(AchievementConfig),
-        [L.ItemTable] = typeof(ItemConfig),
-        [L.ScriptTable] = typeof(ScriptConfig),
-    };
-
     public IEnumerable<ContentIssue> Check(ContentSet content)
     {
         var issues = new List<ContentIssue>();
-        foreach (var (table, type) in RecordTypes)
+        foreach (ConfigTable table in DataConfigLoader.Tables)
         {
-            if (!content.tableTexts.TryGetValue(table, out string? text))
+            if (!content.tableTexts.TryGetValue(table.path, out string? text))
             {
                 continue;
             }
-            var rows = new RowIssues(table);
+            var rows = new RowIssues(table.path);
             try
             {
                 using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'));
                 int index = 0;
                 foreach (var row in document.RootElement.EnumerateArray())
                 {
-                    CheckObject(rows, index, RowKeyOf(row), row, type, "");
+                    CheckObject(rows, index, RowKeyOf(row), row, table.recordType, "");
                     index++;
                 }
             }

@@ -1,12 +1,11 @@
-using Exodus.Game.Core.Universe;
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Bench.Core.UniverseGeneration;
+namespace Exodus.Game.Core.Universe;
 
-/// <summary>The straightforward placement scan: every distance test walks all placed positions. The empty-window
-/// test still uses the spatial hash, as it always has. Kept as the baseline the spatial-hash placement is measured
-/// against and checked for equal maps.</summary>
-public sealed class LinearScanPlacement : IGalaxyPlacement
+/// <summary>The straightforward placement scan: every distance test walks all placed positions; the empty-window
+/// test counts through the spatial hash. It is the reference the spatial-hash placement must equal map for map, kept
+/// beside it so the benchmark and the tests share one copy.</summary>
+internal sealed class LinearScanPlacement : IGalaxyPlacement
 {
     private readonly List<Vector2> placed = new();
     private readonly SpatialHash hash = new(GalaxyPlacement.CellSize);

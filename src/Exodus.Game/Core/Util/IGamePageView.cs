@@ -1,0 +1,20 @@
+namespace Exodus.Game.Core.Util;
+
+/// <summary>The game page as the stage machine, research and construction see it.</summary>
+public interface IGamePageView
+{
+    void SetLastStageBtnText(string text);
+
+    void SetNextStageBtnText(string text);
+
+    void CheckStatusBtn();
+
+    void RenderOwnCrivializationInfomation();
+
+    void ShowTechnologyPanel();
+
+    void ShowConstructionPanel();
+
+    /// <summary>Opens the load-save view of the page's settings dialog; false when the page has none.</summary>
+    bool ShowLoadSave();
+}
