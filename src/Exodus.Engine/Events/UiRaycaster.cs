@@ -20,8 +20,10 @@ internal static class UiRaycaster
         {
             var camera = canvas.renderMode == RenderMode.WorldSpace ? Camera.main : null;
             var point = camera == null ? screenPoint : To2(camera.ScreenToWorldPoint(new Vector3(screenPoint, 0f)));
+            var above = canvas.transform.parent;
+            var pointAbove = above == null ? point : To2(above.InverseTransformPoint(new Vector3(point, 0f)));
             canvasHits.Clear();
-            Collect(canvas.gameObject, point, screenPoint);
+            Collect(canvas.gameObject, pointAbove, (above as RectTransform)?.rect ?? default, screenPoint);
             for (int i = canvasHits.Count - 1; i >= 0; i--)
             {
                 results.Add(new RaycastResult
@@ -73,10 +75,12 @@ internal static class UiRaycaster
         }
     }
 
-    // Walks in drawing order: parents before children, children in order.
-    private static void Collect(GameObject node, Vector2 point, Vector2 screenPoint)
+    // Walks in drawing order: parents before children, children in order. Each level hands the point in
+    // its own plane and its rectangle to its children, so no object works out its place from the root again.
+    private static void Collect(GameObject node, Vector2 pointAbove, Rect parentRect, Vector2 screenPoint)
     {
-        if (!node.activeInHierarchy)
+        // Its parents were active, or the walk would not have come down to it.
+        if (!node.activeSelf || node.IsDestroyed)
         {
             return;
         }
@@ -88,6 +92,10 @@ internal static class UiRaycaster
                 return;
             }
         }
+        var rectTransform = node.transform as RectTransform;
+        var rect = rectTransform?.RectWithin(parentRect) ?? default;
+        var position = rectTransform?.LocalPositionWithin(parentRect) ?? node.transform.localPosition;
+        var point = node.transform.ParentToLocal(pointAbove, position);
         bool clipped = false;
         foreach (var component in components)
         {
@@ -95,7 +103,7 @@ internal static class UiRaycaster
             {
                 continue;
             }
-            if (component is Graphic graphic && graphic.isActiveAndEnabled && graphic.raycastTarget && graphic.Raycast(point))
+            if (rectTransform != null && component is Graphic { enabled: true, raycastTarget: true } graphic && rect.Contains(point))
             {
                 canvasHits.Add(graphic);
             }
@@ -110,7 +118,7 @@ internal static class UiRaycaster
         }
         foreach (var child in node.transform.Children)
         {
-            Collect(child.gameObject, point, screenPoint);
+            Collect(child.gameObject, point, rect, screenPoint);
         }
     }
 
