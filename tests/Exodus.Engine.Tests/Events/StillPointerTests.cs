@@ -80,7 +80,7 @@ public sealed class StillPointerTests : IDisposable
         // A hidden object hears nothing; what it uncovered is entered again.
         EventLog.Entries.Clear();
         shade.SetActive(false);
-        host.RunFrames(2);
+        host.Frame();
         Assert.Equal(new[] { "Button:enter" }, EventLog.Entries);
     }
 
@@ -96,7 +96,7 @@ public sealed class StillPointerTests : IDisposable
         host.Scroll(Point, new Vector2(0, 2));
         host.Frame();
 
-        Assert.Equal(new[] { "View:scroll 1", "Shade:enter", "Shade:scroll 2" }, EventLog.Entries.Where(e => !e.EndsWith("exit")));
+        Assert.Equal(new[] { "View:scroll 1", "Shade:enter", "Shade:scroll 2" }, EventLog.Entries);
     }
 
     [Fact]
