@@ -38,6 +38,22 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
+    public void CanvasesOfEqualSortOrderStackInTheOrderTheyWereMade()
+    {
+        var canvases = new[] { "A", "B", "C", "D" }.Select(n => UiScene.Canvas(n).GetComponent<Canvas>()!).ToArray();
+        foreach (var canvas in canvases)
+        {
+            UiScene.ImageBox(canvas.name + "Box", canvas.gameObject, 0, 0, 100, 100);
+        }
+        Assert.Equal(new[] { "DBox", "CBox", "BBox", "ABox" }, NamesAt(new Vector2(50, 50)));
+
+        canvases[1].sortingOrder = 2;
+        canvases[3].sortingOrder = -1;
+        canvases[0].sortingOrder = 2;
+        Assert.Equal(new[] { "BBox", "ABox", "CBox", "DBox" }, NamesAt(new Vector2(50, 50)));
+    }
+
+    [Fact]
     public void APointOutsideAMaskDoesNotHitTheMaskedChildren()
     {
         var canvas = UiScene.Canvas();
