@@ -125,6 +125,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             }
             script.ScreenshotTaken();
         }
+        EngineLoop.EndOfFrame();
         base.Draw(gameTime);
     }
 

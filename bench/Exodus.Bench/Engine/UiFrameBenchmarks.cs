@@ -5,7 +5,8 @@ using Microsoft.Xna.Framework;
 namespace Exodus.Bench.Engine;
 
 /// <summary>One headless frame (events, updates, layout) over a 2,000-object UI tree: 40 lists of
-/// 16 rows, each row a button with a background, a label and an icon, plus a ticking counter per list.</summary>
+/// 16 rows, each row a button with a background, a label and an icon, plus a ticking counter per list;
+/// also with the pointer resting on a row, which raycasts every frame.</summary>
 [MemoryDiagnoser]
 public class UiFrameBenchmarks
 {
@@ -24,7 +25,7 @@ public class UiFrameBenchmarks
         }
     }
 
-    [GlobalSetup]
+    [GlobalSetup(Target = nameof(Frame))]
     public void Setup()
     {
         host = new HeadlessHost();
@@ -69,8 +70,19 @@ public class UiFrameBenchmarks
         return label;
     }
 
+    [GlobalSetup(Target = nameof(FrameUnderARestingPointer))]
+    public void SetupWithRestingPointer()
+    {
+        Setup();
+        host!.PointerMove(new Vector2(540f, 960f));
+        host.RunFrames(3);
+    }
+
     [Benchmark]
     public void Frame() => EngineLoop.Frame(1f / 60f);
+
+    [Benchmark]
+    public void FrameUnderARestingPointer() => EngineLoop.Frame(1f / 60f);
 
     [GlobalCleanup]
     public void Cleanup() => host?.Dispose();

@@ -24,6 +24,8 @@ public sealed class Coroutine : YieldInstruction
 
     internal override bool KeepWaiting => !IsFinished;
 
+    internal bool WaitsForEndOfFrame => !IsFinished && waitingOn is WaitForEndOfFrame;
+
     internal void Stop()
     {
         IsFinished = true;

@@ -1,7 +1,8 @@
 namespace Exodus.Engine;
 
 /// <summary>The frame loop shared by every host. One frame: input and pointer events, Start, Update,
-/// routines, delayed calls, tweens, LateUpdate, layout, end-of-frame destruction, then a pending scene load.</summary>
+/// routines, delayed calls, tweens, LateUpdate, layout, end-of-frame destruction, then a pending scene load.
+/// The host draws after <see cref="Frame"/> and then calls <see cref="EndOfFrame"/>.</summary>
 public static class EngineLoop
 {
     private static readonly List<GameObject> roots = new();
@@ -15,6 +16,9 @@ public static class EngineLoop
     private static readonly List<Behaviour> behaviourWalk = new();
     private static readonly List<Coroutine> coroutineWalk = new();
     private static readonly List<DelayedCall> invokeWalk = new();
+
+    // True from a frame's start until its end-of-frame step has run.
+    private static bool frameOpen;
 
     internal static IReadOnlyList<GameObject> Roots => roots;
 
@@ -30,6 +34,9 @@ public static class EngineLoop
     /// <summary>Advances the world by one frame of dt seconds of unscaled time.</summary>
     public static void Frame(float dt)
     {
+        // A frame the host did not draw still ends before the next one begins.
+        EndOfFrame();
+        frameOpen = true;
         Time.Advance(dt);
         SceneManager.BuildPendingScene();
         Input.BeginFrame();
@@ -57,6 +64,27 @@ public static class EngineLoop
         SceneManager.UnloadIfPending();
         PlayerPrefs.Save();
         Input.EndFrame();
+    }
+
+    /// <summary>Ends the current frame once it is drawn: routines waiting for the end of the frame resume,
+    /// each once, and what they destroyed goes. Calling it again before the next frame does nothing.</summary>
+    public static void EndOfFrame()
+    {
+        if (!frameOpen)
+        {
+            return;
+        }
+        frameOpen = false;
+        // The walk is taken before any routine resumes, so one that waits again resumes next frame.
+        foreach (var coroutine in Snapshot(coroutines, coroutineWalk))
+        {
+            if (coroutine.WaitsForEndOfFrame)
+            {
+                coroutine.Step();
+            }
+        }
+        coroutines.RemoveAll(c => c.IsFinished);
+        FlushDestroys();
     }
 
     private static void RunStarts()
@@ -223,6 +251,7 @@ public static class EngineLoop
         coroutines.Clear();
         invokes.Clear();
         pendingDestroy.Clear();
+        frameOpen = false;
         Time.Reset();
         Input.Reset();
         SceneManager.Reset();

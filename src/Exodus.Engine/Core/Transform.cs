@@ -51,6 +51,16 @@ public class Transform : Component
     internal Matrix LocalMatrix =>
         Matrix.CreateScale(localScale) * Matrix.CreateRotationZ(MathHelper.ToRadians(localEulerAngles.Z)) * Matrix.CreateTranslation(localPosition);
 
+    /// <summary>A point of the parent's plane in this transform's own plane, given the local position
+    /// (walks that carry rectangles down know it): the inverse of <see cref="LocalMatrix"/>, worked out
+    /// without a matrix because raycasts do it for every object under the pointer each frame.</summary>
+    internal Vector2 ParentToLocal(Vector2 point, Vector3 position)
+    {
+        var d = point - new Vector2(position.X, position.Y);
+        var (sin, cos) = MathF.SinCos(MathHelper.ToRadians(localEulerAngles.Z));
+        return new Vector2((d.X * cos + d.Y * sin) / localScale.X, (d.Y * cos - d.X * sin) / localScale.Y);
+    }
+
     public Vector3 position
     {
         get => localToWorldMatrix.Translation;

@@ -58,8 +58,9 @@ public sealed class WaitWhile : YieldInstruction
     internal override bool KeepWaiting => condition();
 }
 
-/// <summary>Resumes in the same frame after every LateUpdate, before drawing.</summary>
+/// <summary>Resumes at the end of the frame, after the host has drawn it.</summary>
 public sealed class WaitForEndOfFrame : YieldInstruction
 {
-    internal override bool KeepWaiting => false;
+    // Only the loop's end-of-frame step resumes a routine waiting on this.
+    internal override bool KeepWaiting => true;
 }

@@ -62,12 +62,22 @@ public sealed class EventSystem
         {
             SetSelectedGameObject(null);
         }
+        // Objects appear, go and move under a pointer that stays put, so every happening raycasts
+        // afresh, and so does every frame without one.
+        if (inputs.Count == 0 && hasPosition)
+        {
+            Hover(Vector2.Zero);
+        }
         for (int i = 0; i < inputs.Count; i++)
         {
             var input = inputs[i];
             if (!hasPosition || input.Position != pointer.position)
             {
                 MoveTo(input.Position);
+            }
+            else
+            {
+                Hover(Vector2.Zero);
             }
             switch (input.Kind)
             {
@@ -98,16 +108,22 @@ public sealed class EventSystem
 
     private void MoveTo(Vector2 position)
     {
-        Begin();
-        pointer.delta = hasPosition ? position - pointer.position : Vector2.Zero;
+        var delta = hasPosition ? position - pointer.position : Vector2.Zero;
         pointer.position = position;
         hasPosition = true;
-        pointer.pointerCurrentRaycast = First(position);
-        HandleEnterExit(pointer.pointerCurrentRaycast.gameObject);
+        Hover(delta);
         if (pressed)
         {
             Drag();
         }
+    }
+
+    private void Hover(Vector2 delta)
+    {
+        Begin();
+        pointer.delta = delta;
+        pointer.pointerCurrentRaycast = First(pointer.position);
+        HandleEnterExit(pointer.pointerCurrentRaycast.gameObject);
     }
 
     private void Press()

@@ -7,23 +7,23 @@ namespace Exodus.Engine;
 /// a mask above them and subtrees whose canvas group does not block raycasts.</summary>
 internal static class UiRaycaster
 {
+    // Raycasts never nest, so they share these lists and allocate nothing: the event system raycasts
+    // every frame while the pointer rests.
+    private static readonly List<Canvas> canvasOrder = new();
+    private static readonly List<Graphic> canvasHits = new();
+
     public static void RaycastAll(Vector2 screenPoint, List<RaycastResult> results)
     {
         results.Clear();
-        var canvasHits = new List<Graphic>();
-        var screenCanvases = Canvas.All
-            .Where(c => c.renderMode == RenderMode.ScreenSpaceOverlay && c.isRootCanvas && c.isActiveAndEnabled)
-            .OrderBy(c => c.sortingOrder)
-            .Reverse();
-        var worldCanvases = Camera.main is { isActiveAndEnabled: true }
-            ? Canvas.All.Where(c => c.renderMode == RenderMode.WorldSpace && c.isRootCanvas && c.isActiveAndEnabled).Reverse()
-            : Enumerable.Empty<Canvas>();
-        foreach (var canvas in screenCanvases.Concat(worldCanvases).ToArray())
+        OrderCanvases();
+        foreach (var canvas in canvasOrder)
         {
             var camera = canvas.renderMode == RenderMode.WorldSpace ? Camera.main : null;
             var point = camera == null ? screenPoint : To2(camera.ScreenToWorldPoint(new Vector3(screenPoint, 0f)));
+            var above = canvas.transform.parent;
+            var pointAbove = above == null ? point : To2(above.InverseTransformPoint(new Vector3(point, 0f)));
             canvasHits.Clear();
-            Collect(canvas.gameObject, point, screenPoint, canvasHits);
+            Collect(canvas.gameObject, pointAbove, (above as RectTransform)?.rect ?? default, screenPoint);
             for (int i = canvasHits.Count - 1; i >= 0; i--)
             {
                 results.Add(new RaycastResult
@@ -37,39 +37,88 @@ internal static class UiRaycaster
                 });
             }
         }
+        // Hold on to no object between raycasts.
+        canvasOrder.Clear();
+        canvasHits.Clear();
     }
 
-    // Walks in drawing order: parents before children, children in order.
-    private static void Collect(GameObject node, Vector2 point, Vector2 screenPoint, List<Graphic> hits)
+    // Topmost first: screen canvases by sort order, highest first and of equal orders the one made
+    // later; then world canvases, the one made later first.
+    private static void OrderCanvases()
     {
-        if (!node.activeInHierarchy)
+        canvasOrder.Clear();
+        var all = Canvas.All;
+        for (int i = all.Count - 1; i >= 0; i--)
+        {
+            var canvas = all[i];
+            if (canvas.renderMode == RenderMode.ScreenSpaceOverlay && canvas.isRootCanvas && canvas.isActiveAndEnabled)
+            {
+                int at = canvasOrder.Count;
+                while (at > 0 && canvasOrder[at - 1].sortingOrder < canvas.sortingOrder)
+                {
+                    at--;
+                }
+                canvasOrder.Insert(at, canvas);
+            }
+        }
+        if (Camera.main is not { isActiveAndEnabled: true })
         {
             return;
         }
-        foreach (var group in node.GetComponents<IGroupAlpha>())
+        for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (group is Behaviour { enabled: true } && !group.BlocksRaycasts)
+            var canvas = all[i];
+            if (canvas.renderMode == RenderMode.WorldSpace && canvas.isRootCanvas && canvas.isActiveAndEnabled)
+            {
+                canvasOrder.Add(canvas);
+            }
+        }
+    }
+
+    // Walks in drawing order: parents before children, children in order. Each level hands the point in
+    // its own plane and its rectangle to its children, so no object works out its place from the root again.
+    private static void Collect(GameObject node, Vector2 pointAbove, Rect parentRect, Vector2 screenPoint)
+    {
+        // Its parents were active, or the walk would not have come down to it.
+        if (!node.activeSelf || node.IsDestroyed)
+        {
+            return;
+        }
+        var components = node.ComponentList;
+        foreach (var component in components)
+        {
+            if (component is IGroupAlpha group and Behaviour { enabled: true, destroyRequested: false } && !group.BlocksRaycasts)
             {
                 return;
             }
         }
-        foreach (var graphic in node.GetComponents<Graphic>())
+        var rectTransform = node.transform as RectTransform;
+        var rect = rectTransform?.RectWithin(parentRect) ?? default;
+        var position = rectTransform?.LocalPositionWithin(parentRect) ?? node.transform.localPosition;
+        var point = node.transform.ParentToLocal(pointAbove, position);
+        bool clipped = false;
+        foreach (var component in components)
         {
-            if (graphic.isActiveAndEnabled && graphic.raycastTarget && graphic.Raycast(point))
+            if (component.destroyRequested)
             {
-                hits.Add(graphic);
+                continue;
+            }
+            if (rectTransform != null && component is Graphic { enabled: true, raycastTarget: true } graphic && rect.Contains(point))
+            {
+                canvasHits.Add(graphic);
+            }
+            if (component is IClipper clipper && clipper.ClipActive && !clipper.ClipRect.Contains(screenPoint))
+            {
+                clipped = true;
             }
         }
-        foreach (var clipper in node.GetComponents<IClipper>())
+        if (clipped)
         {
-            if (clipper.ClipActive && !clipper.ClipRect.Contains(screenPoint))
-            {
-                return;
-            }
+            return;
         }
         foreach (var child in node.transform.Children)
         {
-            Collect(child.gameObject, point, screenPoint, hits);
+            Collect(child.gameObject, point, rect, screenPoint);
         }
     }
 

@@ -35,6 +35,7 @@ public sealed class HeadlessHost : IDisposable
     {
         EngineLoop.Frame(Step);
         SceneRenderer.Render(Renderer);
+        EngineLoop.EndOfFrame();
     }
 
     public void RunFrames(int count)

@@ -16,7 +16,7 @@ public readonly record struct TextRun(string Text, TextStyle Style);
 /// tag, is shown as typed.</summary>
 public static class RichText
 {
-    /// <summary>Marks a '&lt;' as plain text: inserted by <see cref="Escape"/>, never drawn.</summary>
+    /// <summary>Breaks any tag it falls inside: inserted by <see cref="Escape"/>, never drawn.</summary>
     internal const char EscapeMark = '\u200B';
 
     private enum TagKind
@@ -29,9 +29,12 @@ public static class RichText
     private readonly record struct Token(string Raw, TagKind? Kind, bool Closing, Color Color, float Size);
 
     /// <summary>Makes text typed by the player safe to put into rich text: it is drawn exactly as typed and
-    /// can never open or close a tag.</summary>
+    /// can never open, close or complete a tag, whatever text surrounds it.</summary>
+    /// <remarks>No tag body the parser reads can hold a mark, so a mark in front of the text stops any tag
+    /// begun before it from reaching into it, and a mark after each of its '&lt;' stops any tag from
+    /// starting inside it.</remarks>
     public static string Escape(string? text) =>
-        string.IsNullOrEmpty(text) ? "" : text.Replace("<", "<" + EscapeMark, StringComparison.Ordinal);
+        string.IsNullOrEmpty(text) ? "" : EscapeMark + text.Replace("<", "<" + EscapeMark, StringComparison.Ordinal);
 
     /// <summary>The characters a text shows, without its tags.</summary>
     public static string PlainText(string? text, bool supportRichText = true)

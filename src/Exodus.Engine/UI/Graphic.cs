@@ -19,10 +19,6 @@ public abstract class Graphic : MonoBehaviour
     /// <summary>Draws the graphic; the walker has already applied group alpha and clipping.</summary>
     protected internal abstract void Draw(DrawContext context);
 
-    /// <summary>True when a pointer at the screen point hits this graphic (before clipping is considered).</summary>
-    public virtual bool Raycast(Vector2 screenPoint) =>
-        rectTransform != null && rectTransform.ContainsWorldPoint(screenPoint);
-
     public void SetAlpha(float alpha)
     {
         var c = color;

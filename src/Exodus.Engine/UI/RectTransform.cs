@@ -75,42 +75,37 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
-    public Rect rect
-    {
-        get
-        {
-            var size = ParentSize * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
-            return new Rect(-pivotValue * size, size);
-        }
-    }
+    public Rect rect => RectWithin(ParentRect);
 
     public override Vector3 localPosition
     {
-        get => new(AnchorReference + anchoredPositionValue, z);
+        get => LocalPositionWithin(ParentRect);
         set
         {
             z = value.Z;
-            anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference;
+            anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference(ParentRect);
         }
     }
+
+    // Given the parent's rectangle (a zero one for a root), so that a walk down the tree can carry each
+    // rectangle to the children instead of every child asking all the way up again.
+    internal Rect RectWithin(Rect parentRect)
+    {
+        var size = parentRect.size * (anchorMaxValue - anchorMinValue) + sizeDeltaValue;
+        return new Rect(-pivotValue * size, size);
+    }
+
+    internal Vector3 LocalPositionWithin(Rect parentRect) => new(AnchorReference(parentRect) + anchoredPositionValue, z);
 
     private Rect ParentRect => parent is RectTransform rt ? rt.rect : RootRect();
 
     private Vector2 ParentSize => ParentRect.size;
 
     /// <summary>The anchor point interpolated by the pivot, in the parent's local space.</summary>
-    private Vector2 AnchorReference
-    {
-        get
-        {
-            if (parent is not RectTransform)
-            {
-                return Vector2.Zero;
-            }
-            var pr = ParentRect;
-            return pr.position + pr.size * (anchorMinValue + (anchorMaxValue - anchorMinValue) * pivotValue);
-        }
-    }
+    private Vector2 AnchorReference(Rect parentRect) =>
+        parent is RectTransform
+            ? parentRect.position + parentRect.size * (anchorMinValue + (anchorMaxValue - anchorMinValue) * pivotValue)
+            : Vector2.Zero;
 
     // A root rectangle has no parent to stretch over: its anchors act as a point.
     private static Rect RootRect() => new(0f, 0f, 0f, 0f);

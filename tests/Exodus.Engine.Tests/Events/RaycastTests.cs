@@ -37,6 +37,22 @@ public sealed class RaycastTests : IDisposable
     }
 
     [Fact]
+    public void CanvasesOfEqualSortOrderStackInTheOrderTheyWereMade()
+    {
+        var canvases = new[] { "A", "B", "C", "D" }.Select(n => UiScene.Canvas(n).GetComponent<Canvas>()!).ToArray();
+        foreach (var canvas in canvases)
+        {
+            UiScene.ImageBox(canvas.name + "Box", canvas.gameObject, 0, 0, 100, 100);
+        }
+        Assert.Equal(new[] { "DBox", "CBox", "BBox", "ABox" }, NamesAt(new Vector2(50, 50)));
+
+        canvases[1].sortingOrder = 2;
+        canvases[3].sortingOrder = -1;
+        canvases[0].sortingOrder = 2;
+        Assert.Equal(new[] { "BBox", "ABox", "CBox", "DBox" }, NamesAt(new Vector2(50, 50)));
+    }
+
+    [Fact]
     public void APointOutsideAMaskDoesNotHitTheMaskedChildren()
     {
         var canvas = UiScene.Canvas();
@@ -88,5 +104,41 @@ public sealed class RaycastTests : IDisposable
 
         Assert.Equal(new[] { "Bar" }, NamesAt(new Vector2(600, 680)));
         Assert.Empty(NamesAt(new Vector2(680, 600)));
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f, 1f)]
+    [InlineData(30f, 1f, 0f, 1f)]
+    [InlineData(0f, 0.5f, -45f, 2f)]
+    [InlineData(-20f, 1.5f, 120f, 0.75f)]
+    public void NestedTargetsAreHitExactlyInsideTheirTurnedAndScaledRectangles(float outerAngle, float outerScale, float innerAngle, float innerScale)
+    {
+        var canvas = UiScene.Canvas();
+        var outer = UiScene.ImageBox("Outer", canvas, 300, 600, 500, 300);
+        outer.transform.localEulerAngles = new Vector3(0, 0, outerAngle);
+        outer.transform.localScale = new Vector3(outerScale, outerScale * 0.8f, 1f);
+        var inner = UiScene.Fill("Inner", outer);
+        inner.AddComponent<Image>();
+        var rt = inner.rectTransform!;
+        rt.anchorMin = new Vector2(0.2f, 0.1f);
+        rt.anchorMax = new Vector2(0.7f, 0.6f);
+        rt.pivot = new Vector2(0.3f, 0.8f);
+        rt.anchoredPosition = new Vector2(40, -25);
+        inner.transform.localEulerAngles = new Vector3(0, 0, innerAngle);
+        inner.transform.localScale = new Vector3(innerScale, innerScale * 1.25f, 1f);
+
+        int hits = 0;
+        for (float x = 0; x <= 1080; x += 15)
+        {
+            for (float y = 300; y <= 1400; y += 15)
+            {
+                var point = new Vector2(x, y);
+                var expected = new[] { (inner, rt), (outer, outer.rectTransform!) }
+                    .Where(t => t.Item2.ContainsWorldPoint(point)).Select(t => t.Item1.name).ToArray();
+                Assert.Equal(expected, NamesAt(point));
+                hits += expected.Length;
+            }
+        }
+        Assert.InRange(hits, 200, int.MaxValue);
     }
 }

@@ -65,6 +65,36 @@ public sealed class RichTextTests
         Assert.True(runs[^1].Style.Bold);
     }
 
+    [Theory]
+    [InlineData("等级<", "b>粗", "</b>")]
+    [InlineData("<", "b>粗", "</b>")]
+    [InlineData("<color=#FF0000", ">红", "</color>")]
+    [InlineData("<color=#", "FF0000>红", "</color>")]
+    [InlineData("<size=", "30>小", "</size>")]
+    [InlineData("<size=", "30", ">小</size>")]
+    [InlineData("<b", ">", "粗</b>")]
+    [InlineData("<", "b", ">粗</b>")]
+    [InlineData("<", "/b>", "")]
+    [InlineData("名字", "<", "b>粗</b>")]
+    [InlineData("", "<b", ">粗</b>")]
+    [InlineData("<b>粗", "</", "b>")]
+    [InlineData("<b>粗<", "/b", ">")]
+    [InlineData("<color=#FF0000>红<", "/color>", "")]
+    public void EscapedTextNeverCompletesATagStartedOrEndedAroundIt(string before, string typed, string after)
+    {
+        var runs = RichText.Parse(before + RichText.Escape(typed) + after, Base);
+
+        Assert.Equal(before + typed + after + ":-:40:n", Show(runs));
+    }
+
+    [Fact]
+    public void TagsAroundEscapedTextStillApplyWhenTheyAreWholeOnTheirOwn()
+    {
+        var runs = RichText.Parse("<b>" + RichText.Escape("b>") + "</b><" + RichText.Escape("b") + ">", Base);
+
+        Assert.Equal("b>:-:40:b|<b>:-:40:n", Show(runs));
+    }
+
     [Fact]
     public void PlainTextDropsTagsAndEscapeMarks() =>
         Assert.Equal("舰数：<b>3", RichText.PlainText("<color=#00FEFE>舰数：</color>" + RichText.Escape("<b>") + "3"));

@@ -138,6 +138,20 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void EscapedTextDrawsAndMeasuresExactlyLikeTheSameCharactersWithoutTags()
+    {
+        var escaped = MakeText("等级<" + RichText.Escape("b>粗") + "</b>", width: 1000f);
+        var plain = MakeText("等级<b>粗</b>", width: 1000f);
+        plain.supportRichText = false;
+
+        var draw = Assert.Single(Draw(escaped));
+        Assert.Equal("等级<b>粗</b>", draw.Text);
+        Assert.False(draw.Bold);
+        Assert.Equal(plain.preferredWidth, escaped.preferredWidth);
+        Assert.Equal("等级<b>粗</b>", escaped.displayedText);
+    }
+
+    [Fact]
     public void DrawsInTheCanvasSpaceOfItsParentsAndReportsTheirScale()
     {
         var parent = new GameObject("Panel", typeof(RectTransform));
