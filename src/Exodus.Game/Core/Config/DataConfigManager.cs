@@ -59,41 +59,44 @@ public sealed class DataConfigManager : Singleton<DataConfigManager>
 
     public EventConfig? GetSettleDownEventConfig(string eventId) => settleDownEventConfigs.Find(row => string.Equals(row.eventId, eventId, StringComparison.Ordinal));
 
-    public TechnologyConfig? GetTechnologyConfig(int technologyId) => technologyConfigs.Find(row => row.technologyId == technologyId);
+    public TechnologyConfig? GetTechnologyConfig(int technologyId) => FirstWithId(technologyConfigs, technologyId, static row => row.technologyId);
 
-    public ConstructionConfig? GetConstructionConfig(int constructionId) => constructionConfigs.Find(row => row.constructionId == constructionId);
+    public ConstructionConfig? GetConstructionConfig(int constructionId) => FirstWithId(constructionConfigs, constructionId, static row => row.constructionId);
 
     /// <summary>Id -1 means no component and finds nothing unless a row has that id.</summary>
-    public WarShipComponentConfig? GetWarShipComponentConfig(int warShipComponentId)
+    public WarShipComponentConfig? GetWarShipComponentConfig(int warShipComponentId) =>
+        FirstWithId(warShipComponentConfigs, warShipComponentId, static row => row.warShipComponentId);
+
+    public WarShipComponentConfig? GetWarShipComponentConfigByName(string warShipComponentName) =>
+        warShipComponentConfigs.Find(row => string.Equals(row.warShipComponentName, warShipComponentName, StringComparison.Ordinal));
+
+    /// <summary>Table rows only; the built-in enemies are never found here.</summary>
+    public EnemyConfig? GetEnemyConfig(int enemyId) => FirstWithId(enemyConfigs, enemyId, static row => row.enemyId);
+
+    public ItemConfig? GetItemConfig(int itemId) => FirstWithId(itemConfigs, itemId, static row => row.itemId);
+
+    public AbilityConfig? GetAbilityConfig(int abilityId) => FirstWithId(abilityConfigs, abilityId, static row => row.abilityId);
+
+    public DialogueConfig? GetDialogueConfig(int dialogueId) => FirstWithId(dialogueConfigs, dialogueId, static row => row.dialogueId);
+
+    public BioTypeConfig? GetBioTypeConfig(int bioTypeId) => FirstWithId(bioTypeConfigs, bioTypeId, static row => row.bioTypeId);
+
+    public AchievementConfig? GetAchievementConfig(int achievementId) => FirstWithId(achievementConfigs, achievementId, static row => row.achievementId);
+
+    public ScriptConfig? GetScriptConfig(int scriptId) => FirstWithId(scriptConfigs, scriptId, static row => row.scriptId);
+
+    // Lookups run inside the yearly rates and fleet builds, so they walk the rows without a capturing closure.
+    private static T? FirstWithId<T>(List<T> rows, int id, Func<T, int> idOf) where T : class
     {
-        // Asked once per unlocked component for every warship built, so it walks the list without a closure.
-        foreach (WarShipComponentConfig row in warShipComponentConfigs)
+        foreach (T row in rows)
         {
-            if (row.warShipComponentId == warShipComponentId)
+            if (idOf(row) == id)
             {
                 return row;
             }
         }
         return null;
     }
-
-    public WarShipComponentConfig? GetWarShipComponentConfigByName(string warShipComponentName) =>
-        warShipComponentConfigs.Find(row => string.Equals(row.warShipComponentName, warShipComponentName, StringComparison.Ordinal));
-
-    /// <summary>Table rows only; the built-in enemies are never found here.</summary>
-    public EnemyConfig? GetEnemyConfig(int enemyId) => enemyConfigs.Find(row => row.enemyId == enemyId);
-
-    public ItemConfig? GetItemConfig(int itemId) => itemConfigs.Find(row => row.itemId == itemId);
-
-    public AbilityConfig? GetAbilityConfig(int abilityId) => abilityConfigs.Find(row => row.abilityId == abilityId);
-
-    public DialogueConfig? GetDialogueConfig(int dialogueId) => dialogueConfigs.Find(row => row.dialogueId == dialogueId);
-
-    public BioTypeConfig? GetBioTypeConfig(int bioTypeId) => bioTypeConfigs.Find(row => row.bioTypeId == bioTypeId);
-
-    public AchievementConfig? GetAchievementConfig(int achievementId) => achievementConfigs.Find(row => row.achievementId == achievementId);
-
-    public ScriptConfig? GetScriptConfig(int scriptId) => scriptConfigs.Find(row => row.scriptId == scriptId);
 
     /// <summary>The resource path of a hull picture; an index outside the list gives the standard hull.</summary>
     public string GetWarShipImageName(int warShipImageOptionIndex) =>

@@ -224,8 +224,7 @@ public sealed class ItemGridEntity
         var effects = new Dictionary<string, float>();
         foreach (ItemStoreData stored in itemStoreDatas)
         {
-            ItemConfig? item = ItemOf(stored.itemId);
-            if (item != null && !item.isSingleUse)
+            if (LastingItem(stored) is { } item)
             {
                 effects[item.effectType] = effects.GetValueOrDefault(item.effectType) + item.effectValue;
             }
@@ -233,8 +232,22 @@ public sealed class ItemGridEntity
         return effects;
     }
 
-    /// <summary>The summed value of one effect key over the stored items that last (single-use items do not count).</summary>
-    internal float GetItemEffect(string effectType) => GetItemEffectDict().GetValueOrDefault(effectType);
+    /// <summary>The summed value of one effect key over the stored items that last, in the order the dictionary sums
+    /// them; the rates read this several times a year, so it builds no dictionary.</summary>
+    internal float GetItemEffect(string effectType)
+    {
+        float sum = 0f;
+        foreach (ItemStoreData stored in itemStoreDatas)
+        {
+            if (LastingItem(stored) is { } item && item.effectType == effectType)
+            {
+                sum += item.effectValue;
+            }
+        }
+        return sum;
+    }
+
+    private static ItemConfig? LastingItem(ItemStoreData stored) => ItemOf(stored.itemId) is { isSingleUse: false } item ? item : null;
 
     public int GetEmptyCellCount() => cellMap.Sum(column => column.Count(state => state == CellOccupyType.empty));
 
