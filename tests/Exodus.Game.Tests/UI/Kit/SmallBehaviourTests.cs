@@ -72,7 +72,7 @@ public sealed class SmallBehaviourTests : IDisposable
         var ring = Ring(50f, dashed: false);
         var mesh = RingMesh(ring);
         Assert.Equal(14 * 4, mesh.Vertices.Length);
-        Assert.Equal(14 * 6, mesh.Indices.Count);
+        Assert.Equal(14 * 6, mesh.Indices.Length);
         Assert.All(mesh.Vertices, v => Assert.Equal(Color.Black, v.Color));
     }
 
