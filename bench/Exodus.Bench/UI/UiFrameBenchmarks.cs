@@ -16,7 +16,8 @@ public class UiFrameBenchmarks
 
     private HeadlessHost? host;
     private OptionScroll? list;
-    private readonly string[] rowTexts = { "前往第七星系\n<size=50>(距离 21 光年)</size>", "定居第七星系\n<size=50>(燃料消耗 84)</size>" };
+    // One line and two: the row's height changes each time, so the list places every row again.
+    private readonly string[] rowTexts = { "前往第七星系", "定居第七星系\n<size=50>(燃料消耗 84)</size>" };
     private int turn;
 
     public int ObjectCount { get; private set; }
@@ -59,7 +60,14 @@ public class UiFrameBenchmarks
     [Benchmark]
     public void Frame() => host!.Frame();
 
-    /// <summary>One row's text changed and the pending layout rebuilt: only that row's chain needs laying out.</summary>
+    [Benchmark]
+    public void LoopOnly() => EngineLoop.Frame(1f / 60f);
+
+    [Benchmark]
+    public void DrawOnly() => SceneRenderer.Render(host!.Renderer);
+
+    /// <summary>One row's text changed and the pending layout rebuilt: that row's chain is laid out, and the list
+    /// places its rows again, but the other rows' insides are not laid out.</summary>
     [Benchmark]
     public void ChangeOneRowText()
     {

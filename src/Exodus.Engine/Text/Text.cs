@@ -88,6 +88,10 @@ public class Text : Graphic, ILayoutElement
 
     protected internal override void Draw(DrawContext context)
     {
+        if (value.Length == 0)
+        {
+            return;
+        }
         var rt = rectTransformOrThrow;
         var rect = rt.rect;
         var layout = Layout(WrapWidth);
@@ -99,7 +103,7 @@ public class Text : Graphic, ILayoutElement
         float blockHeight = layout.BlockHeight(count);
         int column = (int)anchor % 3, row = (int)anchor / 3;
         float top = rect.yMax - (rect.height - blockHeight) * row * 0.5f;
-        var m = rt.localToWorldMatrix;
+        var m = context.LocalToWorldOf(rt);
         var origin = context.ToScreen(Vector3.Zero, m);
         float scale = Vector2.Distance(context.ToScreen(Vector3.UnitX, m), origin);
         for (int i = 0; i < count; i++)
@@ -107,8 +111,16 @@ public class Text : Graphic, ILayoutElement
             var line = layout.Lines[i];
             float left = rect.xMin + (rect.width - line.Width) * column * 0.5f;
             float lineTop = top - layout.LineTop(i);
-            foreach (var segment in line.Segments.Where(seg => !string.IsNullOrWhiteSpace(seg.Text)))
+            if (!context.Shows(new Rect(left, lineTop - line.Height, line.Width, line.Height), m))
             {
+                continue;
+            }
+            foreach (var segment in line.Segments)
+            {
+                if (string.IsNullOrWhiteSpace(segment.Text))
+                {
+                    continue;
+                }
                 float segmentTop = lineTop - (line.Ascent - FontLibrary.Ascent(segment.Style.Size));
                 var at = context.ToScreen(new Vector3(left + segment.X, segmentTop, 0f), m);
                 var draw = new TextDraw(segment.Text, at, segment.Style.Size, context.WithAlpha(ColorOf(segment.Style)), segment.Style.Bold, scale);
