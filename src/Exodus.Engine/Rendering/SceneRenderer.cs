@@ -129,7 +129,7 @@ public static class SceneRenderer
                 var childObject = child.gameObject;
                 if (childObject.activeSelf && !childObject.IsDestroyed)
                 {
-                    DrawNode(childObject, context, child.LocalMatrix * localToWorld);
+                    DrawNode(childObject, context, ChildToWorld(child, localToWorld));
                 }
             }
             for (int i = 0; i < pushed; i++)
@@ -138,5 +138,17 @@ public static class SceneRenderer
             }
         }
         context.Alpha = savedAlpha;
+    }
+
+    // Most UI objects are neither turned nor scaled: their matrix is the parent's, moved by the local position.
+    private static Matrix ChildToWorld(Transform child, Matrix parentToWorld)
+    {
+        if (child.localEulerAngles.Z != 0f || child.localScale != Vector3.One)
+        {
+            return child.LocalMatrix * parentToWorld;
+        }
+        var world = parentToWorld;
+        world.Translation = Vector3.Transform(child.localPosition, parentToWorld);
+        return world;
     }
 }

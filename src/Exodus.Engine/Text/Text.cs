@@ -94,7 +94,14 @@ public class Text : Graphic, ILayoutElement
         }
         var rt = rectTransformOrThrow;
         var rect = rt.rect;
-        var layout = Layout(WrapWidth);
+        var m = context.LocalToWorldOf(rt);
+        bool wraps = horizontal == HorizontalWrapMode.Wrap;
+        // Wrapped and truncated lines stay inside the rectangle, so a hidden rectangle hides them all.
+        if (wraps && vertical == VerticalWrapMode.Truncate && !context.Shows(rect, m))
+        {
+            return;
+        }
+        var layout = Layout(wraps ? rect.width : null);
         int count = vertical == VerticalWrapMode.Truncate ? layout.LinesFitting(rect.height) : layout.Lines.Count;
         if (count == 0)
         {
@@ -103,7 +110,6 @@ public class Text : Graphic, ILayoutElement
         float blockHeight = layout.BlockHeight(count);
         int column = (int)anchor % 3, row = (int)anchor / 3;
         float top = rect.yMax - (rect.height - blockHeight) * row * 0.5f;
-        var m = context.LocalToWorldOf(rt);
         var origin = context.ToScreen(Vector3.Zero, m);
         float scale = Vector2.Distance(context.ToScreen(Vector3.UnitX, m), origin);
         for (int i = 0; i < count; i++)
@@ -115,8 +121,10 @@ public class Text : Graphic, ILayoutElement
             {
                 continue;
             }
-            foreach (var segment in line.Segments)
+            var segments = line.Segments;
+            for (int j = 0; j < segments.Count; j++)
             {
+                var segment = segments[j];
                 if (string.IsNullOrWhiteSpace(segment.Text))
                 {
                     continue;
