@@ -60,12 +60,6 @@ public class UiFrameBenchmarks
     [Benchmark]
     public void Frame() => host!.Frame();
 
-    [Benchmark]
-    public void LoopOnly() => EngineLoop.Frame(1f / 60f);
-
-    [Benchmark]
-    public void DrawOnly() => SceneRenderer.Render(host!.Renderer);
-
     /// <summary>One row's text changed and the pending layout rebuilt: that row's chain is laid out, and the list
     /// places its rows again, but the other rows' insides are not laid out.</summary>
     [Benchmark]

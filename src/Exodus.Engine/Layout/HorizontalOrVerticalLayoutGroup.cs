@@ -122,7 +122,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
         else
         {
-            LayoutUtility.GetSizes(child, axis, out min, out preferred, out flexible);
+            LayoutUtility.GetChildSizes(child, axis, out min, out preferred, out flexible);
         }
         if (forceExpand)
         {

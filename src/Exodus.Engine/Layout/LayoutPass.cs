@@ -34,10 +34,12 @@ internal sealed class LayoutPass
 
     public void Forget() => laidOut.Clear();
 
-    private bool Visits(RectTransform child, bool parentWhole) => Whole(child, parentWhole) || changes!.Reaches(child);
+    // Asked of every child of every object on the walk: a long list's rows are mostly neither reached nor resized.
+    private bool Visits(RectTransform child, bool parentWhole) =>
+        parentWhole || changes!.Reaches(child) || (resized.Count > 0 && resized.Contains(child));
 
     private bool Whole(RectTransform child, bool parentWhole) =>
-        parentWhole || resized.Contains(child) || changes!.Changed(child);
+        parentWhole || (resized.Count > 0 && resized.Contains(child)) || changes!.Changed(child);
 
     /// <summary>Children first, so that a group can read the sizes its children report.</summary>
     private void Calculate(RectTransform rect, bool whole, bool horizontal)

@@ -41,15 +41,14 @@ public static class LayoutUtility
         return pick.Value;
     }
 
-    /// <summary>The minimum, preferred (never below the minimum) and flexible sizes along an axis, read in one
-    /// walk over the elements; a group reads these of every child in every pass.</summary>
-    internal static void GetSizes(RectTransform rect, int axis, out float min, out float preferred, out float flexible)
+    /// <summary>The minimum, preferred (never below the minimum) and flexible sizes along an axis of a child
+    /// that a group lays out (so one active in the scene), read in one walk over the elements.</summary>
+    internal static void GetChildSizes(RectTransform child, int axis, out float min, out float preferred, out float flexible)
     {
         Pick minPick = new(0f), preferredPick = new(0f), flexiblePick = new(0f);
-        bool active = rect.gameObject.activeInHierarchy;
-        foreach (var component in rect.gameObject.ComponentList)
+        foreach (var component in child.gameObject.ComponentList)
         {
-            if (ElementOf(component, active) is not { } element)
+            if (ElementOf(component, objectActive: true) is not { } element)
             {
                 continue;
             }
