@@ -113,10 +113,14 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
         axis == 0 ? ((int)childAlignment % 3) * 0.5f : ((int)childAlignment / 3) * 0.5f;
 
     /// <summary>Where content of the given size starts from the left or top edge, by the alignment.</summary>
-    protected float GetStartOffset(int axis, float requiredSpaceWithoutPadding)
+    protected float GetStartOffset(int axis, float requiredSpaceWithoutPadding) =>
+        GetStartOffset(axis, requiredSpaceWithoutPadding, RectSize(axis));
+
+    /// <summary>The same, given the group's size along the axis, for callers that place many children.</summary>
+    protected float GetStartOffset(int axis, float requiredSpaceWithoutPadding, float rectSize)
     {
         float required = requiredSpaceWithoutPadding + PaddingOn(axis);
-        float surplus = RectSize(axis) - required;
+        float surplus = rectSize - required;
         return (axis == 0 ? padding.left : padding.top) + surplus * GetAlignmentOnAxis(axis);
     }
 

@@ -10,8 +10,8 @@ internal sealed class LayoutPass
 {
     private readonly HashSet<RectTransform> resized = new();
     private readonly HashSet<RectTransform> laidOut = new();
-    // The children of the objects on the walk, with their sizes before their parent's controllers ran.
-    private readonly List<(RectTransform Rect, Vector2 Size)> children = new();
+    // The children of the objects on the walk, as they were placed before their parent's controllers ran.
+    private readonly List<(RectTransform Rect, Placement Before)> children = new();
     private readonly List<ILayoutElement> elements = new();
     private readonly List<ILayoutController> controllers = new();
     private LayoutChanges? changes;
@@ -49,7 +49,7 @@ internal sealed class LayoutPass
         {
             return;
         }
-        int start = PushChildren(rect, withSizes: false);
+        int start = PushChildren(rect);
         for (int i = start; i < children.Count; i++)
         {
             var child = children[i].Rect;
@@ -90,7 +90,8 @@ internal sealed class LayoutPass
         {
             return;
         }
-        int start = PushChildren(rect, withSizes: true);
+        int start = PushChildren(rect);
+        var sizeBefore = rect.rect.size;
         int end = controllers.Count;
         RunControllers(first, end, selfControllers: true, horizontal);
         RunControllers(first, end, selfControllers: false, horizontal);
@@ -103,16 +104,17 @@ internal sealed class LayoutPass
         {
             // The controllers changed the children themselves: walk the new ones, each in full.
             children.RemoveRange(start, children.Count - start);
-            PushChildren(rect, withSizes: true);
+            PushChildren(rect);
             for (int i = start; i < children.Count; i++)
             {
                 resized.Add(children[i].Rect);
             }
         }
+        bool ownResized = rect.rect.size != sizeBefore;
         for (int i = start; i < children.Count; i++)
         {
             var (child, before) = children[i];
-            if (child.rect.size != before)
+            if (before.Resized(child, ownResized))
             {
                 resized.Add(child);
             }
@@ -145,14 +147,14 @@ internal sealed class LayoutPass
     }
 
     // A copy, so that a walk below does not disturb the walk over these children.
-    private int PushChildren(RectTransform rect, bool withSizes)
+    private int PushChildren(RectTransform rect)
     {
         int start = children.Count;
         foreach (var child in rect.Children)
         {
             if (child is RectTransform childRect)
             {
-                children.Add((childRect, withSizes ? childRect.rect.size : default));
+                children.Add((childRect, new Placement(childRect)));
             }
         }
         return start;
@@ -188,5 +190,18 @@ internal sealed class LayoutPass
             }
         }
         return false;
+    }
+
+    /// <summary>What a rectangle's size follows besides its parent's size: its anchors and its size delta.
+    /// Reading these is cheaper than working the size out, which climbs to the root.</summary>
+    private readonly record struct Placement(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 SizeDelta)
+    {
+        public Placement(RectTransform rect) : this(rect.anchorMin, rect.anchorMax, rect.sizeDelta)
+        {
+        }
+
+        public bool Resized(RectTransform rect, bool parentResized) =>
+            rect.sizeDelta != SizeDelta || rect.anchorMin != AnchorMin || rect.anchorMax != AnchorMax
+            || (parentResized && AnchorMin != AnchorMax);
     }
 }

@@ -80,8 +80,10 @@ public class Text : Graphic, ILayoutElement
         {
             return cached.Layout;
         }
-        var runs = RichText.Parse(value, new TextStyle(null, size, style == FontStyle.Bold), rich);
-        var layout = TextLayout.Build(runs, size, width, spacing);
+        // A width that holds every unwrapped line wraps nothing, and a group often gives a text exactly that.
+        var layout = width is { } limit && unwrapped is { } whole && whole.Key == key with { Width = null } && whole.Layout.Width <= limit + 0.01f
+            ? whole.Layout
+            : TextLayout.Build(RichText.Parse(value, new TextStyle(null, size, style == FontStyle.Bold), rich), size, width, spacing);
         slot = (key, layout);
         return layout;
     }
