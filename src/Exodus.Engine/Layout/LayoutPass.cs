@@ -20,18 +20,29 @@ internal sealed class LayoutPass
     public void Run(RectTransform root, LayoutChanges? changed)
     {
         changes = changed;
-        resized.Clear();
-        bool whole = changes == null || changes.Changed(root);
-        Calculate(root, whole, horizontal: true);
-        Control(root, whole, horizontal: true);
-        Calculate(root, whole, horizontal: false);
-        Control(root, whole, horizontal: false);
-        changes = null;
+        try
+        {
+            bool whole = changes == null || changes.Changed(root);
+            Calculate(root, whole, horizontal: true);
+            Control(root, whole, horizontal: true);
+            Calculate(root, whole, horizontal: false);
+            Control(root, whole, horizontal: false);
+        }
+        finally
+        {
+            // A controller that threw leaves the walk's lists part-filled.
+            changes = null;
+            resized.Clear();
+            children.Clear();
+            elements.Clear();
+            controllers.Clear();
+        }
     }
 
     /// <summary>True when an earlier run since <see cref="Forget"/> set the rectangle's children.</summary>
     public bool LaidOut(RectTransform rect) => laidOut.Contains(rect);
 
+    /// <summary>Lets go of what the runs laid out, so an idle pass holds on to no object.</summary>
     public void Forget() => laidOut.Clear();
 
     // Asked of every child of every object on the walk: a long list's rows are mostly neither reached nor resized.

@@ -120,7 +120,6 @@ public static class LayoutRebuilder
         var pass = BeginPass();
         try
         {
-            pass.Forget();
             foreach (var root in roots)
             {
                 if (!pass.LaidOut(root))
@@ -132,6 +131,7 @@ public static class LayoutRebuilder
         finally
         {
             changes.Clear();
+            roots.Clear();
             EndPass(pass);
         }
     }
@@ -145,6 +145,7 @@ public static class LayoutRebuilder
 
     private static void EndPass(LayoutPass pass)
     {
+        pass.Forget();
         idlePasses.Push(pass);
         running--;
     }

@@ -37,7 +37,7 @@ public sealed class DrawContext
 
     /// <summary>What can still be seen, in canvas units: the current clip, else the screen of the scene's walk;
     /// null when nothing limits the drawing.</summary>
-    public Rect? Visible => clips.Count == 0 ? screenArea : clips.Peek();
+    internal Rect? Visible => clips.Count == 0 ? screenArea : clips.Peek();
 
     /// <summary>Starts a walk of the scene over the whole screen; the scene's walk reuses one context every frame.</summary>
     internal void Begin(IRenderer renderer, Matrix worldToScreen)
@@ -59,7 +59,7 @@ public sealed class DrawContext
     }
 
     /// <summary>The object's local-to-world matrix: the walk's own for the object it is drawing.</summary>
-    public Matrix LocalToWorldOf(Transform node) => node == current ? currentToWorld : node.localToWorldMatrix;
+    internal Matrix LocalToWorldOf(Transform node) => node == current ? currentToWorld : node.localToWorldMatrix;
 
     public Vector2 ToScreen(Vector3 world, Matrix localToWorld)
     {
@@ -68,7 +68,7 @@ public sealed class DrawContext
     }
 
     /// <summary>True when any part of a local rectangle of an object can be seen.</summary>
-    public bool Shows(Rect local, Matrix localToWorld)
+    internal bool Shows(Rect local, Matrix localToWorld)
     {
         var m = localToWorld * WorldToScreen;
         quad[0] = new Vertex(Project(local.xMin, local.yMin, m), default, default);

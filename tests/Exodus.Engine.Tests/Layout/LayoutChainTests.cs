@@ -58,7 +58,7 @@ public sealed class LayoutChainTests : IDisposable
     }
 
     [Fact]
-    public void AForcedRebuildLaysOutEveryRowAndAFrameWithoutChangesNone()
+    public void AForcedRebuildLaysOutEveryRowAFrameWithoutChangesNoneAndTheNextChangeItsRow()
     {
         var list = new RowList(20);
         host.Frame();
@@ -68,6 +68,10 @@ public sealed class LayoutChainTests : IDisposable
 
         LayoutRebuilder.ForceRebuildLayoutImmediate(list.Content);
         Assert.Equal(20, RowsCalculated(list).Length);
+
+        list.Labels[5].text = "一\n二";
+        host.Frame();
+        Assert.Equal(20f + 2f * Line, list.Rows[5].rect.height, 0.01f);
     }
 
     [Fact]
