@@ -20,8 +20,6 @@ public class UiFrameBenchmarks
     private readonly string[] rowTexts = { "前往第七星系", "定居第七星系\n<size=50>(燃料消耗 84)</size>" };
     private int turn;
 
-    public int ObjectCount { get; private set; }
-
     /// <summary>Shows a new count every frame, from texts made beforehand so the frame itself makes none.</summary>
     private sealed class Counter : MonoBehaviour
     {
@@ -52,9 +50,9 @@ public class UiFrameBenchmarks
         counter.rectTransform!.sizeDelta = new Vector2(400f, 80f);
         counter.AddComponent<Counter>().label = UiBuilder.Label(counter, "", 40, Color.White, TextAnchor.MiddleCenter);
         host.RunFrames(3);
-        ObjectCount = page.GetComponentsInChildren<Transform>(includeInactive: true).Length
+        int objects = page.GetComponentsInChildren<Transform>(includeInactive: true).Length
             + pools.GetComponentsInChildren<Transform>(includeInactive: true).Length;
-        Console.WriteLine($"// objects: {ObjectCount}, drawn pieces: {((RecordingRenderer)host.Renderer).DrawCalls}");
+        Console.WriteLine($"// objects: {objects}, drawn pieces: {((RecordingRenderer)host.Renderer).DrawCalls}");
     }
 
     [Benchmark]
