@@ -61,7 +61,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             {
                 GetChildSizes(child, axis, out float min, out float preferred, out float flexible);
                 float required = Math.Clamp(innerSize, min, MathF.Max(min, flexible > 0f ? size : preferred));
-                float start = GetStartOffset(axis, required);
+                float start = GetStartOffset(axis, required, size);
                 if (controlSize)
                 {
                     SetChildAlongAxis(child, axis, start, required);
@@ -81,7 +81,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         {
             if (GetTotalFlexibleSize(axis) == 0f)
             {
-                pos = GetStartOffset(axis, GetTotalPreferredSize(axis) - PaddingOn(axis));
+                pos = GetStartOffset(axis, GetTotalPreferredSize(axis) - PaddingOn(axis), size);
             }
             else
             {
@@ -122,9 +122,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
         else
         {
-            min = LayoutUtility.GetMinSize(child, axis);
-            preferred = LayoutUtility.GetPreferredSize(child, axis);
-            flexible = LayoutUtility.GetFlexibleSize(child, axis);
+            LayoutUtility.GetChildSizes(child, axis, out min, out preferred, out flexible);
         }
         if (forceExpand)
         {

@@ -41,9 +41,10 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
     public virtual void CalculateLayoutInputHorizontal()
     {
         children.Clear();
+        bool active = gameObject.activeInHierarchy;
         foreach (var child in transform.Children)
         {
-            if (child is RectTransform rect && rect.gameObject.activeInHierarchy && !IgnoresLayout(rect))
+            if (child is RectTransform rect && TakesPart(rect, active))
             {
                 children.Add(rect);
             }
@@ -61,9 +62,10 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
     internal bool ChildrenChanged()
     {
         int i = 0;
+        bool active = gameObject.activeInHierarchy;
         foreach (var child in transform.Children)
         {
-            if (child is not RectTransform rect || !rect.gameObject.activeInHierarchy || IgnoresLayout(rect))
+            if (child is not RectTransform rect || !TakesPart(rect, active))
             {
                 continue;
             }
@@ -111,10 +113,14 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
         axis == 0 ? ((int)childAlignment % 3) * 0.5f : ((int)childAlignment / 3) * 0.5f;
 
     /// <summary>Where content of the given size starts from the left or top edge, by the alignment.</summary>
-    protected float GetStartOffset(int axis, float requiredSpaceWithoutPadding)
+    protected float GetStartOffset(int axis, float requiredSpaceWithoutPadding) =>
+        GetStartOffset(axis, requiredSpaceWithoutPadding, RectSize(axis));
+
+    /// <summary>The same, given the group's size along the axis, for callers that place many children.</summary>
+    protected float GetStartOffset(int axis, float requiredSpaceWithoutPadding, float rectSize)
     {
         float required = requiredSpaceWithoutPadding + PaddingOn(axis);
-        float surplus = RectSize(axis) - required;
+        float surplus = rectSize - required;
         return (axis == 0 ? padding.left : padding.top) + surplus * GetAlignmentOnAxis(axis);
     }
 
@@ -154,15 +160,22 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
         }
     }
 
-    private static bool IgnoresLayout(RectTransform rect)
+    // Asked of every child each frame, so the group's own activity, looked up once, stands for the climb
+    // up the tree that each child's would repeat.
+    private static bool TakesPart(RectTransform child, bool groupActive)
     {
-        foreach (var component in rect.gameObject.ComponentList)
+        var go = child.gameObject;
+        if (!groupActive || !go.activeSelf || go.IsDestroyed)
         {
-            if (component is ILayoutIgnorer { ignoreLayout: true } && LayoutUtility.TakesPart(component))
+            return false;
+        }
+        foreach (var component in go.ComponentList)
+        {
+            if (component is ILayoutIgnorer { ignoreLayout: true } && LayoutUtility.TakesPart(component, objectActive: true))
             {
-                return true;
+                return false;
             }
         }
-        return false;
+        return true;
     }
 }

@@ -1,14 +1,17 @@
 namespace Exodus.Engine;
 
-/// <summary>Runs layout passes: widths first (sizes reported bottom-up, then set top-down), then heights,
-/// so that a text's height can follow the width its group gave it. Dirty layouts are rebuilt once per
-/// frame after LateUpdate; a pass can also be forced at once.</summary>
+/// <summary>Runs layout passes. Dirty layouts are rebuilt once per frame after LateUpdate, each over only
+/// the chains that lead to what changed; a pass over a whole tree can also be forced at once.</summary>
 public static class LayoutRebuilder
 {
     private static readonly HashSet<RectTransform> dirty = new();
+    private static readonly LayoutChanges changes = new();
+    private static readonly List<RectTransform> roots = new();
     private static readonly List<LayoutGroup> groups = new();
     private static readonly List<LayoutGroup> groupWalk = new();
-    private static bool rebuilding;
+    // A controller may force a pass while one runs, so each running pass has its own walk state.
+    private static readonly Stack<LayoutPass> idlePasses = new();
+    private static int running;
 
     static LayoutRebuilder()
     {
@@ -16,23 +19,23 @@ public static class LayoutRebuilder
         EngineLoop.OnReset(() =>
         {
             dirty.Clear();
+            changes.Clear();
             groups.Clear();
-            rebuilding = false;
+            running = 0;
         });
     }
 
     /// <summary>Lays out the rectangle and everything under it now.</summary>
     public static void ForceRebuildLayoutImmediate(RectTransform layoutRoot)
     {
-        bool wasRebuilding = rebuilding;
-        rebuilding = true;
+        var pass = BeginPass();
         try
         {
-            Rebuild(layoutRoot);
+            pass.Run(layoutRoot, null);
         }
         finally
         {
-            rebuilding = wasRebuilding;
+            EndPass(pass);
         }
     }
 
@@ -40,20 +43,21 @@ public static class LayoutRebuilder
     /// the topmost of the layout groups directly above it, or the rectangle itself.</summary>
     public static void MarkLayoutForRebuild(RectTransform rect)
     {
-        if (rebuilding || rect.IsDestroyed)
+        if (running > 0 || rect.IsDestroyed)
         {
             return;
         }
         var root = rect;
-        while (root.parent is RectTransform parent && HasActive<ILayoutGroup>(parent))
+        while (root.parent is RectTransform parent && LayoutPass.HasActive<ILayoutGroup>(parent))
         {
             root = parent;
         }
-        if (root == rect && !HasActive<ILayoutController>(rect))
+        if (root == rect && !LayoutPass.HasActive<ILayoutController>(rect))
         {
             return;
         }
         dirty.Add(root);
+        changes.Add(rect, root);
     }
 
     /// <summary>Marks the layout that holds the component's rectangle; nothing for an object without one.</summary>
@@ -86,7 +90,8 @@ public static class LayoutRebuilder
 
     internal static void Unregister(LayoutGroup group) => groups.Remove(group);
 
-    /// <summary>Rebuilds every layout marked dirty, and those whose children changed, outermost first.</summary>
+    /// <summary>Rebuilds every layout marked dirty, and those whose children changed, outermost first; a root
+    /// that an outer root's pass already laid out is not laid out again.</summary>
     internal static void RebuildPendingLayouts()
     {
         groupWalk.Clear();
@@ -102,18 +107,47 @@ public static class LayoutRebuilder
         {
             return;
         }
-        var roots = dirty.Where(r => !r.IsDestroyed && r.gameObject.activeInHierarchy).OrderBy(Depth).ToList();
-        dirty.Clear();
-        var done = new List<RectTransform>();
-        foreach (var root in roots)
+        roots.Clear();
+        foreach (var root in dirty)
         {
-            if (done.Any(root.IsChildOf))
+            if (!root.IsDestroyed && root.gameObject.activeInHierarchy)
             {
-                continue;
+                roots.Add(root);
             }
-            ForceRebuildLayoutImmediate(root);
-            done.Add(root);
         }
+        dirty.Clear();
+        roots.Sort((a, b) => Depth(a).CompareTo(Depth(b)));
+        var pass = BeginPass();
+        try
+        {
+            foreach (var root in roots)
+            {
+                if (!pass.LaidOut(root))
+                {
+                    pass.Run(root, changes);
+                }
+            }
+        }
+        finally
+        {
+            changes.Clear();
+            roots.Clear();
+            EndPass(pass);
+        }
+    }
+
+    // While a pass runs, the changes it makes mark nothing.
+    private static LayoutPass BeginPass()
+    {
+        running++;
+        return idlePasses.Count > 0 ? idlePasses.Pop() : new LayoutPass();
+    }
+
+    private static void EndPass(LayoutPass pass)
+    {
+        pass.Forget();
+        idlePasses.Push(pass);
+        running--;
     }
 
     private static int Depth(Transform t)
@@ -124,86 +158,5 @@ public static class LayoutRebuilder
             depth++;
         }
         return depth;
-    }
-
-    private static void Rebuild(RectTransform root)
-    {
-        Calculate(root, e => e.CalculateLayoutInputHorizontal());
-        Control(root, c => c.SetLayoutHorizontal());
-        Calculate(root, e => e.CalculateLayoutInputVertical());
-        Control(root, c => c.SetLayoutVertical());
-    }
-
-    /// <summary>Children first, so that a group can read the sizes its children report.</summary>
-    private static void Calculate(RectTransform rect, Action<ILayoutElement> action)
-    {
-        var elements = LayoutUtility.Elements(rect).ToList();
-        if (elements.Count == 0 && !HasActive<ILayoutGroup>(rect))
-        {
-            return;
-        }
-        foreach (var child in rect.Children.ToArray())
-        {
-            if (child is RectTransform childRect)
-            {
-                Calculate(childRect, action);
-            }
-        }
-        foreach (var element in elements)
-        {
-            action(element);
-        }
-    }
-
-    /// <summary>Parents first; on one object the controllers of its own size run before those of its children.</summary>
-    private static void Control(RectTransform rect, Action<ILayoutController> action)
-    {
-        var controllers = Active<ILayoutController>(rect);
-        if (controllers.Count == 0)
-        {
-            return;
-        }
-        foreach (var controller in controllers.Where(c => c is ILayoutSelfController))
-        {
-            action(controller);
-        }
-        foreach (var controller in controllers.Where(c => c is not ILayoutSelfController))
-        {
-            action(controller);
-        }
-        foreach (var child in rect.Children.ToArray())
-        {
-            if (child is RectTransform childRect)
-            {
-                Control(childRect, action);
-            }
-        }
-    }
-
-    // A copy, so a controller that adds or removes components does not disturb the walk.
-    private static List<T> Active<T>(RectTransform rect) where T : class
-    {
-        var active = new List<T>();
-        foreach (var component in rect.gameObject.ComponentList)
-        {
-            if (component is T match && LayoutUtility.TakesPart(component))
-            {
-                active.Add(match);
-            }
-        }
-        return active;
-    }
-
-    // Asked on every text or size change up the parent chain, so it walks the components in place.
-    private static bool HasActive<T>(RectTransform rect) where T : class
-    {
-        foreach (var component in rect.gameObject.ComponentList)
-        {
-            if (component is T && LayoutUtility.TakesPart(component))
-            {
-                return true;
-            }
-        }
-        return false;
     }
 }

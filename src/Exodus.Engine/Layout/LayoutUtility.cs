@@ -28,60 +28,128 @@ public static class LayoutUtility
     /// else the default.</summary>
     public static float GetLayoutProperty(RectTransform rect, Func<ILayoutElement, float> property, float defaultValue)
     {
-        float value = defaultValue;
-        int best = int.MinValue;
-        foreach (var element in Elements(rect))
+        var pick = new Pick(defaultValue);
+        // Groups ask this of every child several times a pass, so the components are walked in place.
+        bool active = rect.gameObject.activeInHierarchy;
+        foreach (var component in rect.gameObject.ComponentList)
         {
-            int priority = element.layoutPriority;
-            if (priority < best)
+            if (ElementOf(component, active) is { } element && pick.Wants(element.layoutPriority))
+            {
+                pick.Offer(element.layoutPriority, property(element));
+            }
+        }
+        return pick.Value;
+    }
+
+    /// <summary>The minimum, preferred (never below the minimum) and flexible sizes along an axis of a child
+    /// that a group lays out (so one active in the scene), read in one walk over the elements.</summary>
+    internal static void GetChildSizes(RectTransform child, int axis, out float min, out float preferred, out float flexible)
+    {
+        Pick minPick = new(0f), preferredPick = new(0f), flexiblePick = new(0f);
+        foreach (var component in child.gameObject.ComponentList)
+        {
+            if (ElementOf(component, objectActive: true) is not { } element)
             {
                 continue;
             }
-            float v = property(element);
-            if (v < 0f)
+            int priority = element.layoutPriority;
+            if (minPick.Wants(priority))
             {
-                continue;
+                minPick.Offer(priority, axis == 0 ? element.minWidth : element.minHeight);
+            }
+            if (preferredPick.Wants(priority))
+            {
+                preferredPick.Offer(priority, axis == 0 ? element.preferredWidth : element.preferredHeight);
+            }
+            if (flexiblePick.Wants(priority))
+            {
+                flexiblePick.Offer(priority, axis == 0 ? element.flexibleWidth : element.flexibleHeight);
+            }
+        }
+        min = minPick.Value;
+        preferred = MathF.Max(min, preferredPick.Value);
+        flexible = flexiblePick.Value;
+    }
+
+    private static ILayoutElement? ElementOf(Component component, bool objectActive) =>
+        TakesPart(component, objectActive) ? component as ILayoutElement ?? ImageLayoutElement.Of(component as Image) : null;
+
+    /// <summary>Chooses one size among elements: the highest priority with an opinion, the largest among equals.</summary>
+    private struct Pick(float defaultValue)
+    {
+        private int best = int.MinValue;
+
+        public float Value { get; private set; } = defaultValue;
+
+        public readonly bool Wants(int priority) => priority >= best;
+
+        public void Offer(int priority, float value)
+        {
+            if (value < 0f)
+            {
+                return;
             }
             if (priority > best)
             {
-                value = v;
+                Value = value;
                 best = priority;
             }
-            else if (v > value)
+            else if (value > Value)
             {
-                value = v;
+                Value = value;
             }
         }
-        return value;
     }
 
     /// <summary>Whether a component takes part in layout: not destroyed, and active and enabled if it can be disabled.</summary>
-    internal static bool TakesPart(Component component) =>
-        !component.IsDestroyed && (component is not Behaviour b || b.isActiveAndEnabled);
+    internal static bool TakesPart(Component component) => TakesPart(component, component.gameObject.activeInHierarchy);
 
-    /// <summary>The active layout elements of the object; a plain image counts as one sized by its sprite.</summary>
-    internal static IEnumerable<ILayoutElement> Elements(RectTransform rect)
+    /// <summary>The same, for walks that looked once at whether the component's object is active in the scene.</summary>
+    internal static bool TakesPart(Component component, bool objectActive) =>
+        !component.IsDestroyed && (component is not Behaviour b || (objectActive && b.enabled));
+
+    /// <summary>Adds the object's active layout elements to the list; true when the object reports any size,
+    /// a plain image (sized by its sprite, with nothing to calculate) included.</summary>
+    internal static bool CollectElements(RectTransform rect, List<ILayoutElement> elements)
     {
-        foreach (var component in rect.gameObject.GetComponents<Component>())
+        bool reports = false;
+        bool active = rect.gameObject.activeInHierarchy;
+        foreach (var component in rect.gameObject.ComponentList)
         {
-            if (!TakesPart(component))
+            if (!TakesPart(component, active))
             {
                 continue;
             }
             if (component is ILayoutElement element)
             {
-                yield return element;
+                elements.Add(element);
+                reports = true;
             }
-            else if (component is Image image)
+            else if (component is Image)
             {
-                yield return new ImageLayoutElement(image);
+                reports = true;
             }
         }
+        return reports;
     }
 
-    /// <summary>An image prefers the size of its sprite.</summary>
-    private sealed class ImageLayoutElement(Image image) : ILayoutElement
+    /// <summary>An image prefers the size of its sprite. One instance serves every image: it is pointed at an
+    /// image just before its sizes are read.</summary>
+    private sealed class ImageLayoutElement : ILayoutElement
     {
+        private static readonly ImageLayoutElement Shared = new();
+        private Image? image;
+
+        public static ImageLayoutElement? Of(Image? image)
+        {
+            if (image == null)
+            {
+                return null;
+            }
+            Shared.image = image;
+            return Shared;
+        }
+
         public void CalculateLayoutInputHorizontal()
         {
         }
@@ -92,13 +160,13 @@ public static class LayoutUtility
 
         public float minWidth => 0f;
 
-        public float preferredWidth => image.sprite?.rect.width ?? 0f;
+        public float preferredWidth => image?.sprite?.rect.width ?? 0f;
 
         public float flexibleWidth => -1f;
 
         public float minHeight => 0f;
 
-        public float preferredHeight => image.sprite?.rect.height ?? 0f;
+        public float preferredHeight => image?.sprite?.rect.height ?? 0f;
 
         public float flexibleHeight => -1f;
 

@@ -7,6 +7,9 @@ namespace Exodus.Engine;
 public static class SceneRenderer
 {
     private static readonly List<(SpriteRenderer Renderer, int Order)> spriteBuffer = new();
+    private static readonly List<(Canvas Canvas, int Order)> screenCanvases = new();
+    private static readonly DrawContext world = new(new NullRenderer(), Matrix.Identity);
+    private static readonly DrawContext screen = new(new NullRenderer(), Matrix.Identity);
 
     public static void Render(IRenderer renderer)
     {
@@ -14,7 +17,7 @@ public static class SceneRenderer
         renderer.BeginFrame(camera?.backgroundColor ?? Color.Black);
         if (camera != null && camera.isActiveAndEnabled)
         {
-            var world = new DrawContext(renderer, camera.WorldToScreenMatrix);
+            world.Begin(renderer, camera.WorldToScreenMatrix);
             DrawSprites(world);
             foreach (var canvas in Canvas.All)
             {
@@ -24,8 +27,18 @@ public static class SceneRenderer
                 }
             }
         }
-        var screen = new DrawContext(renderer, Matrix.Identity);
-        foreach (var canvas in Canvas.All.Where(c => c.renderMode == RenderMode.ScreenSpaceOverlay && c.isRootCanvas && c.isActiveAndEnabled).OrderBy(c => c.sortingOrder).ToArray())
+        screen.Begin(renderer, Matrix.Identity);
+        screenCanvases.Clear();
+        foreach (var canvas in Canvas.All)
+        {
+            if (canvas.renderMode == RenderMode.ScreenSpaceOverlay && canvas.isRootCanvas && canvas.isActiveAndEnabled)
+            {
+                screenCanvases.Add((canvas, screenCanvases.Count));
+            }
+        }
+        // Equal sort orders keep creation order.
+        screenCanvases.Sort((a, b) => a.Canvas.sortingOrder != b.Canvas.sortingOrder ? a.Canvas.sortingOrder.CompareTo(b.Canvas.sortingOrder) : a.Order.CompareTo(b.Order));
+        foreach (var (canvas, _) in screenCanvases)
         {
             DrawTree(canvas.gameObject, screen);
         }
@@ -35,16 +48,9 @@ public static class SceneRenderer
     private static void DrawSprites(DrawContext context)
     {
         spriteBuffer.Clear();
-        int index = 0;
         foreach (var root in EngineLoop.Roots)
         {
-            foreach (var sprite in root.GetComponentsInChildren<SpriteRenderer>())
-            {
-                if (sprite.enabled)
-                {
-                    spriteBuffer.Add((sprite, index++));
-                }
-            }
+            GatherSprites(root);
         }
         spriteBuffer.Sort((a, b) => a.Renderer.sortingOrder != b.Renderer.sortingOrder ? a.Renderer.sortingOrder.CompareTo(b.Renderer.sortingOrder) : a.Order.CompareTo(b.Order));
         foreach (var (sprite, _) in spriteBuffer)
@@ -53,13 +59,38 @@ public static class SceneRenderer
         }
     }
 
-    /// <summary>Draws one object and its subtree with group alpha and clipping applied.</summary>
-    internal static void DrawTree(GameObject node, DrawContext context)
+    private static void GatherSprites(GameObject node)
     {
         if (!node.activeInHierarchy)
         {
             return;
         }
+        foreach (var component in node.ComponentList)
+        {
+            if (component is SpriteRenderer { enabled: true } sprite && !component.IsDestroyed)
+            {
+                spriteBuffer.Add((sprite, spriteBuffer.Count));
+            }
+        }
+        foreach (var child in node.transform.Children)
+        {
+            GatherSprites(child.gameObject);
+        }
+    }
+
+    /// <summary>Draws one object and its subtree with group alpha and clipping applied.</summary>
+    internal static void DrawTree(GameObject node, DrawContext context)
+    {
+        if (node.activeInHierarchy)
+        {
+            DrawNode(node, context, node.transform.localToWorldMatrix);
+        }
+    }
+
+    // The walk enters only active objects, so a child looks at its own flag alone, and its matrix builds on
+    // its parent's instead of climbing the tree again.
+    private static void DrawNode(GameObject node, DrawContext context, Matrix localToWorld)
+    {
         float savedAlpha = context.Alpha;
         // Every frame walks every node, so components are visited in place rather than copied into arrays.
         var components = node.ComponentList;
@@ -72,9 +103,12 @@ public static class SceneRenderer
         }
         if (context.Alpha > 0f)
         {
+            context.Enter(node.transform, localToWorld);
             foreach (var component in components)
             {
-                if (component is Graphic { enabled: true } graphic && !component.IsDestroyed)
+                // An image's mesh never leaves its rectangle, so a hidden one is not even built.
+                if (component is Graphic { enabled: true } graphic && !component.IsDestroyed
+                    && (graphic is not Image || context.Shows(graphic.rectTransformOrThrow.rect, localToWorld)))
                 {
                     context.Tint = graphic.canvasTint;
                     graphic.Draw(context);
@@ -92,7 +126,11 @@ public static class SceneRenderer
             }
             foreach (var child in node.transform.Children)
             {
-                DrawTree(child.gameObject, context);
+                var childObject = child.gameObject;
+                if (childObject.activeSelf && !childObject.IsDestroyed)
+                {
+                    DrawNode(childObject, context, ChildToWorld(child, localToWorld));
+                }
             }
             for (int i = 0; i < pushed; i++)
             {
@@ -100,5 +138,17 @@ public static class SceneRenderer
             }
         }
         context.Alpha = savedAlpha;
+    }
+
+    // Most UI objects are neither turned nor scaled: their matrix is the parent's, moved by the local position.
+    private static Matrix ChildToWorld(Transform child, Matrix parentToWorld)
+    {
+        if (child.localEulerAngles.Z != 0f || child.localScale != Vector3.One)
+        {
+            return child.LocalMatrix * parentToWorld;
+        }
+        var world = parentToWorld;
+        world.Translation = Vector3.Transform(child.localPosition, parentToWorld);
+        return world;
     }
 }

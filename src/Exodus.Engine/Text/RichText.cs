@@ -55,7 +55,8 @@ public static class RichText
         {
             return runs;
         }
-        if (!supportRichText)
+        // Without a '<' no tag can start, so the text is one run as it stands.
+        if (!supportRichText || !text.Contains('<'))
         {
             Append(runs, text, baseStyle);
             return runs;

@@ -80,17 +80,30 @@ public class Text : Graphic, ILayoutElement
         {
             return cached.Layout;
         }
-        var runs = RichText.Parse(value, new TextStyle(null, size, style == FontStyle.Bold), rich);
-        var layout = TextLayout.Build(runs, size, width, spacing);
+        // A width that holds every unwrapped line wraps nothing, and a group often gives a text exactly that.
+        var layout = width is { } limit && unwrapped is { } whole && whole.Key == key with { Width = null } && whole.Layout.Width <= limit + 0.01f
+            ? whole.Layout
+            : TextLayout.Build(RichText.Parse(value, new TextStyle(null, size, style == FontStyle.Bold), rich), size, width, spacing);
         slot = (key, layout);
         return layout;
     }
 
     protected internal override void Draw(DrawContext context)
     {
+        if (value.Length == 0)
+        {
+            return;
+        }
         var rt = rectTransformOrThrow;
         var rect = rt.rect;
-        var layout = Layout(WrapWidth);
+        var m = context.LocalToWorldOf(rt);
+        bool wraps = horizontal == HorizontalWrapMode.Wrap;
+        // Wrapped and truncated lines stay inside the rectangle, so a hidden rectangle hides them all.
+        if (wraps && vertical == VerticalWrapMode.Truncate && !context.Shows(rect, m))
+        {
+            return;
+        }
+        var layout = Layout(wraps ? rect.width : null);
         int count = vertical == VerticalWrapMode.Truncate ? layout.LinesFitting(rect.height) : layout.Lines.Count;
         if (count == 0)
         {
@@ -99,7 +112,6 @@ public class Text : Graphic, ILayoutElement
         float blockHeight = layout.BlockHeight(count);
         int column = (int)anchor % 3, row = (int)anchor / 3;
         float top = rect.yMax - (rect.height - blockHeight) * row * 0.5f;
-        var m = rt.localToWorldMatrix;
         var origin = context.ToScreen(Vector3.Zero, m);
         float scale = Vector2.Distance(context.ToScreen(Vector3.UnitX, m), origin);
         for (int i = 0; i < count; i++)
@@ -107,8 +119,18 @@ public class Text : Graphic, ILayoutElement
             var line = layout.Lines[i];
             float left = rect.xMin + (rect.width - line.Width) * column * 0.5f;
             float lineTop = top - layout.LineTop(i);
-            foreach (var segment in line.Segments.Where(seg => !string.IsNullOrWhiteSpace(seg.Text)))
+            if (!context.Shows(new Rect(left, lineTop - line.Height, line.Width, line.Height), m))
             {
+                continue;
+            }
+            var segments = line.Segments;
+            for (int j = 0; j < segments.Count; j++)
+            {
+                var segment = segments[j];
+                if (string.IsNullOrWhiteSpace(segment.Text))
+                {
+                    continue;
+                }
                 float segmentTop = lineTop - (line.Ascent - FontLibrary.Ascent(segment.Style.Size));
                 var at = context.ToScreen(new Vector3(left + segment.X, segmentTop, 0f), m);
                 var draw = new TextDraw(segment.Text, at, segment.Style.Size, context.WithAlpha(ColorOf(segment.Style)), segment.Style.Bold, scale);

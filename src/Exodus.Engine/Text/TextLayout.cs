@@ -53,19 +53,21 @@ public sealed class TextLayout
     /// and a word longer than a line is cut between characters.</summary>
     public static TextLayout Build(IReadOnlyList<TextRun> runs, float baseSize, float? wrapWidth, float lineSpacing)
     {
-        var glyphs = new List<Glyph>();
-        var styles = new List<TextStyle>();
-        foreach (var run in runs)
+        // Building runs to completion on the one engine thread, so the scratch lists serve every build.
+        var glyphs = scratchGlyphs;
+        glyphs.Clear();
+        for (int r = 0; r < runs.Count; r++)
         {
-            styles.Add(run.Style);
-            foreach (var rune in run.Text.EnumerateRunes())
+            var run = runs[r];
+            for (int at = 0; at < run.Text.Length;)
             {
-                if (rune.Value == '\r')
+                var rune = System.Text.Rune.GetRuneAt(run.Text, at);
+                if (rune.Value != '\r')
                 {
-                    continue;
+                    float advance = rune.Value == '\n' ? 0f : FontLibrary.Advance(rune.Value, run.Style.Size);
+                    glyphs.Add(new Glyph(rune.Value, r, at, rune.Utf16SequenceLength, advance));
                 }
-                float advance = rune.Value == '\n' ? 0f : FontLibrary.Advance(rune.Value, run.Style.Size);
-                glyphs.Add(new Glyph(rune.Value, rune.ToString(), styles.Count - 1, advance));
+                at += rune.Utf16SequenceLength;
             }
         }
         var lines = new List<TextLine>();
@@ -73,7 +75,7 @@ public sealed class TextLayout
         {
             return new TextLayout(lines, lineSpacing);
         }
-        var breaker = new LineBuilder(glyphs, styles, baseSize, lines);
+        var breaker = new LineBuilder(glyphs, runs, baseSize, lines);
         int start = 0;
         while (start <= glyphs.Count)
         {
@@ -128,48 +130,64 @@ public sealed class TextLayout
         return i;
     }
 
-    private readonly record struct Glyph(int Codepoint, string Chars, int Style, float Advance);
+    private static readonly List<Glyph> scratchGlyphs = new();
+
+    /// <summary>One character of a run: where it stands in the run's text, and how far it advances.</summary>
+    private readonly record struct Glyph(int Codepoint, int Run, int Start, int Length, float Advance)
+    {
+        public int End => Start + Length;
+    }
 
     /// <summary>Turns a range of glyphs into a line of segments.</summary>
-    private sealed class LineBuilder(List<Glyph> glyphs, List<TextStyle> styles, float baseSize, List<TextLine> lines)
+    private sealed class LineBuilder(List<Glyph> glyphs, IReadOnlyList<TextRun> runs, float baseSize, List<TextLine> lines)
     {
         public void Add(int start, int end, int styleOf = -1)
         {
             var segments = new List<TextSegment>();
-            var sb = new System.Text.StringBuilder();
             float x = 0f, segX = 0f, segWidth = 0f, visibleWidth = 0f, height = 0f, ascent = 0f;
-            int style = -1;
+            int first = start;
             for (int i = start; i < end; i++)
             {
                 var g = glyphs[i];
-                if (g.Style != style && sb.Length > 0)
+                if (g.Run != glyphs[first].Run)
                 {
-                    segments.Add(new TextSegment(sb.ToString(), styles[style], segX, segWidth));
-                    sb.Clear();
+                    segments.Add(Segment(first, i, segX, segWidth));
+                    first = i;
                     segX = x;
                     segWidth = 0f;
                 }
-                style = g.Style;
-                sb.Append(g.Chars);
                 segWidth += g.Advance;
                 x += g.Advance;
                 if (!LineBreakRules.IsSpace(g.Codepoint))
                 {
                     visibleWidth = x;
                 }
-                Grow(styles[g.Style].Size, ref height, ref ascent);
+                Grow(runs[g.Run].Style.Size, ref height, ref ascent);
             }
-            if (sb.Length > 0)
+            if (end > first)
             {
-                segments.Add(new TextSegment(sb.ToString(), styles[style], segX, segWidth));
+                segments.Add(Segment(first, end, segX, segWidth));
             }
             if (height == 0f)
             {
                 // An empty line takes the size in force where it stands.
                 int at = styleOf >= 0 ? styleOf : start < glyphs.Count ? start : end - 1;
-                Grow(at >= 0 && at < glyphs.Count ? styles[glyphs[at].Style].Size : baseSize, ref height, ref ascent);
+                Grow(at >= 0 && at < glyphs.Count ? runs[glyphs[at].Run].Style.Size : baseSize, ref height, ref ascent);
             }
             lines.Add(new TextLine(segments, visibleWidth, height, ascent));
+        }
+
+        // A segment is a piece of one run's text; a whole run is its own text, with no copy made.
+        private TextSegment Segment(int first, int end, float x, float width)
+        {
+            var run = runs[glyphs[first].Run];
+            int from = glyphs[first].Start;
+            var text = run.Text.Substring(from, glyphs[end - 1].End - from);
+            if (text.Contains('\r'))
+            {
+                text = text.Replace("\r", "", StringComparison.Ordinal);
+            }
+            return new TextSegment(text, run.Style, x, width);
         }
 
         private static void Grow(float size, ref float height, ref float ascent)

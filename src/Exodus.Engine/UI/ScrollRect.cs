@@ -28,6 +28,7 @@ public class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBegin
     private Rect previousContentBounds;
     private Rect previousViewBounds;
     private bool hasPrevious;
+    private readonly Vector3[] corners = new Vector3[4];
 
     public RectTransform? content { get; set; }
 
@@ -362,7 +363,6 @@ public class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBegin
         {
             return default;
         }
-        var corners = new Vector3[4];
         content.GetWorldCorners(corners);
         var toView = viewRect.worldToLocalMatrix;
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;

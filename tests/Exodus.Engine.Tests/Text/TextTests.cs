@@ -107,6 +107,18 @@ public sealed class TextTests : IDisposable
         Assert.Equal(1.5f * LineHeight36 + LineHeight36, text.preferredHeight, 0.5f);
     }
 
+    [Theory]
+    [InlineData(0f, new[] { "一二三 四五" })]
+    [InlineData(-1f, new[] { "一二三 四", "五" })]
+    public void AWidthThatHoldsTheUnwrappedTextKeepsItOnOneLine(float slack, string[] lines)
+    {
+        var text = MakeText("一二三 四五");
+        _ = text.preferredWidth;
+        text.rectTransform!.sizeDelta = new Vector2(text.preferredWidth + slack, 300f);
+        Assert.Equal(LineHeight36 * lines.Length, text.preferredHeight, 0.01f);
+        Assert.Equal(lines, Draw(text).Select(d => d.Text));
+    }
+
     [Fact]
     public void TruncateDropsLinesBelowTheRectangleAndOverflowKeepsThem()
     {

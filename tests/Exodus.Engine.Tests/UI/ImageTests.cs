@@ -52,13 +52,13 @@ public sealed class ImageTests : IDisposable
         image.sprite = Sprite(40, 40, border: new Vector4(10, 5, 10, 15));
         image.type = Image.Type.Sliced;
         var batch = DrawOnly();
-        Assert.Equal(9 * 6, batch.Indices.Length);
+        Assert.Equal(9 * 6, batch.Indices.Count);
         Assert.Equal(new[] { 100f, 110f, 390f, 400f }, Sorted(batch.Vertices.Select(v => v.Position.X)));
         Assert.Equal(new[] { 100f, 105f, 285f, 300f }, Sorted(batch.Vertices.Select(v => v.Position.Y)));
         Assert.Equal(new[] { 0f, 0.25f, 0.75f, 1f }, Sorted(batch.Vertices.Select(v => v.Uv.X)));
 
         image.fillCenter = false;
-        Assert.Equal(8 * 6, DrawOnly().Indices.Length);
+        Assert.Equal(8 * 6, DrawOnly().Indices.Count);
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class MaskableGraphicTests : IDisposable
         Assert.Null(batch.Texture);
         Assert.Equal(new[] { new Vector2(200, 300), new Vector2(300, 300), new Vector2(200, 400) }, batch.Vertices.Select(v => v.Position));
         Assert.Equal(new[] { Color.Red, Color.Green, new Color(0, 0, 255, 128) }, batch.Vertices.Select(v => v.Color));
-        Assert.Equal(new[] { 0, 1, 2 }, batch.Indices);
+        Assert.Equal(new[] { 0, 1, 2 }, batch.Indices.ToArray());
     }
 
     [Fact]
