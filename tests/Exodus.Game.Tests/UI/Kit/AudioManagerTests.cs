@@ -22,24 +22,7 @@ public sealed class AudioManagerTests : IDisposable
     private static AudioClip Clip(string name)
     {
         const int rate = 8000;
-        var data = new byte[44 + rate * 2 * 2];
-        void Put(int at, string text) => System.Text.Encoding.ASCII.GetBytes(text).CopyTo(data, at);
-        void Int(int at, int value) => BitConverter.GetBytes(value).CopyTo(data, at);
-        void Short(int at, short value) => BitConverter.GetBytes(value).CopyTo(data, at);
-        Put(0, "RIFF");
-        Int(4, data.Length - 8);
-        Put(8, "WAVE");
-        Put(12, "fmt ");
-        Int(16, 16);
-        Short(20, 1);
-        Short(22, 1);
-        Int(24, rate);
-        Int(28, rate * 2);
-        Short(32, 2);
-        Short(34, 16);
-        Put(36, "data");
-        Int(40, rate * 2 * 2);
-        return new AudioClip(name, data, ".wav");
+        return new AudioClip(name, WaveHeader.EncodePcm16Mono(new short[rate * 2], rate), ".wav");
     }
 
     private int ChannelsPlaying(AudioClip clip) => Audio.effectSourceList.Count(s => s.isPlaying && s.clip == clip);
