@@ -74,5 +74,6 @@ public sealed class DataFolderClaim : IDisposable
     private static DataFolderProblem Unusable(string folder, string cause) => new(
         $"The data folder cannot be used: {cause}",
         "无法使用数据文件夹",
-        $"游戏无法在这个文件夹中保存存档和设置：\n{folder}\n请确认它可以创建和写入，或用 --data 换一个文件夹。");
+        $"游戏无法在这个文件夹中保存存档和设置：\n{folder}\n"
+            + "请确认它可以创建和写入，或用 --data 换一个文件夹。");
 }

@@ -19,7 +19,8 @@ public static class StartScene
     {
         var canvas = Backdrop(Space);
         UiBuilder.Label(Node("Title", canvas, new Rectangle(90, 640, 900, 160)), "<b>星海远征</b>", 96, Cyan);
-        UiBuilder.Label(Node("Subtitle", canvas, new Rectangle(90, 820, 900, 80)), "逃离母星系，穿越万千星系，寻找新的家园", 40, new Color(200, 210, 255));
+        UiBuilder.Label(Node("Subtitle", canvas, new Rectangle(90, 820, 900, 80)), "逃离母星系，穿越万千星系，寻找新的家园", 40,
+            new Color(200, 210, 255));
         UiBuilder.Label(Node("Version", canvas, new Rectangle(90, 1720, 900, 60)), "版本 " + Application.version, 36, new Color(120, 130, 170));
     }
 }

@@ -43,7 +43,8 @@ public sealed class WindowTests : IDisposable
             "quit");
 
         // Without a sound device the click's sound is skipped quietly.
-        var (exitCode, output) = Run(SoundDriver.Missing, "--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script", script);
+        var (exitCode, output) = Run(SoundDriver.Missing, "--data", Path.Combine(folder, "data"), "--scene", WindowCheckScene.Name, "--script",
+            script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
         var log = LogLines();
@@ -141,7 +142,8 @@ public sealed class WindowTests : IDisposable
         Assert.InRange(Share(image, WindowCheckScene.TitleArea, p => Luma(p) > 160), 0.02, 0.6);
         AssertNear(WindowCheckScene.ButtonIdle, Pixel(image, new Point(button.X + 10, button.Y + 10)));
         // All four corners of the canvas are on screen.
-        foreach (var corner in new[] { new Point(5, 5), new Point(1075, 5), new Point(5, (int)canvasHeight - 5), new Point(1075, (int)canvasHeight - 5) })
+        foreach (var corner in new[] { new Point(5, 5), new Point(1075, 5), new Point(5, (int)canvasHeight - 5),
+            new Point(1075, (int)canvasHeight - 5) })
         {
             AssertNear(WindowCheckScene.Background, Pixel(image, corner));
         }
@@ -167,7 +169,8 @@ public sealed class WindowTests : IDisposable
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
         var first = LoadScreenshot(shots[0]);
         var third = LoadScreenshot(shots[2]);
-        Assert.True(Share(first, new Rectangle(90, 640, 900, 160), p => p.R < 100 && p.G > 180 && p.B > 180) > 0.02, "The title is missing from the first frame.");
+        Assert.True(Share(first, new Rectangle(90, 640, 900, 160), p => p.R < 100 && p.G > 180 && p.B > 180) > 0.02,
+            "The title is missing from the first frame.");
         double changed = Changed(first, third, new Rectangle(0, 0, 1080, 1920));
         Assert.True(changed < 0.001, $"{changed:P2} of the first frame differs from the third.");
     }
@@ -186,7 +189,8 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(log, l => l.Contains("starting scene 'StartScene'"));
         Assert.Contains(log, l => l.Contains("First frame drawn"));
         var image = LoadScreenshot(shot);
-        Assert.True(Share(image, new Rectangle(90, 640, 900, 160), p => p.R < 100 && p.G > 180 && p.B > 180) > 0.02, "The title's cyan text is not drawn.");
+        Assert.True(Share(image, new Rectangle(90, 640, 900, 160), p => p.R < 100 && p.G > 180 && p.B > 180) > 0.02,
+            "The title's cyan text is not drawn.");
     }
 
     private string[] LogLines() => File.ReadAllLines(Path.Combine(folder, "data", Program.LogFileName));
@@ -241,7 +245,8 @@ public sealed class WindowTests : IDisposable
 
     private static double Share(ImageResult image, Rectangle area, Func<Color, bool> test) => ShareOf(Pixels(image, area).ToList(), test);
 
-    private static double ShareOfPixels(ImageResult image, Rectangle pixels, Func<Color, bool> test) => ShareOf(WindowPixels(image, pixels).ToList(), test);
+    private static double ShareOfPixels(ImageResult image, Rectangle pixels, Func<Color, bool> test) =>
+        ShareOf(WindowPixels(image, pixels).ToList(), test);
 
     private static double ShareOf(List<Color> all, Func<Color, bool> test) => all.Count(test) / (double)all.Count;
 

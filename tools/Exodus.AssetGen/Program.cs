@@ -50,7 +50,8 @@ public static class Program
         clock.Stop();
 
         Console.WriteLine($"Tables read: {(tables.TablesRead.Count == 0 ? "none" : string.Join(", ", tables.TablesRead))}");
-        Console.WriteLine($"Wrote {written.Files} files, {written.Bytes / (1024.0 * 1024.0):F1} MiB, removed {written.Removed} stale, in {clock.Elapsed.TotalSeconds:F1} s.");
+        Console.WriteLine($"Wrote {written.Files} files, {written.Bytes / (1024.0 * 1024.0):F1} MiB, removed {written.Removed} stale, "
+            + $"in {clock.Elapsed.TotalSeconds:F1} s.");
         return 0;
     }
 

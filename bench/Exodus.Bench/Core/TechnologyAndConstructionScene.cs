@@ -16,9 +16,12 @@ public sealed class TechnologyAndConstructionScene : IDisposable
 
     private static readonly string[] InfluenceKeys =
     {
-        "航速", "燃料消耗", "燃料储量", "能量效率", "科研速度", "额外科研速度", "大气", "温度", "可改造概率", "建造效率", "敌方护盾值",
-        "探测范围", "重力范围", "开采速度", "可开采", "HP恢复", "机器人口", "战舰组件", "矮星改造", "远日开采", "回档", "保障船", "戴森云",
-        "戴森环", "戴森球", "赤道加速器", "轨道加速器", "一级星环城", "二级星环城", "三级星环城", "人造黑洞", "改造中心",
+        "航速", "燃料消耗", "燃料储量", "能量效率", "科研速度", "额外科研速度",
+        "大气", "温度", "可改造概率", "建造效率", "敌方护盾值",
+        "探测范围", "重力范围", "开采速度", "可开采", "HP恢复", "机器人口",
+        "战舰组件", "矮星改造", "远日开采", "回档", "保障船", "戴森云",
+        "戴森环", "戴森球", "赤道加速器", "轨道加速器", "一级星环城",
+        "二级星环城", "三级星环城", "人造黑洞", "改造中心",
     };
 
     private readonly HeadlessHost host = new();
@@ -112,7 +115,8 @@ public sealed class TechnologyAndConstructionScene : IDisposable
         {
             config.itemConfigs.Add(new ItemConfig
             {
-                itemId = id, itemName = "物品" + id, quality = 1 + id % 6, cellType = (CellType)(id % 4), effectType = "科研速度", effectValue = 0.05f,
+                itemId = id, itemName = "物品" + id, quality = 1 + id % 6,
+                cellType = (CellType)(id % 4), effectType = "科研速度", effectValue = 0.05f,
             });
         }
     }

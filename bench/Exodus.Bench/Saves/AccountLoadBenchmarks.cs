@@ -21,7 +21,8 @@ public class AccountLoadBenchmarks
         for (int i = 0; i < 20; i++)
         {
             storage.basicInformation.AddAbility(i);
-            storage.saveInfoList.saveInfoList.Add(new SaveInfo { saveIndex = i, saveName = $"人类文明，{i * 150}年", saveTime = "2026.12.31, 10:00" });
+            storage.saveInfoList.saveInfoList.Add(new SaveInfo { saveIndex = i, saveName = $"人类文明，{i * 150}年",
+                saveTime = "2026.12.31, 10:00" });
             storage.scriptDataList.AddScriptData(new ScriptData { scriptName = $"剧本{i}", scriptDescription = "一段不太长的描述" });
         }
         storage.SaveBasicInformation();

@@ -15,10 +15,15 @@ public static class KitGalleryScene
 
     public static readonly IReadOnlyDictionary<string, Action<UIManager, GameObject>> Pages = new Dictionary<string, Action<UIManager, GameObject>>
     {
-        ["Notice"] = (ui, _) => ui.ShowNoticeDialog("提示", "存档似乎已损坏，已将它移到一旁，其余存档不受影响。", "我知道了", null, true, null, TextAnchor.MiddleCenter),
-        ["Confirm"] = (ui, _) => ui.ShowConfirmDialog("删除存档", "确定要删除存档 3 吗？删除后无法恢复。", "删除", null, "取消", null),
-        ["AdConfirm"] = (ui, _) => ui.ShowAdConfirmDialog("舰队复活", "舰队已全部损毁。观看一段广告，可以让舰队以一半的规模重新集结。", "放弃", null, "取消", null, "看广告", null),
-        ["PopUpDialogue"] = (ui, _) => ui.ShowPopUpDialogue("来自深空的讯号", "我们在星图的边缘发现了一艘古老的飞船，它的外壳上刻着无法辨认的文字。",
+        ["Notice"] = (ui, _) => ui.ShowNoticeDialog("提示", "存档似乎已损坏，已将它移到一旁，其余存档不受影响。",
+            "我知道了", null, true, null, TextAnchor.MiddleCenter),
+        ["Confirm"] = (ui, _) => ui.ShowConfirmDialog("删除存档", "确定要删除存档 3 吗？删除后无法恢复。",
+            "删除", null, "取消", null),
+        ["AdConfirm"] = (ui, _) => ui.ShowAdConfirmDialog("舰队复活",
+            "舰队已全部损毁。观看一段广告，可以让舰队以一半的规模重新集结。",
+            "放弃", null, "取消", null, "看广告", null),
+        ["PopUpDialogue"] = (ui, _) => ui.ShowPopUpDialogue("来自深空的讯号",
+            "我们在星图的边缘发现了一艘古老的飞船，它的外壳上刻着无法辨认的文字。",
             "舰长，我们要靠近查看吗？", "Images/HeadPortrait/人类", "继续", null),
         ["ItemInfo"] = ShowItemInfo,
         ["SelectList"] = ShowSelectList,
@@ -49,12 +54,14 @@ public static class KitGalleryScene
         UiBuilder.Paint(tile, Theme.RowColor, Theme.PanelSprite);
         UiBuilder.Icon(UiBuilder.Fill("Icon", tile.transform, 12f), "Images/Item/中子星碎屑", Theme.Highlight);
         ui.ShowItemInfoDialog(tile.rectTransform, 146f * 0.5f - 30f, "中子星碎屑",
-            "<color=#00FEFE>科研速度：</color>+15%", "从坍缩的恒星核心剥落的碎片，密度高得惊人。放在背包中可以加快研究。");
+            "<color=#00FEFE>科研速度：</color>+15%",
+            "从坍缩的恒星核心剥落的碎片，密度高得惊人。放在背包中可以加快研究。");
     }
 
     private static void ShowSelectList(UIManager ui, GameObject page)
     {
-        var anchor = UiBuilder.Box("Anchor", page.transform, new Vector2(0.5f, 1f), new Vector2(0f, -400f), new Vector2(SelectListLayout.ListWidth, SelectListLayout.EntryHeight));
+        var anchor = UiBuilder.Box("Anchor", page.transform, new Vector2(0.5f, 1f), new Vector2(0f, -400f),
+            new Vector2(SelectListLayout.ListWidth, SelectListLayout.EntryHeight));
         var items = new[] { "简单", "普通", "困难", "噩梦" }.Select(n => new SelectItem { selectName = n }).ToList();
         ui.ShowMainSelectList(new SelectItem { selectName = "难度：普通" }, items, anchor.rectTransform);
     }

@@ -70,7 +70,8 @@ public static class WindowCheckScene
         {
             var row = Node($"Row{i}", content, new Rectangle(20, 20 + i * RowPitch, ListArea.Width - 40, RowPitch - 12));
             row.AddComponent<Image>().color = i % 2 == 0 ? new Color(36, 46, 90) : new Color(30, 38, 76);
-            UiBuilder.Label(Node("Text", row, new Rectangle(0, 0, ListArea.Width - 40, RowPitch - 12)), $"第 {i + 1} 行", 40, new Color(200, 210, 255));
+            UiBuilder.Label(Node("Text", row, new Rectangle(0, 0, ListArea.Width - 40, RowPitch - 12)), $"第 {i + 1} 行", 40,
+                new Color(200, 210, 255));
         }
         var scroll = list.AddComponent<ScrollRect>();
         scroll.viewport = viewport.rectTransform;

@@ -4,7 +4,8 @@ using Exodus.Engine;
 namespace Exodus.Desktop.Scripting;
 
 /// <summary>Plays an input script one frame at a time. Clicks press on one frame and release on the next
-/// through the same pointer path as the mouse (a click at window pixels through the mouse's mapping too); a screenshot holds the script until the frame is drawn.</summary>
+/// through the same pointer path as the mouse (a click at window pixels through the mouse's mapping too); a screenshot holds the script until the
+/// frame is drawn.</summary>
 public sealed class ScriptPlayer
 {
     private readonly IReadOnlyList<ScriptCommand> commands;

@@ -71,7 +71,8 @@ public static class Application
     {
         var fromEnvironment = Environment.GetEnvironmentVariable(DataDirVariable);
         var folder = string.IsNullOrWhiteSpace(fromEnvironment)
-            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Exodus")
+            ? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
+                "Exodus")
             : fromEnvironment;
         Directory.CreateDirectory(folder);
         return Path.GetFullPath(folder);

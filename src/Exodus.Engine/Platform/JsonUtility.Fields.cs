@@ -26,7 +26,8 @@ public static partial class JsonUtility
             var fields = new List<SerializedField>();
             foreach (var t in chain)
             {
-                foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).OrderBy(f => f.MetadataToken))
+                foreach (var field in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                    .OrderBy(f => f.MetadataToken))
                 {
                     if (IsSerialized(field))
                     {

@@ -25,7 +25,8 @@ public static partial class JsonUtility
             Get = Expression.Lambda<Func<object, object?>>(Expression.Convert(access, typeof(object)), target).Compile();
             Set = field.DeclaringType!.IsValueType
                 ? field.SetValue
-                : Expression.Lambda<Action<object, object?>>(Expression.Assign(access, Expression.Convert(value, field.FieldType)), target, value).Compile();
+                : Expression.Lambda<Action<object, object?>>(Expression.Assign(access, Expression.Convert(value, field.FieldType)),
+                    target, value).Compile();
             WriteScalar = CompileScalarWriter(access, target);
             if (!field.DeclaringType!.IsValueType && Array.IndexOf(ScalarTypes, field.FieldType) >= 0)
             {
@@ -92,7 +93,8 @@ public static partial class JsonUtility
             }
             else if (type == typeof(float) || type == typeof(double) || type == typeof(string) || type == typeof(Vector2))
             {
-                string helper = type == typeof(float) ? nameof(WriteFloat) : type == typeof(double) ? nameof(WriteDouble) : type == typeof(string) ? nameof(WriteString) : nameof(WriteVector2);
+                string helper = type == typeof(float) ? nameof(WriteFloat) : type == typeof(double) ? nameof(WriteDouble)
+                    : type == typeof(string) ? nameof(WriteString) : nameof(WriteVector2);
                 body = Expression.Call(typeof(JsonUtility).GetMethod(helper, BindingFlags.NonPublic | BindingFlags.Static)!, writer, access);
             }
             return body == null ? null : Expression.Lambda<Action<Utf8JsonWriter, object>>(body, writer, target).Compile();

@@ -244,7 +244,8 @@ public class InputField : Selectable, IPointerClickHandler
 
     private void SetText(string? input, bool notify)
     {
-        var value = (input ?? "").Replace("\r", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal).Replace("\t", "", StringComparison.Ordinal);
+        var value = (input ?? "").Replace("\r", "", StringComparison.Ordinal).Replace("\n", "", StringComparison.Ordinal)
+            .Replace("\t", "", StringComparison.Ordinal);
         if (characterLimit > 0 && value.Length > characterLimit)
         {
             int cut = characterLimit;
@@ -287,7 +288,8 @@ public class InputField : Selectable, IPointerClickHandler
 
     // The caret never stands inside a surrogate pair.
     private int SnapToCharacter(int index) =>
-        index > 0 && index < textValue.Length && char.IsLowSurrogate(textValue[index]) && char.IsHighSurrogate(textValue[index - 1]) ? index - 1 : index;
+        index > 0 && index < textValue.Length && char.IsLowSurrogate(textValue[index]) && char.IsHighSurrogate(textValue[index - 1])
+            ? index - 1 : index;
 
     private int CharacterLength(int index) =>
         index < textValue.Length - 1 && char.IsHighSurrogate(textValue[index]) && char.IsLowSurrogate(textValue[index + 1]) ? 2 : 1;

@@ -4,7 +4,8 @@ namespace Exodus.Engine;
 
 /// <summary>Base of the widgets: interactable or not, and a colour tint of the target graphic that
 /// follows the pointer (normal, highlighted, pressed, disabled). A press selects the widget.</summary>
-public class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, ISelectHandler, IDeselectHandler
+public class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, ISelectHandler,
+    IDeselectHandler
 {
     public enum Transition
     {
@@ -164,5 +165,6 @@ public class Selectable : MonoBehaviour, IPointerDownHandler, IPointerUpHandler,
     }
 
     private static Color Multiply(Color color, float k) =>
-        k == 1f ? color : new Color(Math.Min(1f, color.R / 255f * k), Math.Min(1f, color.G / 255f * k), Math.Min(1f, color.B / 255f * k), Math.Min(1f, color.A / 255f * k));
+        k == 1f ? color : new Color(Math.Min(1f, color.R / 255f * k), Math.Min(1f, color.G / 255f * k), Math.Min(1f, color.B / 255f * k),
+            Math.Min(1f, color.A / 255f * k));
 }

@@ -186,9 +186,11 @@ public class Slider : Selectable, IDragHandler, IInitializePotentialDragHandler
         base.OnPointerDown(eventData);
         grabOffset = Vector2.Zero;
         var cam = eventData.pressEventCamera;
-        if (handleRectField != null && RectTransformUtility.RectangleContainsScreenPoint(handleRectField, eventData.pointerPressRaycast.screenPosition, cam))
+        if (handleRectField != null
+            && RectTransformUtility.RectangleContainsScreenPoint(handleRectField, eventData.pointerPressRaycast.screenPosition, cam))
         {
-            RectTransformUtility.ScreenPointToLocalPointInRectangle(handleRectField, eventData.pointerPressRaycast.screenPosition, cam, out grabOffset);
+            RectTransformUtility.ScreenPointToLocalPointInRectangle(handleRectField, eventData.pointerPressRaycast.screenPosition, cam,
+                out grabOffset);
         }
         else
         {

@@ -64,7 +64,8 @@ public sealed class LocalStorage : Singleton<LocalStorage>
         RemoveLeftoversOfInterruptedSaves();
         damagedSaveTip.During(LoadAccountRecords);
         isFreeAd = PlayerPrefs.GetInt(PrefKeys.isFreeAd, 0) == 1;
-        lastLoginDate = PlayerPrefs.HasKey(PrefKeys.lastLoginDate) && StoredDate.TryParse(PlayerPrefs.GetString(PrefKeys.lastLoginDate), out var stored)
+        lastLoginDate = PlayerPrefs.HasKey(PrefKeys.lastLoginDate)
+            && StoredDate.TryParse(PlayerPrefs.GetString(PrefKeys.lastLoginDate), out var stored)
             ? stored
             : DateTime.MinValue;
         var now = GameClock.Now.LocalDateTime;
@@ -131,19 +132,24 @@ public sealed class LocalStorage : Singleton<LocalStorage>
 
     public void LoadStarMapConfig(int saveIndex) => starMapConfig = LoadSlotRecord(saveIndex, SaveSlotFiles.StarMapConfig, starMapConfig);
 
-    public void LoadGalaxyExploreDataList(int saveIndex) => galaxyExploreDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.GalaxyExploreDataList, galaxyExploreDataList);
+    public void LoadGalaxyExploreDataList(int saveIndex) =>
+        galaxyExploreDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.GalaxyExploreDataList, galaxyExploreDataList);
 
-    public void LoadTechnologyDataList(int saveIndex) => technologyDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.TechnologyDataList, technologyDataList);
+    public void LoadTechnologyDataList(int saveIndex) =>
+        technologyDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.TechnologyDataList, technologyDataList);
 
-    public void LoadEnemyInfoDataList(int saveIndex) => enemyInfoDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.EnemyInfoDataList, enemyInfoDataList);
+    public void LoadEnemyInfoDataList(int saveIndex) =>
+        enemyInfoDataList = LoadSlotRecord(saveIndex, SaveSlotFiles.EnemyInfoDataList, enemyInfoDataList);
 
-    public void LoadGameProgressRecord(int saveIndex) => gameProgressRecord = LoadSlotRecord(saveIndex, SaveSlotFiles.GameProgressRecord, gameProgressRecord);
+    public void LoadGameProgressRecord(int saveIndex) =>
+        gameProgressRecord = LoadSlotRecord(saveIndex, SaveSlotFiles.GameProgressRecord, gameProgressRecord);
 
     public void LoadGameProgressData(int saveIndex) => gameProgressData = LoadSlotRecord(saveIndex, SaveSlotFiles.GameProgressData, gameProgressData);
 
     public void LoadMainPlayerData(int saveIndex) => mainPlayerData = LoadSlotRecord(saveIndex, SaveSlotFiles.MainPlayerData, mainPlayerData);
 
-    public void LoadConstructionManagerData(int saveIndex) => constructionManagerData = LoadSlotRecord(saveIndex, SaveSlotFiles.ConstructionManagerData, constructionManagerData);
+    public void LoadConstructionManagerData(int saveIndex) =>
+        constructionManagerData = LoadSlotRecord(saveIndex, SaveSlotFiles.ConstructionManagerData, constructionManagerData);
 
     public void SaveStarMapConfig(int saveIndex) => WriteSlot(saveIndex, SaveSlotFiles.StarMapConfig, starMapConfig);
 

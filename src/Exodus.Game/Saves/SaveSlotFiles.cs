@@ -22,12 +22,14 @@ public static class SaveSlotFiles
     public static readonly IReadOnlyList<SaveSlotFile> All = new SaveSlotFile[]
     {
         new(StarMapConfig, typeof(StarMapConfig), s => s.starMapConfig, (s, r) => s.starMapConfig = (StarMapConfig)r),
-        new(GalaxyExploreDataList, typeof(GalaxyExploreDataList), s => s.galaxyExploreDataList, (s, r) => s.galaxyExploreDataList = (GalaxyExploreDataList)r),
+        new(GalaxyExploreDataList, typeof(GalaxyExploreDataList), s => s.galaxyExploreDataList, (s, r) =>
+            s.galaxyExploreDataList = (GalaxyExploreDataList)r),
         new(TechnologyDataList, typeof(TechnologyDataList), s => s.technologyDataList, (s, r) => s.technologyDataList = (TechnologyDataList)r),
         new(EnemyInfoDataList, typeof(EnemyInfoDataList), s => s.enemyInfoDataList, (s, r) => s.enemyInfoDataList = (EnemyInfoDataList)r),
         new(GameProgressRecord, typeof(GameProgressRecord), s => s.gameProgressRecord, (s, r) => s.gameProgressRecord = (GameProgressRecord)r),
         new(GameProgressData, typeof(GameProgressData), s => s.gameProgressData, (s, r) => s.gameProgressData = (GameProgressData)r),
         new(MainPlayerData, typeof(MainPlayerData), s => s.mainPlayerData, (s, r) => s.mainPlayerData = (MainPlayerData)r),
-        new(ConstructionManagerData, typeof(ConstructionManagerData), s => s.constructionManagerData, (s, r) => s.constructionManagerData = (ConstructionManagerData)r),
+        new(ConstructionManagerData, typeof(ConstructionManagerData), s => s.constructionManagerData, (s, r) =>
+            s.constructionManagerData = (ConstructionManagerData)r),
     };
 }

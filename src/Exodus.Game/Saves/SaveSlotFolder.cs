@@ -74,7 +74,8 @@ public sealed partial class SaveSlotFolder
         }
         var slots = Directory.EnumerateDirectories(dataFolder)
             .Select(folder => SlotFolderName().Match(Path.GetFileName(folder)))
-            .Select(match => match.Success && int.TryParse(match.Groups["slot"].Value, CultureInfo.InvariantCulture, out int slot) ? slot : (int?)null)
+            .Select(match => match.Success && int.TryParse(match.Groups["slot"].Value, CultureInfo.InvariantCulture, out int slot)
+                ? slot : (int?)null)
             .OfType<int>()
             .Distinct()
             .ToList();

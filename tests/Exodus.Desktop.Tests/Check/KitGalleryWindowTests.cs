@@ -31,7 +31,8 @@ public sealed class KitGalleryWindowTests : IDisposable
         string script = Path.Combine(folder, "script.txt");
         File.WriteAllLines(script, new[] { "wait 45", $"screenshot {shot}", "quit" });
 
-        var (exitCode, output) = DesktopProcess.Run("--data", Path.Combine(folder, "data"), "--scene", KitGalleryScene.Prefix + page, "--script", script);
+        var (exitCode, output) = DesktopProcess.Run("--data", Path.Combine(folder, "data"), "--scene", KitGalleryScene.Prefix + page, "--script",
+            script);
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
         Assert.True(File.Exists(shot), $"No screenshot at {shot}.\n{output}");

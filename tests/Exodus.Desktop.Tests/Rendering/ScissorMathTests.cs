@@ -18,7 +18,8 @@ public sealed class ScissorMathTests
     [InlineData(1000, 960, 100f, 1800f, 200f, 120f, 280, 0, 100, 60)]
     [InlineData(1000, 960, -400f, 0f, 600f, 1920f, 230, 0, 100, 960)]
     [InlineData(1000, 960, 1200f, 0f, 100f, 100f, 770, 910, 0, 50)]
-    public void CanvasRectanglesMapToWindowPixels(int windowWidth, int windowHeight, float x, float y, float w, float h, int px, int py, int pw, int ph)
+    public void CanvasRectanglesMapToWindowPixels(int windowWidth, int windowHeight, float x, float y, float w, float h, int px, int py, int pw,
+        int ph)
     {
         var pixels = ScissorMath.ToPixels(new Rect(x, y, w, h), new CanvasFit(windowWidth, windowHeight));
         Assert.Equal(new Rectangle(px, py, pw, ph), pixels);

@@ -100,7 +100,8 @@ public sealed class EndOfFrameTests : IDisposable
 
         host.RunFrames(4);
 
-        Assert.Equal(new[] { "first end 2", "second end 3", "next frame 4" }, Log.Where(e => !e.StartsWith("update") && !e.StartsWith("late") && !e.StartsWith("draw")));
+        Assert.Equal(new[] { "first end 2", "second end 3", "next frame 4" },
+            Log.Where(e => !e.StartsWith("update") && !e.StartsWith("late") && !e.StartsWith("draw")));
     }
 
     [Fact]

@@ -86,7 +86,8 @@ public sealed class JsonUtilityTests
     [Fact]
     public void RoundTripsValuesAndNeverReadsBackNullNestedRecordsOrLists()
     {
-        var sample = new Sample { number = -4, big = long.MaxValue, ratio = 1f / 3f, flag = true, text = "星海", kind = Kind.Second, position = new Vector2(1.5f, -2.25f) };
+        var sample = new Sample { number = -4, big = long.MaxValue, ratio = 1f / 3f, flag = true, text = "星海", kind = Kind.Second,
+            position = new Vector2(1.5f, -2.25f) };
         sample.Owned.Add(19);
         sample.Hidden = 42;
 

@@ -78,7 +78,8 @@ public class FixedAssetPathsTests
     public void The_built_in_enemies_portraits_and_hulls_exist()
     {
         AssetFolder.Use();
-        var enemies = new[] { BuiltInEnemies.ExterminatorNormalShipGroup(0), BuiltInEnemies.ExterminatorMainForce(0), BuiltInEnemies.GuardOfTheGuide() };
+        var enemies = new[] { BuiltInEnemies.ExterminatorNormalShipGroup(0), BuiltInEnemies.ExterminatorMainForce(0),
+            BuiltInEnemies.GuardOfTheGuide() };
         var paths = enemies.SelectMany(e => e.warShipConfigs.Select(s => s.warShipImageSrc).Append(e.headPortraitSrc)).ToList();
         Assert.Equal(6, paths.Count);
         Assert.All(paths, p => Assert.True(Resources.Load<Sprite>(p) != null, $"Missing {p}"));

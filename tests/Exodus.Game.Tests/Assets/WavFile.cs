@@ -44,7 +44,8 @@ internal sealed class WavFile
             }
             if (id == "fmt ")
             {
-                if (size < 16 || BinaryPrimitives.ReadInt16LittleEndian(span[body..]) != 1 || BinaryPrimitives.ReadInt16LittleEndian(span[(body + 14)..]) != 16)
+                if (size < 16 || BinaryPrimitives.ReadInt16LittleEndian(span[body..]) != 1
+                    || BinaryPrimitives.ReadInt16LittleEndian(span[(body + 14)..]) != 16)
                 {
                     throw new InvalidDataException("Only 16-bit PCM is supported.");
                 }

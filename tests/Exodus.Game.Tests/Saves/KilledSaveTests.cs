@@ -122,7 +122,8 @@ public sealed class KilledSaveTests : IDisposable
             Assert.True(generations.Count == 1, $"slot {slot} in {folder} mixes the saves {string.Join(", ", generations)}");
             Assert.True(generations[0] == 0 || SlotGeneration.SlotOf(generations[0], Slots) == slot);
             newer += generations[0] > 0 ? 1 : 0;
-            Assert.Equal(SaveSlotFiles.All.Select(f => f.Name).Order(), Directory.GetFiles(Path.Combine(folder, slot.ToString())).Select(Path.GetFileName).Order());
+            Assert.Equal(SaveSlotFiles.All.Select(f => f.Name).Order(),
+                Directory.GetFiles(Path.Combine(folder, slot.ToString())).Select(Path.GetFileName).Order());
         }
         Assert.Empty(storage.CorruptFiles);
         Assert.Empty(Directory.EnumerateFileSystemEntries(folder, ".*", SearchOption.AllDirectories));

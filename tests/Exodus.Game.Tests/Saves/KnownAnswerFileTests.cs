@@ -42,7 +42,8 @@ public sealed class KnownAnswerFileTests : IDisposable
 
         var slots = bench.Storage.saveInfoList.saveInfoList;
         Assert.Equal(2, slots.Count);
-        Assert.Equal((0, "人类文明，150年", "2026.05.01, 21:07", 1777640400000L), (slots[0].saveIndex, slots[0].saveName, slots[0].saveTime, slots[0].startGameTime));
+        Assert.Equal((0, "人类文明，150年", "2026.05.01, 21:07", 1777640400000L),
+            (slots[0].saveIndex, slots[0].saveName, slots[0].saveTime, slots[0].startGameTime));
         Assert.Empty(slots[0].achievedEndings);
         Assert.Equal((3, "银河\"方舟\"号，9年", 1798675200123L), (slots[1].saveIndex, slots[1].saveName, slots[1].startGameTime));
         Assert.Equal(new[] { EndingType.runAway, EndingType.guardian_noRejectGuide }, slots[1].achievedEndings);

@@ -128,13 +128,17 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Empty(fresh.CorruptFiles);
     }
 
-    private static readonly Dictionary<string, (Action<LocalStorage> load, Func<LocalStorage, object?> get, Action<LocalStorage, object?> set)> AccountLoaders = new()
+    private static readonly Dictionary<string, (Action<LocalStorage> load, Func<LocalStorage, object?> get, Action<LocalStorage, object?> set)>
+        AccountLoaders = new()
     {
-        [LocalStorage.BasicInformationFile] = (s => s.LoadBasicInformation(), s => s.basicInformation, (s, r) => s.basicInformation = (BasicInformation)r!),
+        [LocalStorage.BasicInformationFile] = (s => s.LoadBasicInformation(), s => s.basicInformation, (s, r) =>
+            s.basicInformation = (BasicInformation)r!),
         [LocalStorage.SaveInfoListFile] = (s => s.LoadSaveInfoList(), s => s.saveInfoList, (s, r) => s.saveInfoList = (SaveInfoList)r!),
-        [LocalStorage.OwnSimulatedCombatFile] = (s => s.LoadOwnSimulatedCombatWarShipGroupConfiguration(), s => s.ownSimulatedCombatWarShipGroupConfiguration,
+        [LocalStorage.OwnSimulatedCombatFile] = (s => s.LoadOwnSimulatedCombatWarShipGroupConfiguration(),
+            s => s.ownSimulatedCombatWarShipGroupConfiguration,
             (s, r) => s.ownSimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
-        [LocalStorage.EnemySimulatedCombatFile] = (s => s.LoadEnemySimulatedCombatWarShipGroupConfiguration(), s => s.enemySimulatedCombatWarShipGroupConfiguration,
+        [LocalStorage.EnemySimulatedCombatFile] = (s => s.LoadEnemySimulatedCombatWarShipGroupConfiguration(),
+            s => s.enemySimulatedCombatWarShipGroupConfiguration,
             (s, r) => s.enemySimulatedCombatWarShipGroupConfiguration = (Battle.SimulatedCombatWarShipGroupConfiguration)r!),
         [LocalStorage.AchievementDataListFile] = (s => s.LoadAchievementDataList(), s => s.achievementDataList,
             (s, r) => s.achievementDataList = (Exodus.Game.Services.AchievementDataList)r!),
@@ -280,7 +284,8 @@ public sealed class LocalStorageTests : IDisposable
         Assert.Same(records, Storage.recordDataList);
         Assert.Equal(3, PlayerPrefs.GetInt(PrefKeys.boughtDailyGiftBag));
         var after = bench.Snapshot();
-        foreach (var name in new[] { LocalStorage.RecordDataListFile.TrimStart('/'), LocalStorage.CloudArchiveDataFile.TrimStart('/'), Path.Combine("0", "gameProgressRecord.json") })
+        foreach (var name in new[] { LocalStorage.RecordDataListFile.TrimStart('/'), LocalStorage.CloudArchiveDataFile.TrimStart('/'),
+            Path.Combine("0", "gameProgressRecord.json") })
         {
             Assert.Equal(untouched[name], after[name]);
         }

@@ -36,7 +36,8 @@ public sealed class SaveSlotTests : IDisposable
 
         Assert.NotSame(held, Storage.gameProgressRecord);
         Assert.True(File.Exists(Storage.GetSaveFilePath(0, "gameProgressRecord.json")));
-        Assert.Equal(Path.Combine(Application.persistentDataPath, "2", "gameProgressRecord.json"), Storage.GetSaveFilePath(2, "gameProgressRecord.json"));
+        Assert.Equal(Path.Combine(Application.persistentDataPath, "2", "gameProgressRecord.json"),
+            Storage.GetSaveFilePath(2, "gameProgressRecord.json"));
     }
 
     [Fact]
@@ -54,16 +55,24 @@ public sealed class SaveSlotTests : IDisposable
         Assert.Equal(new[] { "enemyInfoDataList.json" }, Storage.CorruptFiles);
     }
 
-    private static readonly Dictionary<string, (Action<LocalStorage, int> load, Action<LocalStorage, int> save, Func<LocalStorage, object?> get, Type type)> SlotLoaders = new()
+    private static readonly Dictionary<string, (Action<LocalStorage, int> load, Action<LocalStorage, int> save, Func<LocalStorage, object?> get,
+        Type type)> SlotLoaders = new()
     {
         ["starMapConfig.json"] = ((s, i) => s.LoadStarMapConfig(i), (s, i) => s.SaveStarMapConfig(i), s => s.starMapConfig, typeof(StarMapConfig)),
-        ["galaxyExploreDataList.json"] = ((s, i) => s.LoadGalaxyExploreDataList(i), (s, i) => s.SaveGalaxyExploreDataList(i), s => s.galaxyExploreDataList, typeof(GalaxyExploreDataList)),
-        ["technologyDataList.json"] = ((s, i) => s.LoadTechnologyDataList(i), (s, i) => s.SaveTechnologyDataList(i), s => s.technologyDataList, typeof(TechnologyDataList)),
-        ["enemyInfoDataList.json"] = ((s, i) => s.LoadEnemyInfoDataList(i), (s, i) => s.SaveEnemyInfoDataList(i), s => s.enemyInfoDataList, typeof(EnemyInfoDataList)),
-        ["gameProgressRecord.json"] = ((s, i) => s.LoadGameProgressRecord(i), (s, i) => s.SaveGameProgressRecord(i), s => s.gameProgressRecord, typeof(GameProgressRecord)),
-        ["gameProgressData.json"] = ((s, i) => s.LoadGameProgressData(i), (s, i) => s.SaveGameProgressData(i), s => s.gameProgressData, typeof(GameProgressData)),
-        ["mainPlayerData.json"] = ((s, i) => s.LoadMainPlayerData(i), (s, i) => s.SaveMainPlayerData(i), s => s.mainPlayerData, typeof(MainPlayerData)),
-        ["constructionManagerData.json"] = ((s, i) => s.LoadConstructionManagerData(i), (s, i) => s.SaveConstructionManagerData(i), s => s.constructionManagerData, typeof(ConstructionManagerData)),
+        ["galaxyExploreDataList.json"] = ((s, i) => s.LoadGalaxyExploreDataList(i), (s, i) => s.SaveGalaxyExploreDataList(i),
+            s => s.galaxyExploreDataList, typeof(GalaxyExploreDataList)),
+        ["technologyDataList.json"] = ((s, i) => s.LoadTechnologyDataList(i), (s, i) => s.SaveTechnologyDataList(i), s => s.technologyDataList,
+            typeof(TechnologyDataList)),
+        ["enemyInfoDataList.json"] = ((s, i) => s.LoadEnemyInfoDataList(i), (s, i) => s.SaveEnemyInfoDataList(i), s => s.enemyInfoDataList,
+            typeof(EnemyInfoDataList)),
+        ["gameProgressRecord.json"] = ((s, i) => s.LoadGameProgressRecord(i), (s, i) => s.SaveGameProgressRecord(i), s => s.gameProgressRecord,
+            typeof(GameProgressRecord)),
+        ["gameProgressData.json"] = ((s, i) => s.LoadGameProgressData(i), (s, i) => s.SaveGameProgressData(i), s => s.gameProgressData,
+            typeof(GameProgressData)),
+        ["mainPlayerData.json"] = ((s, i) => s.LoadMainPlayerData(i), (s, i) => s.SaveMainPlayerData(i), s => s.mainPlayerData,
+            typeof(MainPlayerData)),
+        ["constructionManagerData.json"] = ((s, i) => s.LoadConstructionManagerData(i), (s, i) => s.SaveConstructionManagerData(i),
+            s => s.constructionManagerData, typeof(ConstructionManagerData)),
     };
 
     /// <summary>Gives the run records values that differ from their defaults and writes the whole slot.</summary>

@@ -10,7 +10,8 @@ public static class SpaceBackdrop
     /// <summary>Nebula detail is computed at a quarter of the size and smoothed up: it is soft anyway.</summary>
     private const int Step = 4;
 
-    public static void Draw(SKCanvas canvas, Rng rng, int width, int height, SKColor nebula, float nebulaStrength = 0.55f, int starsPerMegapixel = 900)
+    public static void Draw(SKCanvas canvas, Rng rng, int width, int height, SKColor nebula, float nebulaStrength = 0.55f,
+        int starsPerMegapixel = 900)
     {
         var noise = new Noise(rng);
         float scale = 3f / Math.Max(width, height);

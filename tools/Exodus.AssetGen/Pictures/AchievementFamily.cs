@@ -24,7 +24,8 @@ public sealed class AchievementFamily : IAssetFamily
     {
         var metal = rng.Pick(Metals);
         Paints.Glow(canvas, 64, 64, 64, metal.WithAlpha(90));
-        using (var rim = Paints.Shader(Paints.Linear(new SKPoint(0, 8), new SKPoint(0, 120), Palette.Lerp(metal, SKColors.White, 0.5f), Palette.Lerp(metal, SKColors.Black, 0.4f))))
+        using (var rim = Paints.Shader(Paints.Linear(new SKPoint(0, 8), new SKPoint(0, 120), Palette.Lerp(metal, SKColors.White, 0.5f),
+            Palette.Lerp(metal, SKColors.Black, 0.4f))))
         {
             canvas.DrawCircle(64, 64, 52, rim);
         }

@@ -43,7 +43,8 @@ public sealed class EndingFamily : IAssetFamily
                 for (int i = 0; i < 12; i++)
                 {
                     float a = i * MathF.PI / 6f;
-                    SceneProps.Ship(canvas, 480 + MathF.Cos(a) * 170, 300 + MathF.Sin(a) * 170, 22, a * 180f / MathF.PI + 180f, Palette.SteelLight, Palette.Cyan);
+                    SceneProps.Ship(canvas, 480 + MathF.Cos(a) * 170, 300 + MathF.Sin(a) * 170, 22, a * 180f / MathF.PI + 180f, Palette.SteelLight,
+                        Palette.Cyan);
                 }
                 break;
             case 1:
@@ -58,7 +59,8 @@ public sealed class EndingFamily : IAssetFamily
                 SceneProps.Ring(canvas, -80, Height + 80, 460, Palette.Red.WithAlpha(170), 5f);
                 for (int i = 0; i < 7; i++)
                 {
-                    SceneProps.Ship(canvas, 560 + i * 48 + rng.Range(-10f, 10f), 250 - i * 22 + rng.Range(-10f, 10f), 26, 60, Palette.SteelLight, Palette.EngineBlue);
+                    SceneProps.Ship(canvas, 560 + i * 48 + rng.Range(-10f, 10f), 250 - i * 22 + rng.Range(-10f, 10f), 26, 60, Palette.SteelLight,
+                        Palette.EngineBlue);
                 }
                 break;
             case 3:

@@ -13,7 +13,8 @@ public sealed class HullFamily : IAssetFamily
     private const float Cx = Size / 2f;
 
     /// <summary>The eight hull names in the order of the hull-image list.</summary>
-    public static readonly string[] HullNames = { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰", "椭形战舰", "鱼形战舰" };
+    public static readonly string[] HullNames = { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰",
+        "椭形战舰", "鱼形战舰" };
 
     /// <summary>A silhouette with its engines (offset from the centre line, height) and the cockpit height.</summary>
     private sealed record Shape(Func<SKPath> Outline, (float X, float Y)[] Engines, float CockpitY);
@@ -21,9 +22,11 @@ public sealed class HullFamily : IAssetFamily
     private static readonly Shape[] Shapes =
     {
         new(() => Poly((0, 16), (12, 44), (18, 100), (58, 148), (62, 178), (26, 176), (22, 212), (10, 220)), new[] { (-14f, 218f), (14f, 218f) }, 62),
-        new(() => Poly((0, 22), (10, 52), (14, 92), (104, 150), (112, 174), (98, 180), (30, 168), (24, 206), (10, 214)), new[] { (-16f, 212f), (16f, 212f), (-78f, 178f), (78f, 178f) }, 66),
+        new(() => Poly((0, 22), (10, 52), (14, 92), (104, 150), (112, 174), (98, 180), (30, 168), (24, 206), (10, 214)),
+            new[] { (-16f, 212f), (16f, 212f), (-78f, 178f), (78f, 178f) }, 66),
         new(() => Poly((0, 6), (8, 30), (10, 148), (46, 156), (48, 172), (12, 172), (12, 214), (7, 226)), new[] { (0f, 226f) }, 120),
-        new(() => Poly((0, 28), (30, 28), (44, 42), (44, 98), (58, 108), (58, 196), (42, 210), (16, 210), (12, 220)), new[] { (-30f, 214f), (0f, 214f), (30f, 214f) }, 60),
+        new(() => Poly((0, 28), (30, 28), (44, 42), (44, 98), (58, 108), (58, 196), (42, 210), (16, 210), (12, 220)),
+            new[] { (-30f, 214f), (0f, 214f), (30f, 214f) }, 60),
         new(() => Poly((0, 14), (80, 124), (26, 198), (14, 216)), new[] { (-12f, 214f), (12f, 214f) }, 70),
         new(CurvedOutline, new[] { (-18f, 214f), (18f, 214f) }, 70),
         new(EllipseOutline, new[] { (-40f, 218f), (0f, 218f), (40f, 218f) }, 92),

@@ -20,7 +20,8 @@ public sealed class IllustrationFamily : IAssetFamily
     {
         var tint = Palette.FromHsv(rng.Range(180f, 320f), 0.7f, 0.5f);
         SpaceBackdrop.Draw(canvas, rng, Width, Height, tint);
-        SceneProps.Planet(canvas, rng.Range(200f, 760f), rng.Range(180f, 380f), rng.Range(60f, 140f), Palette.FromHsv(rng.Range(0f, 360f), 0.5f, 0.7f), Palette.Cyan);
+        SceneProps.Planet(canvas, rng.Range(200f, 760f), rng.Range(180f, 380f), rng.Range(60f, 140f),
+            Palette.FromHsv(rng.Range(0f, 360f), 0.5f, 0.7f), Palette.Cyan);
         int ships = rng.Next(0, 6);
         for (int i = 0; i < ships; i++)
         {

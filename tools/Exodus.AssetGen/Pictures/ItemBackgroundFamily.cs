@@ -16,7 +16,8 @@ public sealed class ItemBackgroundFamily : IAssetFamily
             for (int shape = 0; shape < ItemShapes.Names.Length; shape++)
             {
                 var (w, h) = ItemShapes.SizeOf(shape);
-                yield return new PictureEntry("Images/ItemBackground/" + word + ItemShapes.Names[shape], w, h, (canvas, _) => Draw(canvas, w, h, color));
+                yield return new PictureEntry("Images/ItemBackground/" + word + ItemShapes.Names[shape], w, h, (canvas, _) =>
+                    Draw(canvas, w, h, color));
             }
         }
     }

@@ -20,7 +20,8 @@ public sealed class ItemIconFamily : IAssetFamily
         foreach (var row in tables.Pictures.Where(p => p.Kind == RowPictureKind.ItemIcon))
         {
             var color = Palette.FromHsv(StableHash.Of(row.Path) % 360, 0.6f, 1f);
-            yield return new PictureEntry(row.Path, ItemShapes.Cell, ItemShapes.Cell, (canvas, rng) => Draw(canvas, rng, ItemShapes.Cell, ItemShapes.Cell, color, ""));
+            yield return new PictureEntry(row.Path, ItemShapes.Cell, ItemShapes.Cell, (canvas, rng) =>
+                Draw(canvas, rng, ItemShapes.Cell, ItemShapes.Cell, color, ""));
         }
     }
 

@@ -52,7 +52,8 @@ public sealed class LoginCarouselFamily : IAssetFamily
                 (x + w / 2, Height),
                 (x - w / 2, Height),
                 (x - w / 2, Height - h * 0.8f));
-            using var fill = Paints.Shader(Paints.Linear(new SKPoint(x, Height - h), new SKPoint(x, Height), Palette.Violet.WithAlpha(230), new SKColor(0x20, 0x10, 0x40)));
+            using var fill = Paints.Shader(Paints.Linear(new SKPoint(x, Height - h), new SKPoint(x, Height), Palette.Violet.WithAlpha(230),
+                new SKColor(0x20, 0x10, 0x40)));
             canvas.DrawPath(crystal, fill);
             using var edge = Paints.Stroke(Palette.Lerp(Palette.Violet, SKColors.White, 0.5f), 2f);
             canvas.DrawPath(crystal, edge);

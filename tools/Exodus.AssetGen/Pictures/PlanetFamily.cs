@@ -23,16 +23,25 @@ public sealed class PlanetFamily : IAssetFamily
         {
             // Numbers 1 to 4 stand for growing ocean shares.
             float sea = -0.3f + 0.12f * n;
-            looks.Add(("黄行星" + n, new Look(Surface.Land, new SKColor(0x1E, 0x6E, 0x8C), new SKColor(0xC8, 0x9A, 0x4A), new SKColor(0xF2, 0xD2, 0x8A), new SKColor(0xFF, 0xD8, 0x90), sea, 0.25f)));
-            looks.Add(("绿行星" + n, new Look(Surface.Land, new SKColor(0x12, 0x4E, 0x9A), new SKColor(0x2E, 0x8A, 0x4A), new SKColor(0xA8, 0xC8, 0x6A), new SKColor(0x8F, 0xD8, 0xFF), sea, 0.45f)));
-            looks.Add(("雪行星" + n, new Look(Surface.Land, new SKColor(0x2A, 0x5A, 0x8A), new SKColor(0xB8, 0xCC, 0xDC), new SKColor(0xFA, 0xFC, 0xFF), new SKColor(0xD0, 0xF0, 0xFF), sea, 0.35f)));
+            looks.Add(("黄行星" + n, new Look(Surface.Land, new SKColor(0x1E, 0x6E, 0x8C), new SKColor(0xC8, 0x9A, 0x4A),
+                new SKColor(0xF2, 0xD2, 0x8A), new SKColor(0xFF, 0xD8, 0x90), sea, 0.25f)));
+            looks.Add(("绿行星" + n, new Look(Surface.Land, new SKColor(0x12, 0x4E, 0x9A), new SKColor(0x2E, 0x8A, 0x4A),
+                new SKColor(0xA8, 0xC8, 0x6A), new SKColor(0x8F, 0xD8, 0xFF), sea, 0.45f)));
+            looks.Add(("雪行星" + n, new Look(Surface.Land, new SKColor(0x2A, 0x5A, 0x8A), new SKColor(0xB8, 0xCC, 0xDC),
+                new SKColor(0xFA, 0xFC, 0xFF), new SKColor(0xD0, 0xF0, 0xFF), sea, 0.35f)));
         }
-        looks.Add(("岩石行星1", new Look(Surface.Rock, default, new SKColor(0x5A, 0x52, 0x4C), new SKColor(0xA8, 0x9C, 0x90), SKColors.Transparent, 0, 0)));
-        looks.Add(("岩石行星2", new Look(Surface.Rock, default, new SKColor(0x6A, 0x3E, 0x2E), new SKColor(0xC0, 0x84, 0x5E), SKColors.Transparent, 0, 0)));
-        looks.Add(("气态行星1", new Look(Surface.Gas, default, new SKColor(0xB0, 0x6A, 0x34), new SKColor(0xF0, 0xD8, 0xA8), new SKColor(0xFF, 0xC8, 0x8A), 0, 0)));
-        looks.Add(("气态行星2", new Look(Surface.Gas, default, new SKColor(0x1E, 0x5C, 0x8A), new SKColor(0x9A, 0xE6, 0xE8), new SKColor(0x7A, 0xE8, 0xFF), 0, 0)));
-        looks.Add(("远日行星1", new Look(Surface.Ice, default, new SKColor(0x1C, 0x2A, 0x4E), new SKColor(0x6C, 0x8A, 0xB8), new SKColor(0x6A, 0x7C, 0xC8), 0, 0)));
-        looks.Add(("远日行星2", new Look(Surface.Ice, default, new SKColor(0x2A, 0x1E, 0x44), new SKColor(0x8C, 0x78, 0xB0), new SKColor(0x9A, 0x80, 0xD8), 0, 0)));
+        looks.Add(("岩石行星1",
+            new Look(Surface.Rock, default, new SKColor(0x5A, 0x52, 0x4C), new SKColor(0xA8, 0x9C, 0x90), SKColors.Transparent, 0, 0)));
+        looks.Add(("岩石行星2",
+            new Look(Surface.Rock, default, new SKColor(0x6A, 0x3E, 0x2E), new SKColor(0xC0, 0x84, 0x5E), SKColors.Transparent, 0, 0)));
+        looks.Add(("气态行星1",
+            new Look(Surface.Gas, default, new SKColor(0xB0, 0x6A, 0x34), new SKColor(0xF0, 0xD8, 0xA8), new SKColor(0xFF, 0xC8, 0x8A), 0, 0)));
+        looks.Add(("气态行星2",
+            new Look(Surface.Gas, default, new SKColor(0x1E, 0x5C, 0x8A), new SKColor(0x9A, 0xE6, 0xE8), new SKColor(0x7A, 0xE8, 0xFF), 0, 0)));
+        looks.Add(("远日行星1",
+            new Look(Surface.Ice, default, new SKColor(0x1C, 0x2A, 0x4E), new SKColor(0x6C, 0x8A, 0xB8), new SKColor(0x6A, 0x7C, 0xC8), 0, 0)));
+        looks.Add(("远日行星2",
+            new Look(Surface.Ice, default, new SKColor(0x2A, 0x1E, 0x44), new SKColor(0x8C, 0x78, 0xB0), new SKColor(0x9A, 0x80, 0xD8), 0, 0)));
         foreach (var (name, look) in looks)
         {
             yield return new PictureEntry("Images/Planet/" + name, Size, Size, (canvas, rng) => Draw(canvas, rng, look));

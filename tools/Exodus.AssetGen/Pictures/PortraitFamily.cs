@@ -169,7 +169,8 @@ public sealed class PortraitFamily : IAssetFamily
             canvas.DrawOval(C - 52, C - 6, 9, 15, ear);
             canvas.DrawOval(C + 52, C - 6, 9, 15, ear);
         }
-        using (var head = Paints.Shader(Paints.Radial(new SKPoint(C - 16, C - 30), 110, Palette.Lerp(human.Skin, SKColors.White, 0.25f), Palette.Lerp(human.Skin, SKColors.Black, 0.3f))))
+        using (var head = Paints.Shader(Paints.Radial(new SKPoint(C - 16, C - 30), 110, Palette.Lerp(human.Skin, SKColors.White, 0.25f),
+            Palette.Lerp(human.Skin, SKColors.Black, 0.3f))))
         {
             canvas.DrawOval(C, C - 6, 50, 64, head);
         }
@@ -244,7 +245,8 @@ public sealed class PortraitFamily : IAssetFamily
         builder.CubicTo(C + 118, C + 100, C + 100, C + 80, C + 40, C + face.HeadHeight * 0.6f);
         builder.Close();
         using var body = builder.Detach();
-        using var suit = Paints.Shader(Paints.Linear(new SKPoint(0, C + 40), new SKPoint(0, Size), Palette.Lerp(face.Suit, SKColors.White, 0.15f), face.Suit));
+        using var suit = Paints.Shader(Paints.Linear(new SKPoint(0, C + 40), new SKPoint(0, Size), Palette.Lerp(face.Suit, SKColors.White, 0.15f),
+            face.Suit));
         canvas.DrawPath(body, suit);
         using var collar = Paints.Stroke(Palette.Cyan.WithAlpha(170), 3f);
         canvas.DrawLine(C - 60, C + 96, C, C + 118, collar);

@@ -25,7 +25,8 @@ public sealed class TechTreeFamily : IAssetFamily
     {
         var box = Paints.Inset(NodeWidth, NodeHeight, 4f);
         var fill = researched ? new SKColor(0x70, 0x78, 0x80, 235) : new SKColor(0x2C, 0x30, 0x36, 235);
-        using (var paint = Paints.Shader(Paints.Linear(new SKPoint(0, 0), new SKPoint(0, NodeHeight), Palette.Lerp(fill, SKColors.White, 0.1f), fill)))
+        using (var paint = Paints.Shader(Paints.Linear(new SKPoint(0, 0), new SKPoint(0, NodeHeight), Palette.Lerp(fill, SKColors.White, 0.1f),
+            fill)))
         {
             canvas.DrawRoundRect(box, 16, 16, paint);
         }

@@ -12,12 +12,15 @@ public sealed class UiKitFamily : IAssetFamily
 {
     public IEnumerable<AssetEntry> Entries(TableNames tables)
     {
-        yield return new PictureEntry("Images/UI/Panel", 128, 128, (c, _) => Frame(c, 128, 128, Palette.PanelFill.WithAlpha(240), Palette.Cyan.WithAlpha(200), 2.5f));
+        yield return new PictureEntry("Images/UI/Panel", 128, 128, (c, _) =>
+            Frame(c, 128, 128, Palette.PanelFill.WithAlpha(240), Palette.Cyan.WithAlpha(200), 2.5f));
         yield return new PictureEntry("Images/UI/Button", 192, 96, (c, _) => Frame(c, 192, 96, Palette.PanelLight, Palette.Cyan, 3f));
         yield return new PictureEntry("Images/UI/ButtonDisabled", 192, 96, (c, _) => Frame(c, 192, 96, Palette.PanelFill, Palette.Steel, 3f));
-        yield return new PictureEntry("Images/UI/TabSelected", 192, 96, (c, _) => Frame(c, 192, 96, Palette.Lerp(Palette.PanelLight, Palette.Cyan, 0.35f), Palette.Cyan, 3f));
+        yield return new PictureEntry("Images/UI/TabSelected", 192, 96, (c, _) =>
+            Frame(c, 192, 96, Palette.Lerp(Palette.PanelLight, Palette.Cyan, 0.35f), Palette.Cyan, 3f));
         yield return new PictureEntry("Images/UI/TabNormal", 192, 96, (c, _) => Frame(c, 192, 96, Palette.PanelFill, Palette.CyanDim, 2f));
-        yield return new PictureEntry("Images/UI/BarBackground", 256, 32, (c, _) => Bar(c, 256, 32, Palette.SpaceDeep.WithAlpha(230), Palette.CyanDim));
+        yield return new PictureEntry("Images/UI/BarBackground", 256, 32, (c, _) =>
+            Bar(c, 256, 32, Palette.SpaceDeep.WithAlpha(230), Palette.CyanDim));
         yield return new PictureEntry("Images/UI/HpFill", 240, 24, (c, _) => Fill(c, 240, 24, Palette.Green));
         yield return new PictureEntry("Images/UI/ShieldFill", 240, 24, (c, _) => Fill(c, 240, 24, Palette.Cyan));
         yield return new PictureEntry("Images/UI/FuelFill", 272, 24, (c, _) => Fill(c, 272, 24, Palette.Amber));
@@ -89,7 +92,8 @@ public sealed class UiKitFamily : IAssetFamily
     private static void Dot(SKCanvas canvas, int size, SKColor color, bool rim)
     {
         float c = size / 2f;
-        using var fill = Paints.Shader(Paints.Radial(new SKPoint(c - size * 0.12f, c - size * 0.12f), c, Palette.Lerp(color, SKColors.White, 0.4f), color));
+        using var fill = Paints.Shader(Paints.Radial(new SKPoint(c - size * 0.12f, c - size * 0.12f), c, Palette.Lerp(color, SKColors.White, 0.4f),
+            color));
         canvas.DrawCircle(c, c, c - (rim ? 3 : 2), fill);
         if (rim)
         {

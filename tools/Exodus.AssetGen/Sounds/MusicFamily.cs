@@ -22,7 +22,8 @@ public sealed class MusicFamily : IAssetFamily
         new[] { new Chord(0, true), new Chord(-4, false), new Chord(3, false), new Chord(-2, false) }, 2, false, false, 0.25f);
 
     private static readonly Piece Run = new(90, 50, 24,
-        new[] { new Chord(0, true), new Chord(-4, false), new Chord(3, false), new Chord(-2, false), new Chord(0, true), new Chord(5, true), new Chord(-4, false), new Chord(-5, false) },
+        new[] { new Chord(0, true), new Chord(-4, false), new Chord(3, false), new Chord(-2, false), new Chord(0, true), new Chord(5, true),
+            new Chord(-4, false), new Chord(-5, false) },
         4, true, false, 0.35f);
 
     private static readonly Piece Battle = new(132, 52, 36,
@@ -125,7 +126,8 @@ public sealed class MusicFamily : IAssetFamily
                 pitch = chord.Tones.OrderBy(t => Math.Abs(((t % 12) + 12) % 12 - pitch % 12)).First();
             }
             float length = beat * (rng.Chance(0.5) ? 1f : 1.5f);
-            b.Tone(start + q * beat, length, SoundBuffer.Midi(piece.Key + 24 + ((pitch % 12) + 12) % 12), 0.09f, Wave.Bell, new Envelope(0.01f, 0.6f, 0.3f, 0.5f), vibrato: 0.003f);
+            b.Tone(start + q * beat, length, SoundBuffer.Midi(piece.Key + 24 + ((pitch % 12) + 12) % 12), 0.09f, Wave.Bell,
+                new Envelope(0.01f, 0.6f, 0.3f, 0.5f), vibrato: 0.003f);
         }
         return note;
     }

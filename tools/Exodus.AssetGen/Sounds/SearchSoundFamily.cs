@@ -72,7 +72,8 @@ public sealed class SearchSoundFamily : IAssetFamily
         float root = 67 + Math.Clamp(quality, 1, 6);
         for (int i = 0; i < notes; i++)
         {
-            b.Tone(i * 0.08f, 0.25f, SoundBuffer.Midi(root + scale[i]), 0.5f, quality >= 5 ? Wave.Bell : Wave.Triangle, new Envelope(0.003f, 0.35f, 0f, 0.2f));
+            b.Tone(i * 0.08f, 0.25f, SoundBuffer.Midi(root + scale[i]), 0.5f, quality >= 5 ? Wave.Bell : Wave.Triangle,
+                new Envelope(0.003f, 0.35f, 0f, 0.2f));
         }
         return b.Finish(0.85f);
     }

@@ -65,7 +65,8 @@ public sealed class SoundBuffer
     }
 
     /// <summary>A tone gliding from one frequency to another over its length, with an optional vibrato.</summary>
-    public void Tone(float start, float length, float frequency, float amplitude, Wave wave, Envelope envelope, float endFrequency = 0, float vibrato = 0)
+    public void Tone(float start, float length, float frequency, float amplitude, Wave wave, Envelope envelope, float endFrequency = 0,
+        float vibrato = 0)
     {
         if (endFrequency <= 0)
         {

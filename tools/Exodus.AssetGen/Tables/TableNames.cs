@@ -58,7 +58,8 @@ public sealed class TableNames
             names.AddPicture(Text(row, "imgSrc"), RowPictureKind.AchievementIcon));
         names.ReadTable(dataConfigFolder, "itemConfig_list", row =>
         {
-            var item = new ItemRow(Text(row, "assetName"), Int(row, "quality"), CellType(row), Text(row, "effectType"), Text(row, "searchedSoundSrc"));
+            var item = new ItemRow(Text(row, "assetName"), Int(row, "quality"), CellType(row), Text(row, "effectType"),
+                Text(row, "searchedSoundSrc"));
             if (item.AssetName.Length > 0)
             {
                 names.Items.Add(item);

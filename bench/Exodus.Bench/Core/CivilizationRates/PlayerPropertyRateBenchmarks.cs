@@ -26,7 +26,8 @@ public class PlayerPropertyRateBenchmarks
         host = new HeadlessHost();
         var config = new GameObject("DataConfigManager").AddComponent<DataConfigManager>();
         config.itemConfigs = Enumerable.Range(1, ItemTableSize)
-            .Select(id => new ItemConfig { itemId = id, effectType = EffectKeys[id % EffectKeys.Length], effectValue = 0.01f, isSingleUse = id % 10 == 0 })
+            .Select(id =>
+                new ItemConfig { itemId = id, effectType = EffectKeys[id % EffectKeys.Length], effectValue = 0.01f, isSingleUse = id % 10 == 0 })
             .ToList();
         new GameObject("TechnologyManager").AddComponent<TechnologyManager>();
         new GameObject("ConstructionManager").AddComponent<ConstructionManager>();
@@ -38,7 +39,8 @@ public class PlayerPropertyRateBenchmarks
             for (int x = 0; x < backpack.widthCellCount; x++)
             {
                 // Items from the far end of the table, the slowest to look up.
-                backpack.itemStoreDatas.Add(new ItemStoreData { itemId = ItemTableSize - 1 - (x + y * backpack.widthCellCount), indexX = x, indexY = y });
+                backpack.itemStoreDatas.Add(new ItemStoreData { itemId = ItemTableSize - 1 - (x + y * backpack.widthCellCount), indexX = x,
+                    indexY = y });
             }
         }
         var civilization = new GameObject("civilization");
@@ -46,7 +48,8 @@ public class PlayerPropertyRateBenchmarks
         property = civilization.AddComponent<PlayerProperty>();
         PlayerController controller = civilization.AddComponent<PlayerController>();
         galaxy = new GalaxyConfig { galaxyId = 1, position = Vector2.Zero };
-        galaxy.planets.Add(new Planet { planetLivableState = PlanetLivableState.livable, diameter = 1.2f, density = 0.9f, temperature = 25f, atmosphericComposition = 2 });
+        galaxy.planets.Add(new Planet { planetLivableState = PlanetLivableState.livable, diameter = 1.2f, density = 0.9f, temperature = 25f,
+            atmosphericComposition = 2 });
         galaxy.galaxyBuilding.SetGalaxyBuildingBuilt(GalaxyBuildingType.dysonCloud);
         player.SetOriginalPlanet(new Planet { temperature = 20f });
         controller.SetCurrentGalaxyConfig(galaxy);

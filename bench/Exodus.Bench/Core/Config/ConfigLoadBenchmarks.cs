@@ -29,8 +29,10 @@ public class ConfigLoadBenchmarks
                 technologyInfluences = { new Influence { influenceType = "航速", influenceDirection = "+", influenceValue = 5 } },
                 technologyUnlockConditions = { new UnlockCondition { conditionType = "遗迹", conditionDirection = ">", conditionValue = 0 } },
             }),
-            [DataConfigLoader.ConstructionTable] = Rows(25, i => new ConstructionConfig { constructionId = i, constructionName = "建筑" + i, ore = 3, unit = 100 }),
-            [DataConfigLoader.WarShipComponentTable] = Rows(45, i => new WarShipComponentConfig(i, "组件" + i, "护盾", 2, 3, new List<Influence> { new() { influenceType = "护盾", influenceValue = 10 } })),
+            [DataConfigLoader.ConstructionTable] = Rows(25, i =>
+                new ConstructionConfig { constructionId = i, constructionName = "建筑" + i, ore = 3, unit = 100 }),
+            [DataConfigLoader.WarShipComponentTable] = Rows(45, i => new WarShipComponentConfig(i, "组件" + i, "护盾", 2, 3,
+                new List<Influence> { new() { influenceType = "护盾", influenceValue = 10 } })),
             [DataConfigLoader.EnemyTable] = Rows(30, i => new EnemyConfig
             {
                 enemyId = i,
@@ -38,7 +40,8 @@ public class ConfigLoadBenchmarks
                 engine = EngineType.曲速引擎Ⅰ,
                 warShipConfigs = { new WarShipConfig { warShipName = "舰" + i, count = 100, kineticWeaponName = "组件1" } },
             }),
-            [DataConfigLoader.AbilityTable] = Rows(37, i => new AbilityConfig { abilityId = i, abilityName = "能力" + i, mutuallyExclusiveAbilityIds = i % 2 == 0 ? $"{i + 1}" : "" }),
+            [DataConfigLoader.AbilityTable] = Rows(37, i =>
+                new AbilityConfig { abilityId = i, abilityName = "能力" + i, mutuallyExclusiveAbilityIds = i % 2 == 0 ? $"{i + 1}" : "" }),
             [DataConfigLoader.DialogueTable] = Rows(90, i => new DialogueConfig
             {
                 dialogueId = i,
@@ -46,8 +49,10 @@ public class ConfigLoadBenchmarks
                 dialogueOptions = { new DialogueOption { dialogueOptionId = 1, dialogueOptionDescription = "继续", nextDialogueId = i + 1 } },
             }),
             [DataConfigLoader.BioTypeTable] = Rows(16, i => new BioTypeConfig { bioTypeId = i, bioTypeName = "物种" + i }),
-            [DataConfigLoader.AchievementTable] = Rows(85, i => new AchievementConfig { achievementId = i, achievementName = "成就" + i, targetIds = "1,2,3", targetDifficultys = "0,1,2" }),
-            [DataConfigLoader.ItemTable] = Rows(55, i => new ItemConfig { itemId = i, itemName = "物品" + i, quality = i % 6 + 1, cellType = (CellType)(i % 4) }),
+            [DataConfigLoader.AchievementTable] = Rows(85, i =>
+                new AchievementConfig { achievementId = i, achievementName = "成就" + i, targetIds = "1,2,3", targetDifficultys = "0,1,2" }),
+            [DataConfigLoader.ItemTable] = Rows(55, i =>
+                new ItemConfig { itemId = i, itemName = "物品" + i, quality = i % 6 + 1, cellType = (CellType)(i % 4) }),
             [DataConfigLoader.ScriptTable] = Rows(6, i => new ScriptConfig { scriptId = i, scriptName = "剧本" + i, abilityIds = "1, 2" }),
         };
         if (!DataConfigLoader.Load(ReadTable).isSuccess)

@@ -18,7 +18,8 @@ public sealed class DataConfigManager : Singleton<DataConfigManager>
 
     public List<ConstructionConfig> constructionConfigs { get => tables.constructionConfigs; set => tables.constructionConfigs = value; }
 
-    public List<WarShipComponentConfig> warShipComponentConfigs { get => tables.warShipComponentConfigs; set => tables.warShipComponentConfigs = value; }
+    public List<WarShipComponentConfig> warShipComponentConfigs { get => tables.warShipComponentConfigs;
+        set => tables.warShipComponentConfigs = value; }
 
     public List<EnemyConfig> enemyConfigs { get => tables.enemyConfigs; set => tables.enemyConfigs = value; }
 
@@ -35,7 +36,8 @@ public sealed class DataConfigManager : Singleton<DataConfigManager>
     public List<ScriptConfig> scriptConfigs { get => tables.scriptConfigs; set => tables.scriptConfigs = value; }
 
     /// <summary>The eight hull pictures under "Images/WarShip/", by hull option index.</summary>
-    public List<string> warShipImageNames = new() { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰", "椭形战舰", "鱼形战舰" };
+    public List<string> warShipImageNames = new() { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰",
+        "椭形战舰", "鱼形战舰" };
 
     private const string WarShipImageFolder = "Images/WarShip/";
 
@@ -55,13 +57,16 @@ public sealed class DataConfigManager : Singleton<DataConfigManager>
         return result;
     }
 
-    public EventConfig? GetMoveEventConfig(string eventId) => moveEventConfigs.Find(row => string.Equals(row.eventId, eventId, StringComparison.Ordinal));
+    public EventConfig? GetMoveEventConfig(string eventId) =>
+        moveEventConfigs.Find(row => string.Equals(row.eventId, eventId, StringComparison.Ordinal));
 
-    public EventConfig? GetSettleDownEventConfig(string eventId) => settleDownEventConfigs.Find(row => string.Equals(row.eventId, eventId, StringComparison.Ordinal));
+    public EventConfig? GetSettleDownEventConfig(string eventId) =>
+        settleDownEventConfigs.Find(row => string.Equals(row.eventId, eventId, StringComparison.Ordinal));
 
     public TechnologyConfig? GetTechnologyConfig(int technologyId) => FirstWithId(technologyConfigs, technologyId, static row => row.technologyId);
 
-    public ConstructionConfig? GetConstructionConfig(int constructionId) => FirstWithId(constructionConfigs, constructionId, static row => row.constructionId);
+    public ConstructionConfig? GetConstructionConfig(int constructionId) =>
+        FirstWithId(constructionConfigs, constructionId, static row => row.constructionId);
 
     /// <summary>Id -1 means no component and finds nothing unless a row has that id.</summary>
     public WarShipComponentConfig? GetWarShipComponentConfig(int warShipComponentId) =>
@@ -81,7 +86,8 @@ public sealed class DataConfigManager : Singleton<DataConfigManager>
 
     public BioTypeConfig? GetBioTypeConfig(int bioTypeId) => FirstWithId(bioTypeConfigs, bioTypeId, static row => row.bioTypeId);
 
-    public AchievementConfig? GetAchievementConfig(int achievementId) => FirstWithId(achievementConfigs, achievementId, static row => row.achievementId);
+    public AchievementConfig? GetAchievementConfig(int achievementId) =>
+        FirstWithId(achievementConfigs, achievementId, static row => row.achievementId);
 
     public ScriptConfig? GetScriptConfig(int scriptId) => FirstWithId(scriptConfigs, scriptId, static row => row.scriptId);
 

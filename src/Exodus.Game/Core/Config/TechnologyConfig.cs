@@ -24,8 +24,10 @@ public sealed class TechnologyConfig
     public float posY;
 
     // Indexed by TechnologyType value 1 to 10.
-    private static readonly string[] TypeNames = { "引擎", "能量", "武器", "材料/防御", "建筑解锁", "工业", "生物", "探测", "智能", "基础" };
-    private static readonly string[] TypeColours = { "#F4B183", "#9999FF", "#FF7C80", "#FFE699", "#66FFCC", "#FFCC99", "#99FF66", "#B4C7E7", "#CC99FF", "#01FFFF" };
+    private static readonly string[] TypeNames = { "引擎", "能量", "武器", "材料/防御", "建筑解锁", "工业", "生物", "探测",
+        "智能", "基础" };
+    private static readonly string[] TypeColours = { "#F4B183", "#9999FF", "#FF7C80", "#FFE699", "#66FFCC", "#FFCC99", "#99FF66", "#B4C7E7",
+        "#CC99FF", "#01FFFF" };
     private static readonly Color[] TypeColours32 =
     {
         new(0xF4, 0xB1, 0x83, 255), new(0x99, 0x99, 0xFF, 255), new(0xFF, 0x7C, 0x80, 255), new(0xFF, 0xE6, 0x99, 255),

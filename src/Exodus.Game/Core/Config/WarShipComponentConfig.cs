@@ -20,7 +20,8 @@ public sealed class WarShipComponentConfig
 
     /// <summary>Builds a component from its table values; the type text must be a type's description.</summary>
     /// <exception cref="ArgumentException">The type text matches no type.</exception>
-    public WarShipComponentConfig(int warShipComponentId, string warShipComponentName, string warShipComponentType, long unit, long ore, List<Influence> propertyInfluences)
+    public WarShipComponentConfig(int warShipComponentId, string warShipComponentName, string warShipComponentType, long unit, long ore,
+        List<Influence> propertyInfluences)
     {
         this.warShipComponentId = warShipComponentId;
         this.warShipComponentName = warShipComponentName;

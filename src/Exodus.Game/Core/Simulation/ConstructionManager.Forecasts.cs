@@ -60,7 +60,8 @@ public sealed partial class ConstructionManager
     public string GetConstructionOptionDescription(ConstructionType constructionType)
     {
         PlayerProperty? property = GameManager.MainPlayerProperty;
-        if (property == null || constructionType < ConstructionType.buildNewWarships || constructionType > ConstructionType.dismantleLevel3StarRingCity)
+        if (property == null || constructionType < ConstructionType.buildNewWarships
+            || constructionType > ConstructionType.dismantleLevel3StarRingCity)
         {
             return "无";
         }
@@ -71,7 +72,8 @@ public sealed partial class ConstructionManager
                 return "每五年+" + output.ToString(CultureInfo.InvariantCulture) + property.warShipGroup.GetUpToDateWarship().warShipName;
             case ConstructionType.upgradeOldWarships:
                 WarShipGroup fleet = property.warShipGroup;
-                return "当前可改造战舰数" + (fleet.GetWarShipCount() - fleet.GetUpToDateWarship().count).ToString(CultureInfo.InvariantCulture);
+                return "当前可改造战舰数"
+                    + (fleet.GetWarShipCount() - fleet.GetUpToDateWarship().count).ToString(CultureInfo.InvariantCulture);
             case ConstructionType.upGradeEngine:
                 return "预计" + upGradeEngineValue.ToString(CultureInfo.InvariantCulture) + "年建设完毕";
         }

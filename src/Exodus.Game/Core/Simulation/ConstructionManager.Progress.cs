@@ -140,7 +140,8 @@ public sealed partial class ConstructionManager
                 }
                 galaxy.galaxyBuilding.SetGalaxyBuildingBuilt(building);
                 onBuildingFinished?.Invoke(building);
-                if (building is GalaxyBuildingType.level1StarRingCity or GalaxyBuildingType.level2StarRingCity or GalaxyBuildingType.level3StarRingCity)
+                if (building is GalaxyBuildingType.level1StarRingCity or GalaxyBuildingType.level2StarRingCity
+                    or GalaxyBuildingType.level3StarRingCity)
                 {
                     GameManager.MainPlayerController?.SetFakeSettlingDownToSettlingDown();
                 }

@@ -16,8 +16,10 @@ public sealed partial class GameManager
     public const string GuideTitle = "引路者";
     public const string GuidePortrait = "Images/HeadPortrait/引路者";
     public const string GuideUpText = "没想到你真的研究出了超光速引擎。感谢！";
-    public const string GuideDownTextAfterTalk = "我们已经无法左右你的决定了。你可以自行决定是否启动超光速引擎。不启动就必须面对虔信者的主力舰队";
-    public const string GuideDownText = "我们没有看错你！你果然能做到！启动超光速引擎，回到过去，拯救猎户座悬臂吧！";
+    public const string GuideDownTextAfterTalk = "我们已经无法左右你的决定了。你可以自行决定是否启动超光速引擎。"
+        + "不启动就必须面对虔信者的主力舰队";
+    public const string GuideDownText = "我们没有看错你！你果然能做到！启动超光速引擎，"
+        + "回到过去，拯救猎户座悬臂吧！";
 
     /// <summary>Draws a fresh offer of up to three technologies.</summary>
     public void RefreshTechnologyOptionIdList()
@@ -159,7 +161,8 @@ public sealed partial class GameManager
             {
                 bool isTalked = isHaveCommunicatedWithExterminatorNormalShipGroup;
                 PlayerNotice.PopUp(GuideTitle, GuideUpText, isTalked ? GuideDownTextAfterTalk : GuideDownText, GuidePortrait,
-                    "开始抉择", () => EnterChoice(isTalked ? ChoicePanelType.研究完超光速_已与虔信者普通舰队交流 : ChoicePanelType.研究完超光速_未与虔信者普通舰队交流));
+                    "开始抉择", () => EnterChoice(isTalked ? ChoicePanelType.研究完超光速_已与虔信者普通舰队交流
+                        : ChoicePanelType.研究完超光速_未与虔信者普通舰队交流));
                 return true;
             }
         }

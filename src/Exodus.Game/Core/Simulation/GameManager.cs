@@ -17,7 +17,8 @@ public sealed partial class GameManager : Singleton<GameManager>
     public const string LastStageBtnText = "上一步";
     public const string NextStageBtnText = "下一步";
     public const string LeaveGalaxyTitle = "离开该星系";
-    public const string LeaveGalaxyText = "离开已定居的星系，本次定居获得的临时增益失效，该星系的所有建筑加成失效。是否确定离开并进入移动界面？";
+    public const string LeaveGalaxyText = "离开已定居的星系，本次定居获得的临时增益失效，"
+        + "该星系的所有建筑加成失效。是否确定离开并进入移动界面？";
     public const string TablesFailedTitle = "数据加载失败";
 
     public GameObject? battleCanvas;

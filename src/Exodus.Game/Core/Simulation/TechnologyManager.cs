@@ -313,7 +313,8 @@ public sealed class TechnologyManager : Singleton<TechnologyManager>
             case "探测范围": exploreDistancePercentagePlus += percent; break;
             case "重力范围": gravityAdaptableRangeAddition += v; break;
             case "科研速度": technologyResearchSpeedPercentagePlus = Math.Max(technologyResearchSpeedPercentagePlus, percent); break;
-            case "额外科研速度": extraTechnologyResearchSpeedPercentagePlus = Math.Max(extraTechnologyResearchSpeedPercentagePlus, percent); break;
+            case "额外科研速度":
+                extraTechnologyResearchSpeedPercentagePlus = Math.Max(extraTechnologyResearchSpeedPercentagePlus, percent); break;
             case "大气": atmosphericInfluenceReductionPercentagePlus = Math.Max(atmosphericInfluenceReductionPercentagePlus, percent); break;
             case "温度": temperatureInfluenceReductionPercentagePlus = Math.Max(temperatureInfluenceReductionPercentagePlus, percent); break;
             case "可改造概率": terraformingProbability = Math.Max(terraformingProbability, percent); break;

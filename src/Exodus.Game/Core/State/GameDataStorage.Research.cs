@@ -13,9 +13,15 @@ public sealed partial class GameDataStorage
     public const int LastCountDownTechnologyId = 59;
     public const int FasterThanLightTechnologyId = 61;
     public const string FasterThanLightTitle = "可研究超光速引擎";
-    public const string FasterThanLightText = "\u00A0\u00A0你已完成时间实验的研究，可以开始研究超光速引擎。一旦研究完超光速引擎，就会达成超光速结局。如果想正面战胜灭绝者文明主力，可以选择暂停研究等待其到来。暂停后随时可以重新启动超光速引擎研究。";
+    public const string FasterThanLightText = "\u00A0\u00A0你已完成时间实验的研究，可以开始研究超光速引擎。"
+        + "一旦研究完超光速引擎，就会达成超光速结局。"
+        + "如果想正面战胜灭绝者文明主力，可以选择暂停研究等待其到来。"
+        + "暂停后随时可以重新启动超光速引擎研究。";
     public const string LastCountDownTitle = "最后倒计时";
-    public const string LastCountDownText = "启动“超光速研究“，就会启动引路者遗迹并触发灭绝者的侦察机制。其主力舰队会在100年内赶到。灭绝者主力有5000艘满级战舰。请在100年内完成超光速引擎研究或者达到超过其主力舰队的战斗力。可以暂时不研究该科技，以延缓倒计时的开始时间。";
+    public const string LastCountDownText = "启动“超光速研究“，就会启动引路者遗迹并触发灭绝者的侦察机制。"
+        + "其主力舰队会在100年内赶到。灭绝者主力有5000艘满级战舰。"
+        + "请在100年内完成超光速引擎研究或者达到超过其主力舰队的战斗力。"
+        + "可以暂时不研究该科技，以延缓倒计时的开始时间。";
 
     // Technologies that never receive hints: the last countdown, its neighbour and the faster-than-light engine.
     private static readonly int[] UnhintableTechnologyIds = { 59, 60, 61 };

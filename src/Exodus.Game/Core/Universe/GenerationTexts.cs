@@ -14,11 +14,13 @@ internal static class GenerationTexts
 
     // By planet type, then picture number 1 or 2.
     private static readonly string[][] UnlivablePictures =
-        new[] { "岩石行星", "气态行星", "远日行星" }.Select(name => new[] { PictureFolder + name + 1, PictureFolder + name + 2 }).ToArray();
+        new[] { "岩石行星", "气态行星", "远日行星" }.Select(name =>
+            new[] { PictureFolder + name + 1, PictureFolder + name + 2 }).ToArray();
 
     // By climate (hot, mild, cold), then ocean number 1 to 4.
     private static readonly string[][] LivablePictures =
-        new[] { "黄行星", "绿行星", "雪行星" }.Select(name => Enumerable.Range(1, 4).Select(n => PictureFolder + name + n).ToArray()).ToArray();
+        new[] { "黄行星", "绿行星", "雪行星" }.Select(name =>
+            Enumerable.Range(1, 4).Select(n => PictureFolder + name + n).ToArray()).ToArray();
 
     public static string PlanetName(int number) => Cached(PlanetNames, "行星", number);
 

@@ -3,7 +3,8 @@ namespace Exodus.Game.Core.Universe;
 /// <summary>One planet of a galaxy, as generated and as changed by play (livable state, mined amounts live on the galaxy).</summary>
 public sealed partial class Planet
 {
-    private static readonly string[] EraTexts = { "原始社会", "农业文明", "电气时代", "信息时代", "蒸汽朋克", "原子朋克", "赛博朋克" };
+    private static readonly string[] EraTexts = { "原始社会", "农业文明", "电气时代", "信息时代", "蒸汽朋克", "原子朋克",
+        "赛博朋克" };
     private static readonly string[] AtmosphereTexts = { "理想", "适宜", "一般", "恶劣", "有毒" };
 
     public string planetName = string.Empty;

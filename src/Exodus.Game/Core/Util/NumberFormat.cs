@@ -12,7 +12,8 @@ public static class NumberFormat
 
     private static readonly string[] chineseNumbers = { "零", "一", "二", "三", "四", "五", "六", "七", "八", "九" };
 
-    private static readonly string[] chineseUnits = { "", "十", "百", "千", "万", "十", "百", "千", "亿", "十", "百", "千", "万", "十", "百", "千" };
+    private static readonly string[] chineseUnits = { "", "十", "百", "千", "万", "十", "百", "千", "亿", "十", "百", "千", "万", "十",
+        "百", "千" };
 
     private static readonly string[] RomanNumerals = { "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X" };
 

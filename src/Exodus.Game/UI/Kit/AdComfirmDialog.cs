@@ -16,7 +16,8 @@ public sealed class AdComfirmDialog : ComfirmDialog
         public bool paid;
     }
 
-    public void Init(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel, string adText, Action? OnAdBtn)
+    public void Init(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel, string adText,
+        Action? OnAdBtn)
     {
         Init(title, description, conformText, onComfirm, cancelText, onCancel);
         this.adText!.text = adText;

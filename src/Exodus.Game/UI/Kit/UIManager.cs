@@ -194,7 +194,8 @@ public sealed class UIManager : Singleton<UIManager>, IPlayerNoticeView
         targetRectTransform.anchoredPosition = position;
     }
 
-    public IEnumerator WaitThenAdjustRectTransformPosition(RectTransform targetRectTransform, bool horzional, float offsetX, bool vertrical, float offsetY)
+    public IEnumerator WaitThenAdjustRectTransformPosition(RectTransform targetRectTransform, bool horzional, float offsetX, bool vertrical,
+        float offsetY)
     {
         yield return null;
         yield return null;

@@ -46,7 +46,8 @@ public sealed class EnemyTests
         Assert.Equal(EngineType.曲速引擎Ⅰ, property.engineType);
         List<WarShip> fleet = property.warShipGroup.warShips;
         Assert.Equal(new[] { ("甲", 40), ("乙", 10), ("甲", 5) }, fleet.Select(w => (w.warShipName, w.count)));
-        Assert.Equal((1, 2, 3, 4, -1), (fleet[0].kineticWeaponId, fleet[0].energyWeaponId, fleet[0].bodyStructureId, fleet[0].shieldId, fleet[0].armorId));
+        Assert.Equal((1, 2, 3, 4, -1),
+            (fleet[0].kineticWeaponId, fleet[0].energyWeaponId, fleet[0].bodyStructureId, fleet[0].shieldId, fleet[0].armorId));
         Assert.Equal(-1, fleet[1].shieldId);
         Assert.Empty(fleet[0].accessoryWeaponIds);
         Assert.Equal(30, fleet[0].shield);

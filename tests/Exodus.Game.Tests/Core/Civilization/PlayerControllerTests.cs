@@ -29,12 +29,14 @@ public sealed class PlayerControllerTests : IDisposable
 
         Assert.Equal(home.position, Controller.position);
         Assert.DoesNotContain(home, Controller.canMoveToGalaxyConfigs);
-        List<float> distances = Controller.canMoveToGalaxyConfigs.Select(g => Microsoft.Xna.Framework.Vector2.Distance(g.position, home.position)).ToList();
+        List<float> distances = Controller.canMoveToGalaxyConfigs.Select(g =>
+            Microsoft.Xna.Framework.Vector2.Distance(g.position, home.position)).ToList();
         Assert.Equal(distances.OrderBy(d => d), distances);
         Assert.Equal(around.Count(g => Microsoft.Xna.Framework.Vector2.Distance(g.position, home.position) <= 10f), distances.Count);
         Assert.NotEmpty(distances);
         Assert.True(Controller.turnThenCanMoveToGalaxyConfigs.Count < Controller.canMoveToGalaxyConfigs.Count);
-        Assert.Equal(Controller.canMoveToGalaxyConfigs.Take(Controller.turnThenCanMoveToGalaxyConfigs.Count), Controller.turnThenCanMoveToGalaxyConfigs);
+        Assert.Equal(Controller.canMoveToGalaxyConfigs.Take(Controller.turnThenCanMoveToGalaxyConfigs.Count),
+            Controller.turnThenCanMoveToGalaxyConfigs);
         GalaxyExploreData intel = Assert.Single(world.storage.galaxyExploreDataList.galaxyExploreDataList);
         Assert.True(intel.isGetAllData);
         Assert.Equal(1, intel.galaxyId);

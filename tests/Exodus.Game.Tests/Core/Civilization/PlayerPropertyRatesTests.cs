@@ -16,7 +16,8 @@ public sealed class PlayerPropertyRatesTests : IDisposable
     public PlayerPropertyRatesTests()
     {
         world = new TestWorld(TestTables.Standard()
-            .AddItem(1, "科研速度", 0.25f).AddItem(2, "建造速度", 0.5f).AddItem(3, "人口增速", 0.5f).AddItem(4, "科研速度", 5f, isSingleUse: true));
+            .AddItem(1, "科研速度", 0.25f).AddItem(2, "建造速度", 0.5f).AddItem(3, "人口增速", 0.5f)
+                .AddItem(4, "科研速度", 5f, isSingleUse: true));
         civilization = world.CreateCivilization();
     }
 
@@ -152,7 +153,8 @@ public sealed class PlayerPropertyRatesTests : IDisposable
     public void BackpackEffectsCountEveryLastingItemByTheFirstRecordOfItsId()
     {
         using var other = new TestWorld(TestTables.Standard()
-            .AddItem(5, "科研速度", 0.1f).AddItem(6, "科研速度", 0.5f, isSingleUse: true).AddItem(5, "科研速度", 9f).AddItem(7, "建造速度", 0.2f));
+            .AddItem(5, "科研速度", 0.1f).AddItem(6, "科研速度", 0.5f, isSingleUse: true).AddItem(5, "科研速度", 9f)
+                .AddItem(7, "建造速度", 0.2f));
         other.storage.backpackItemGridEntity.itemStoreDatas.AddRange(new[] { 7, 5, 6, 5, 404, 5 }.Select(id => new ItemStoreData { itemId = id }));
         Assert.Equal(0.3f, other.storage.GetBackpackEffect("科研速度"), 5);
         Assert.Equal(0.2f, other.storage.GetBackpackEffect("建造速度"), 5);

@@ -31,9 +31,11 @@ public sealed class PlayerPropertyStabilityTests : IDisposable
     [InlineData(20f, 2.2f, 1f, 0, 85)]
     [InlineData(20f, 4f, 1f, 0, 64)]
     [InlineData(0f, 4f, 1.2f, 4, 27)]
-    public void HabitabilityLosesPointsForAtmosphereTemperatureAndGravity(float temperature, float diameter, float density, int atmosphere, int habitability)
+    public void HabitabilityLosesPointsForAtmosphereTemperatureAndGravity(float temperature, float diameter, float density, int atmosphere,
+        int habitability)
     {
-        Assert.Equal(habitability, Property.GetPlanetHabitability(MakePlanet(temperature: temperature, diameter: diameter, density: density, atmosphericComposition: atmosphere)));
+        Assert.Equal(habitability, Property.GetPlanetHabitability(MakePlanet(temperature: temperature, diameter: diameter, density: density,
+            atmosphericComposition: atmosphere)));
     }
 
     [Fact]

@@ -155,7 +155,8 @@ public sealed class WarShipGroupTests
         group.AddWarShip(1, Design(1));
         group.AddWarShip(1, Design(1, -1, 3));
         group.AddWarShip(1, Design(1, 2));
-        Assert.Equal(new[] { "I型光速炮弹战舰", "II型光速炮弹战舰", "I型曲速泡炮弹战舰" }, group.warShips.Select(w => w.warShipName));
+        Assert.Equal(new[] { "I型光速炮弹战舰", "II型光速炮弹战舰", "I型曲速泡炮弹战舰" },
+            group.warShips.Select(w => w.warShipName));
         var unarmed = new WarShip(-1, -1, 3, -1, new List<int>(), -1);
         group.NameWarShip(unarmed);
         Assert.Equal("I型战舰", unarmed.warShipName);
@@ -185,9 +186,11 @@ public sealed class WarShipGroupTests
     [Fact]
     public void ChangesReportCountAndCombatPowerWithTheBackpackBonuses()
     {
-        var tables = TestTables.Standard().AddItem(1, "武器射速", 0.5f).AddItem(2, "护盾值", 1f).AddItem(3, "武器射速", 9f, isSingleUse: true);
+        var tables = TestTables.Standard().AddItem(1, "武器射速", 0.5f).AddItem(2, "护盾值", 1f)
+            .AddItem(3, "武器射速", 9f, isSingleUse: true);
         using var world = new TestWorld(tables);
-        world.storage.backpackItemGridEntity.itemStoreDatas.AddRange(new[] { new ItemStoreData { itemId = 1 }, new ItemStoreData { itemId = 2 }, new ItemStoreData { itemId = 3 } });
+        world.storage.backpackItemGridEntity.itemStoreDatas.AddRange(new[] { new ItemStoreData { itemId = 1 }, new ItemStoreData { itemId = 2 },
+            new ItemStoreData { itemId = 3 } });
         var group = new WarShipGroup();
         var counts = new List<int>();
         var powers = new List<long>();

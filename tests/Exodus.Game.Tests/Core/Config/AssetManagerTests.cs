@@ -25,7 +25,8 @@ public class AssetManagerTests
         using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
 
         Assert.Equal("灰c1", world.assets.GetItemBackgroundSprite(0, CellType.c1)?.name);
-        Assert.Equal((4, 2), (world.assets.GetItemBackgroundSprite(4, CellType.c11)!.texture.width, world.assets.GetItemBackgroundSprite(4, CellType.c11)!.texture.height));
+        Assert.Equal((4, 2), (world.assets.GetItemBackgroundSprite(4, CellType.c11)!.texture.width,
+            world.assets.GetItemBackgroundSprite(4, CellType.c11)!.texture.height));
         Assert.Null(world.assets.GetItemBackgroundSprite(6, CellType.c11_11));
         Assert.Equal("古代星图", world.assets.GetItemIconSprite("古代星图")?.name);
         Assert.Null(world.assets.GetItemIconSprite("燃料罐"));

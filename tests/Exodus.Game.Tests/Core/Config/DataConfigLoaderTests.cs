@@ -29,7 +29,8 @@ public class DataConfigLoaderTests
         Assert.Equal(1.5f, m.moveEventConfigs[0].probability);
         Assert.Equal(">", m.moveEventConfigs[0].eventUnlockConditions[0].conditionDirection);
         Assert.Equal(new[] { "move_2" }, firstOption.subsequentEventIds);
-        Assert.Equal(("燃料", "-", 2f), (firstOption.eventOptionInfluences[0].influenceType, firstOption.eventOptionInfluences[0].influenceDirection, firstOption.eventOptionInfluences[0].influenceValue));
+        Assert.Equal(("燃料", "-", 2f), (firstOption.eventOptionInfluences[0].influenceType,
+            firstOption.eventOptionInfluences[0].influenceDirection, firstOption.eventOptionInfluences[0].influenceValue));
         Assert.Equal(-50.5f, m.technologyConfigs[0].posY);
         Assert.Equal("电磁炮弹", m.enemyConfigs[0].warShipConfigs[0].kineticWeaponName);
         Assert.Equal(12.5f, m.warShipComponentConfigs[0].bulletSpeed);
@@ -42,10 +43,13 @@ public class DataConfigLoaderTests
         using var world = TestWorld.WithTinyTables();
         var m = world.config;
 
-        Assert.Equal(new[] { TechnologyType.engine, TechnologyType.weapon, TechnologyType.engine }, m.technologyConfigs.Select(row => row.technologyType));
+        Assert.Equal(new[] { TechnologyType.engine, TechnologyType.weapon, TechnologyType.engine },
+            m.technologyConfigs.Select(row => row.technologyType));
         Assert.Equal(new[] { EngineType.曲速引擎Ⅰ, EngineType.改良电推进器 }, m.enemyConfigs.Select(row => row.engine));
-        Assert.Equal((DialogueDownBtnType.跳过对话, DialogueDownBtnType.开始游戏), (m.dialogueConfigs[0].leftDownBtn, m.dialogueConfigs[0].rightDownBtn));
-        Assert.Equal((DialogueDownBtnType.none, DialogueDownBtnType.开始游戏), (m.dialogueConfigs[1].leftDownBtn, m.dialogueConfigs[1].rightDownBtn));
+        Assert.Equal((DialogueDownBtnType.跳过对话, DialogueDownBtnType.开始游戏),
+            (m.dialogueConfigs[0].leftDownBtn, m.dialogueConfigs[0].rightDownBtn));
+        Assert.Equal((DialogueDownBtnType.none, DialogueDownBtnType.开始游戏),
+            (m.dialogueConfigs[1].leftDownBtn, m.dialogueConfigs[1].rightDownBtn));
         Assert.Equal(new[] { AchievementType.collectCivilization, AchievementType.ending }, m.achievementConfigs.Select(row => row.achievementType));
         Assert.Equal(new[] { CellType.c11, CellType.c11_11 }, m.itemConfigs.Select(row => row.cellType));
     }
@@ -119,14 +123,20 @@ public class DataConfigLoaderTests
 
     public static TheoryData<string, string, string, int?, string> BrokenTables => new()
     {
-        { DataConfigLoader.GalaxyNameTable, "{ \"name\": \"玉衡\", \"id\": 2 },", "{ \"name\": \"玉衡\" \"id\": 2 },", 2, "JSON 格式错误（文本第 3 行）" },
-        { DataConfigLoader.GalaxyNameTable, "{ \"name\": \"开阳\", \"id\": 3 }\n]", "{ \"name\": \"开阳\", \"id\": 3 }\n", 4, "JSON 格式错误" },
-        { DataConfigLoader.GalaxyNameTable, "{ \"name\": \"开阳\", \"id\": 3 }\n]", "{ \"name\": \"开阳\", \"id\": 3 }\n] ]", null, "JSON 格式错误（文本第 5 行）" },
-        { DataConfigLoader.MoveEventTable, "\"eventOptionId\": 2", "\"eventOptionId\": 2.5", 1, "字段“eventOptions[1].eventOptionId”的值类型不对" },
-        { DataConfigLoader.SettleDownEventTable, "\"eventUnlockConditions\": null", "\"eventUnlockConditions\": [null]", 1, "列表“eventUnlockConditions”中有空项" },
+        { DataConfigLoader.GalaxyNameTable, "{ \"name\": \"玉衡\", \"id\": 2 },", "{ \"name\": \"玉衡\" \"id\": 2 },", 2,
+            "JSON 格式错误（文本第 3 行）" },
+        { DataConfigLoader.GalaxyNameTable, "{ \"name\": \"开阳\", \"id\": 3 }\n]", "{ \"name\": \"开阳\", \"id\": 3 }\n", 4,
+            "JSON 格式错误" },
+        { DataConfigLoader.GalaxyNameTable, "{ \"name\": \"开阳\", \"id\": 3 }\n]", "{ \"name\": \"开阳\", \"id\": 3 }\n] ]", null,
+            "JSON 格式错误（文本第 5 行）" },
+        { DataConfigLoader.MoveEventTable, "\"eventOptionId\": 2", "\"eventOptionId\": 2.5", 1,
+            "字段“eventOptions[1].eventOptionId”的值类型不对" },
+        { DataConfigLoader.SettleDownEventTable, "\"eventUnlockConditions\": null", "\"eventUnlockConditions\": [null]", 1,
+            "列表“eventUnlockConditions”中有空项" },
         { DataConfigLoader.BioTypeTable, "[", "{", null, "不是 JSON 数组" },
         { DataConfigLoader.WarShipComponentTable, "\"护盾\"", "\"激光炮\"", 2, "No enum found with description: 激光炮" },
-        { DataConfigLoader.WarShipComponentTable, "\"护盾\"", "4", 2, "字段“warShipComponentType”：WarShipComponentType 应为描述文字" },
+        { DataConfigLoader.WarShipComponentTable, "\"护盾\"", "4", 2,
+            "字段“warShipComponentType”：WarShipComponentType 应为描述文字" },
         { DataConfigLoader.TechnologyTable, "\"1, 2\"", "\"1, x\"", 3, "preTechnologyIds 中的“x”不是整数" },
         { DataConfigLoader.AbilityTable, "\"4,5\"", "\"4,,5\"", 2, "mutuallyExclusiveAbilityIds" },
         { DataConfigLoader.AchievementTable, "\"1, 2\"", "\"1; 2\"", 2, "targetDifficultys" },
@@ -141,7 +151,8 @@ public class DataConfigLoaderTests
 
     [Theory]
     [MemberData(nameof(BrokenTables))]
-    public void ABrokenTableStopsLoadingWithOneErrorNamingTableAndRowAndLeavesNoTables(string table, string find, string replacement, int? row, string cause)
+    public void ABrokenTableStopsLoadingWithOneErrorNamingTableAndRowAndLeavesNoTables(string table, string find, string replacement, int? row,
+        string cause)
     {
         using var scratch = new ScratchAssets();
         scratch.Replace(table, find, replacement);

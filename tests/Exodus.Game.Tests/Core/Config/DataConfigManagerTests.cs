@@ -86,7 +86,8 @@ public class DataConfigManagerTests
     {
         using var world = new TestWorld(tablesFolder: FixtureFolders.TinyTables);
 
-        Assert.Equal(new[] { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰", "椭形战舰", "鱼形战舰" }, world.config.warShipImageNames);
+        Assert.Equal(new[] { "标准战舰", "带翼战舰", "剑形战舰", "矩形战舰", "菱形战舰", "曲线战舰", "椭形战舰",
+            "鱼形战舰" }, world.config.warShipImageNames);
     }
 
     [Theory]
@@ -122,7 +123,8 @@ public class DataConfigManagerTests
         foreach (var ship in new[] { normal.warShipConfigs[0], main.warShipConfigs[0] })
         {
             Assert.Equal(("灭绝者", "Images/WarShip/椭形战舰"), (ship.warShipName, ship.warShipImageSrc));
-            Assert.Equal(("强力光速炮弹", "曲速泡炮弹", "引力护盾", "强力材料", ""), (ship.kineticWeaponName, ship.energyWeaponName, ship.shieldName, ship.bodyStructureName, ship.armorName));
+            Assert.Equal(("强力光速炮弹", "曲速泡炮弹", "引力护盾", "强力材料", ""),
+                (ship.kineticWeaponName, ship.energyWeaponName, ship.shieldName, ship.bodyStructureName, ship.armorName));
             Assert.Empty(ship.accessoryWeaponNames);
         }
         var guardShip = Assert.Single(guard.warShipConfigs);

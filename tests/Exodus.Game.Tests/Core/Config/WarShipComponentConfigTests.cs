@@ -11,7 +11,8 @@ public class WarShipComponentConfigTests
 
         var component = new WarShipComponentConfig(12, "偏导护盾", "护盾", 4, 6, influences);
 
-        Assert.Equal((12, "偏导护盾", WarShipComponentType.shield, 4L, 6L), (component.warShipComponentId, component.warShipComponentName, component.warShipComponentType, component.unit, component.ore));
+        Assert.Equal((12, "偏导护盾", WarShipComponentType.shield, 4L, 6L),
+            (component.warShipComponentId, component.warShipComponentName, component.warShipComponentType, component.unit, component.ore));
         Assert.Same(influences, component.propertyInfluences);
     }
 

@@ -78,7 +78,8 @@ public sealed class ItemEffectTests : IDisposable
 
         world.storage.UseItem(Virus);
 
-        Assert.Equal((900_000_000L, 1_800_000_000L, 450_000_000L), (Property.awakePopulation, Property.dormantPopulation, Property.assimilatedPopulation));
+        Assert.Equal((900_000_000L, 1_800_000_000L, 450_000_000L),
+            (Property.awakePopulation, Property.dormantPopulation, Property.assimilatedPopulation));
         Assert.Equal("物品1扩散,减少人口10%", TipText(Tips.Single()));
     }
 

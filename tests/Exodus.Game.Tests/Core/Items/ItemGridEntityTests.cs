@@ -197,7 +197,8 @@ public sealed class ItemGridEntityTests : IDisposable
         using (var log = new LogRecorder())
         {
             loaded.CheckCellOccupyType();
-            Assert.Single(log.Messages(LogType.Warning), m => m.Contains(Tall.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
+            Assert.Single(log.Messages(LogType.Warning), m =>
+                m.Contains(Tall.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal));
         }
 
         Assert.Equal((7, 4), (loaded.widthCellCount, loaded.heightCellCount));

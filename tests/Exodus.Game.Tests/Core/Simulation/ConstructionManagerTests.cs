@@ -42,7 +42,8 @@ public sealed class ConstructionManagerTests : IDisposable
 
     private ConstructionType Current => (ConstructionType)world.storage.underConstructionConstructionId;
 
-    private IEnumerable<string> Notices => log.Messages(LogType.Log).Where(m => m.StartsWith("UIManager.ShowNoticeDialog(", StringComparison.Ordinal));
+    private IEnumerable<string> Notices =>
+        log.Messages(LogType.Log).Where(m => m.StartsWith("UIManager.ShowNoticeDialog(", StringComparison.Ordinal));
 
     private void Project(ConstructionType type) => world.storage.SetUnderConstructionConstructionId((int)type);
 
@@ -350,7 +351,8 @@ public sealed class ConstructionManagerTests : IDisposable
     [Fact]
     public void WhatMayBeBuiltDependsOnTheGalaxyTheUnlocksAndTheAbilities()
     {
-        Assert.Equal(new[] { ConstructionType.buildNewWarships, ConstructionType.buildLargeAccelerator }, Construction.GetCanBuildConstructionTypeList());
+        Assert.Equal(new[] { ConstructionType.buildNewWarships, ConstructionType.buildLargeAccelerator },
+            Construction.GetCanBuildConstructionTypeList());
         world.technology.isUnlockArtificialBlackhole = true;
         world.technology.isUnlockDysonSphere = true;
         Assert.Contains(ConstructionType.buildArtificialBlackhole, Construction.GetCanBuildConstructionTypeList());
@@ -362,7 +364,8 @@ public sealed class ConstructionManagerTests : IDisposable
             Construction.GetCanBuildConstructionTypeList());
 
         Property.abilityProperty.isUnableToBuildBuilding = true;
-        Assert.Equal(new[] { ConstructionType.buildNewWarships, ConstructionType.dismantleLargeAccelerator }, Construction.GetCanBuildConstructionTypeList());
+        Assert.Equal(new[] { ConstructionType.buildNewWarships, ConstructionType.dismantleLargeAccelerator },
+            Construction.GetCanBuildConstructionTypeList());
 
         civilization.controller.currentGalaxyConfig = null;
         Assert.Empty(Construction.GetCanBuildConstructionTypeList());
@@ -396,7 +399,8 @@ public sealed class ConstructionManagerTests : IDisposable
 
         Assert.Equal(0, Property.WarShipCount);
         Assert.Equal(1_000_000, Property.ore);
-        Assert.Equal(2, log.Messages(LogType.Warning).Count(m => m.Contains("99", StringComparison.Ordinal) || m.Contains("42", StringComparison.Ordinal)));
+        Assert.Equal(2,
+            log.Messages(LogType.Warning).Count(m => m.Contains("99", StringComparison.Ordinal) || m.Contains("42", StringComparison.Ordinal)));
         Assert.Equal("无", ConstructionManager.GetConstrcutionNameString((ConstructionType)42));
         Assert.Equal("无", Construction.GetConstructionOptionDescription((ConstructionType)42));
     }

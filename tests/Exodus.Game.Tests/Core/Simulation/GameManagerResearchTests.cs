@@ -220,7 +220,8 @@ public sealed class GameManagerResearchTests : IDisposable
         Assert.Equal(3, Game.technologyOptionIdList.Count);
         Assert.Contains(Storage.researchingTechnologyId, Game.technologyOptionIdList);
         Assert.Equal(0.1f, world.technology.buildingEffiencyPercentagePlus, 3);
-        string notice = log.Messages(LogType.Log).Single(m => m.StartsWith("UIManager.ShowNoticeDialog(" + GameManager.TechnologyFinishedTitle, StringComparison.Ordinal));
+        string notice = log.Messages(LogType.Log)
+            .Single(m => m.StartsWith("UIManager.ShowNoticeDialog(" + GameManager.TechnologyFinishedTitle, StringComparison.Ordinal));
         Assert.Contains("420年，科技6研究完成，解锁新可研究科技科技", notice, StringComparison.Ordinal);
     }
 
@@ -230,7 +231,8 @@ public sealed class GameManagerResearchTests : IDisposable
         Game.year = 7;
         TechnologyConfig finished = world.config.GetTechnologyConfig(6)!;
 
-        Assert.Equal("7年，科技6研究完成，解锁新可研究科技科技2<size=50>（在科技界面点击刷新按钮，看广告更换可研究科技）</size>。",
+        Assert.Equal("7年，科技6研究完成，解锁新可研究科技科技2"
+            + "<size=50>（在科技界面点击刷新按钮，看广告更换可研究科技）</size>。",
             Game.GetTechnologyFinishedText(finished, 2));
         Assert.Equal("7年，科技6研究完成<size=50>（在科技界面点击刷新按钮，看广告更换可研究科技）</size>。",
             Game.GetTechnologyFinishedText(finished, -1));

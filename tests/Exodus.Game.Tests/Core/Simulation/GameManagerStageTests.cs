@@ -61,7 +61,8 @@ public sealed class GameManagerStageTests : IDisposable
         Assert.Equal(GameStage.none, Game.currentGameStage);
         Assert.Equal(components, world.config.warShipComponentConfigs.Count);
         Assert.Contains(log.Messages(LogType.Error), message => message.Contains(DataConfigLoader.TechnologyTable, StringComparison.Ordinal));
-        Assert.Contains(log.Messages(LogType.Log), message => message.StartsWith("UIManager.ShowNoticeDialog(" + GameManager.TablesFailedTitle, StringComparison.Ordinal));
+        Assert.Contains(log.Messages(LogType.Log), message =>
+            message.StartsWith("UIManager.ShowNoticeDialog(" + GameManager.TablesFailedTitle, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -198,7 +199,8 @@ public sealed class GameManagerStageTests : IDisposable
         Game.EnterLastGameStage();
 
         Assert.Equal(GameStage.settleDown, Game.currentGameStage);
-        Assert.Contains(log.Messages(LogType.Log), message => message.StartsWith("UIManager.ShowConfirmDialog(" + GameManager.LeaveGalaxyTitle, StringComparison.Ordinal));
+        Assert.Contains(log.Messages(LogType.Log), message =>
+            message.StartsWith("UIManager.ShowConfirmDialog(" + GameManager.LeaveGalaxyTitle, StringComparison.Ordinal));
     }
 
     [Theory]

@@ -241,7 +241,8 @@ public sealed class TechnologyManagerTests
             world.technology.TakeEffectAllResearchedTechnology();
         }
 
-        Assert.Equal(new[] { PlanetLivableState.terraforming, PlanetLivableState.preTerraformable }, waiting.planets.Select(p => p.planetLivableState));
+        Assert.Equal(new[] { PlanetLivableState.terraforming, PlanetLivableState.preTerraformable },
+            waiting.planets.Select(p => p.planetLivableState));
         Assert.Equal(0.5f, civilization.property.terraformingProbability, 5);
         Assert.Equal(new[] { 2 }, world.storage.galaxyExploreDataList.galaxyExploreDataList.Select(d => d.galaxyId));
     }
@@ -249,7 +250,8 @@ public sealed class TechnologyManagerTests
     [Fact]
     public void TheDwarfStarTechnologyOpensRockyPlanetsOfDwarfGalaxiesOnce()
     {
-        using TestWorld world = World(TestTables.Standard().AddTechnology(1, 10).WithInfluences(1, ("矮星改造", 1f)), out TestCivilization civilization);
+        using TestWorld world = World(TestTables.Standard().AddTechnology(1, 10).WithInfluences(1, ("矮星改造", 1f)),
+            out TestCivilization civilization);
         GalaxyConfig dwarf = TestGalaxies.MakeGalaxy(1, 0, 0, TestGalaxies.MakePlanet(), TestGalaxies.MakePlanet(PlanetType.gas),
             TestGalaxies.LivablePlanet());
         dwarf.fixedStars[0].mass = 0.3f;
@@ -388,8 +390,10 @@ public sealed class TechnologyManagerTests
             .AddTechnology(5, 10, preIds: new[] { 1 }), out _);
         TechnologyManager manager = world.technology;
 
-        Assert.Equal("需建设建筑戴森云(行星级建设)需研究科技1,科技2", manager.GetUnlockConditionDescription(world.config.GetTechnologyConfig(3)));
-        Assert.Equal("需建设建筑黑洞(行星级建设),遗迹(行星级建设)", manager.GetUnlockConditionDescription(world.config.GetTechnologyConfig(4)));
+        Assert.Equal("需建设建筑戴森云(行星级建设)需研究科技1,科技2",
+            manager.GetUnlockConditionDescription(world.config.GetTechnologyConfig(3)));
+        Assert.Equal("需建设建筑黑洞(行星级建设),遗迹(行星级建设)",
+            manager.GetUnlockConditionDescription(world.config.GetTechnologyConfig(4)));
         Assert.Equal("需研究科技1", manager.GetUnlockConditionDescription(world.config.GetTechnologyConfig(5)));
         Assert.Equal("", manager.GetUnlockConditionDescription(world.config.GetTechnologyConfig(1)));
         Assert.Equal("", manager.GetUnlockConditionDescription(null));

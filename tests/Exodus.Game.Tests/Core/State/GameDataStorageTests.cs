@@ -224,7 +224,8 @@ public sealed class GameDataStorageTests : IDisposable
         Assert.False(Storage.CheckCollectEnemy(world.config.GetEnemyConfig(7)));
 
         Assert.True(Storage.enemyInfoDataList.IsCollected(7));
-        Assert.DoesNotContain(log.Messages(LogType.Log), m => m.StartsWith("pending: AchievementManager.OnCollectEnemyCivilization", StringComparison.Ordinal));
+        Assert.DoesNotContain(log.Messages(LogType.Log), m =>
+            m.StartsWith("pending: AchievementManager.OnCollectEnemyCivilization", StringComparison.Ordinal));
     }
 
     [Fact]

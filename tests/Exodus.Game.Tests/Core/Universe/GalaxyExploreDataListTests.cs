@@ -24,12 +24,14 @@ public sealed class GalaxyExploreDataListTests
         GalaxyConfig galaxy = RichGalaxy(7);
 
         GalaxyExploreData estimate = intel.GetGalaxyExploreData(galaxy, false)!;
-        var first = (estimate.planetCount, estimate.terrestrialPlanetCount, estimate.gasPlanetCount, estimate.aphelianPlanetCount, estimate.largeSatelliteCount);
+        var first = (estimate.planetCount, estimate.terrestrialPlanetCount, estimate.gasPlanetCount, estimate.aphelianPlanetCount,
+            estimate.largeSatelliteCount);
         Assert.False(estimate.isGetAllData);
         Assert.Equal("?", estimate.asteroidBelt);
         Assert.Equal(0, estimate.planetLivableCount + estimate.planetTerraformableCount);
         Assert.Same(estimate, intel.GetGalaxyExploreData(galaxy, false));
-        Assert.Equal(first, (estimate.planetCount, estimate.terrestrialPlanetCount, estimate.gasPlanetCount, estimate.aphelianPlanetCount, estimate.largeSatelliteCount));
+        Assert.Equal(first, (estimate.planetCount, estimate.terrestrialPlanetCount, estimate.gasPlanetCount, estimate.aphelianPlanetCount,
+            estimate.largeSatelliteCount));
 
         GalaxyExploreData exact = intel.GetGalaxyExploreData(galaxy, true)!;
         Assert.Same(estimate, exact);

@@ -129,7 +129,8 @@ public sealed class GalaxyGenerationTests
             GalaxyBuilding b = galaxy.galaxyBuilding;
             Assert.True(b.IsGalaxyBuildingBuilt(GalaxyBuildingType.equatorialAccelerator));
             Assert.Equal(galaxy.biologyStatus >= BiologyStatus.fourthLevelCivilization, b.IsGalaxyBuildingBuilt(GalaxyBuildingType.dysonCloud));
-            Assert.Equal(galaxy.biologyStatus >= BiologyStatus.fourthLevelCivilization, b.IsGalaxyBuildingBuilt(GalaxyBuildingType.level3StarRingCity));
+            Assert.Equal(galaxy.biologyStatus >= BiologyStatus.fourthLevelCivilization,
+                b.IsGalaxyBuildingBuilt(GalaxyBuildingType.level3StarRingCity));
             Assert.Equal(galaxy.biologyStatus == BiologyStatus.fifthLevelCivilization, b.IsGalaxyBuildingBuilt(GalaxyBuildingType.dysonSphere));
         }
     }
@@ -137,8 +138,10 @@ public sealed class GalaxyGenerationTests
     [Theory]
     [InlineData(BiologyStatus.NoninterstellarCivilization, "")]
     [InlineData(BiologyStatus.thirdLevelCivilization, "赤道加速器")]
-    [InlineData(BiologyStatus.fourthLevelCivilization, "赤道加速器,一级星环城,二级星环城,三级星环城,轨道加速器,人造黑洞,戴森云,改造中心")]
-    [InlineData(BiologyStatus.fifthLevelCivilization, "赤道加速器,一级星环城,二级星环城,三级星环城,轨道加速器,人造黑洞,戴森云,戴森环,戴森球,改造中心")]
+    [InlineData(BiologyStatus.fourthLevelCivilization,
+        "赤道加速器,一级星环城,二级星环城,三级星环城,轨道加速器,人造黑洞,戴森云,改造中心")]
+    [InlineData(BiologyStatus.fifthLevelCivilization,
+        "赤道加速器,一级星环城,二级星环城,三级星环城,轨道加速器,人造黑洞,戴森云,戴森环,戴森球,改造中心")]
     public void LocalBuildingsFollowTheMostAdvancedPlanet(BiologyStatus status, string built)
     {
         Planet advanced = LivablePlanet();

@@ -77,7 +77,8 @@ public sealed class SpecialGalaxyChoiceTests
         Debug.logMessageReceived += (message, _) => logs.Add(message);
         var map = new StarMapConfig();
         GalaxyConfig candidate = MakeGalaxy(1, 60, 80, LivablePlanet());
-        map.galaxyConfigs.AddRange(new[] { MakeGalaxy(2, 0, 100), MakeGalaxy(3, 0, -100, LivablePlanet()), MakeGalaxy(4, 10, 50, LivablePlanet()), candidate });
+        map.galaxyConfigs.AddRange(new[] { MakeGalaxy(2, 0, 100), MakeGalaxy(3, 0, -100, LivablePlanet()), MakeGalaxy(4, 10, 50, LivablePlanet()),
+            candidate });
         SpecialGalaxyChoice.ChooseNewEarth(map);
         Assert.Same(candidate, map.newEarth);
         Assert.Contains("可能新地球星系数量：1", logs);

@@ -34,7 +34,8 @@ public sealed class StarMapGeneratorTests
         {
             GalaxyConfig a = fast.galaxyConfigs[i];
             GalaxyConfig b = baseline.galaxyConfigs[i];
-            Assert.Equal((b.galaxyId, b.position, b.galaxyName, b.planets.Count, b.grade), (a.galaxyId, a.position, a.galaxyName, a.planets.Count, a.grade));
+            Assert.Equal((b.galaxyId, b.position, b.galaxyName, b.planets.Count, b.grade),
+                (a.galaxyId, a.position, a.galaxyName, a.planets.Count, a.grade));
         }
         Assert.Equal(baseline.exterminatorGalaxy?.galaxyId, fast.exterminatorGalaxy?.galaxyId);
         Assert.Equal(baseline.guideGalaxy?.galaxyId, fast.guideGalaxy?.galaxyId);

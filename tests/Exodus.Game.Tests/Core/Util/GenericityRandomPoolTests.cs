@@ -32,7 +32,8 @@ public class GenericityRandomPoolTests : IDisposable
         pool.SetGenericityWeight("b", 1f);
         pool.SetGenericityWeight("c", 2f);
 
-        var counts = Enumerable.Range(0, 4000).Select(_ => pool.GetRandomGenericity(true)).GroupBy(key => key).ToDictionary(group => group.Key!, group => group.Count());
+        var counts = Enumerable.Range(0, 4000).Select(_ => pool.GetRandomGenericity(true)).GroupBy(key => key)
+            .ToDictionary(group => group.Key!, group => group.Count());
 
         Assert.InRange(counts["a"], 850, 1150);
         Assert.InRange(counts["b"], 850, 1150);

@@ -9,7 +9,8 @@ public class PitSiteTests
     {
         var site = new PitSite(3);
 
-        Assert.Equal(new[] { 0, 1, 2, -1 }, new[] { site.OccupyAvailablePit(), site.OccupyAvailablePit(), site.OccupyAvailablePit(), site.OccupyAvailablePit() });
+        Assert.Equal(new[] { 0, 1, 2, -1 },
+            new[] { site.OccupyAvailablePit(), site.OccupyAvailablePit(), site.OccupyAvailablePit(), site.OccupyAvailablePit() });
 
         site.ReleasePit(1);
         Assert.Equal(1, site.OccupyAvailablePit());

@@ -158,7 +158,8 @@ public sealed class AudioManagerTests : IDisposable
 
     private GameObject ButtonWithSound(UISoundType type)
     {
-        var button = UiBuilder.Button("Button", world.Page.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 120f), "按钮", out _);
+        var button = UiBuilder.Button("Button", world.Page.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300f, 120f), "按钮",
+            out _);
         button.gameObject.AddComponent<UISound>().uISoundType = type;
         world.Host.Frame();
         return button.gameObject;

@@ -25,7 +25,8 @@ public sealed class CheckBoxTests : IDisposable
     public void Dispose() => world.Dispose();
 
     private static List<CheckBoxItem> Items(Func<int, bool> accept, params string[] names) =>
-        names.Select((n, i) => new CheckBoxItem { checkBoxItemName = n, checkBoxItemValue = (i * 5) + "点", chooseAction = () => accept(i) }).ToList();
+        names.Select((n, i) =>
+            new CheckBoxItem { checkBoxItemName = n, checkBoxItemValue = (i * 5) + "点", chooseAction = () => accept(i) }).ToList();
 
     private static bool Checked(GameObject toggle) => toggle.transform.Find("Checkmark")!.gameObject.activeSelf;
 

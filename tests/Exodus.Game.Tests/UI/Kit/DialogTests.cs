@@ -23,7 +23,8 @@ public sealed class DialogTests : IDisposable
         world.Host.Frame();
         var canvas = UI.noticeDialogCanvas!;
         var notice = canvas.GetComponent<NoticeDialog>()!;
-        Assert.Equal(("提示", "存档似乎已损坏", "我知道了"), (Shown(notice.titleText), Shown(notice.contentText), Shown(notice.confirmText)));
+        Assert.Equal(("提示", "存档似乎已损坏", "我知道了"),
+            (Shown(notice.titleText), Shown(notice.contentText), Shown(notice.confirmText)));
         Assert.Equal(TextAnchor.UpperLeft, notice.contentText!.alignment);
         Assert.False(notice.exitBtn!.activeSelf);
 
@@ -66,7 +67,8 @@ public sealed class DialogTests : IDisposable
         UI.ShowConfirmDialog("二", "第二个", "是", () => ran.Add("second confirm"), "否", () => ran.Add("second cancel"));
         world.Host.Frame();
         var dialog = UI.confirmDialogCanvas!.GetComponent<ComfirmDialog>()!;
-        Assert.Equal(("二", "第二个", "是", "否"), (Shown(dialog.titleText), Shown(dialog.descriptionText), Shown(dialog.conformText), Shown(dialog.cancelText)));
+        Assert.Equal(("二", "第二个", "是", "否"),
+            (Shown(dialog.titleText), Shown(dialog.descriptionText), Shown(dialog.conformText), Shown(dialog.cancelText)));
         world.Click(UI.confirmDialogCanvas, "Dialog/Buttons/CancelBtn");
         Assert.Equal(new[] { "second cancel" }, ran);
     }
@@ -75,7 +77,8 @@ public sealed class DialogTests : IDisposable
     public void AConfirmActionThatAsksAgainLeavesTheNewQuestionOpen()
     {
         int finalAnswers = 0;
-        UI.ShowConfirmDialog("删除", "确定？", "是", () => UI.ShowConfirmDialog("删除", "真的确定？", "是", () => finalAnswers++, "否", null), "否", null);
+        UI.ShowConfirmDialog("删除", "确定？", "是",
+            () => UI.ShowConfirmDialog("删除", "真的确定？", "是", () => finalAnswers++, "否", null), "否", null);
         world.Host.Frame();
         var canvas = UI.confirmDialogCanvas!;
         world.Click(canvas, "Dialog/Buttons/ConfirmBtn");

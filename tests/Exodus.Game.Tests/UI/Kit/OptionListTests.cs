@@ -37,7 +37,8 @@ public sealed class OptionListTests : IDisposable
     }
 
     private static List<Option> Options(int count) =>
-        Enumerable.Range(1, count).Select(i => new Option { optionValue = i, optionLevel = 1, optionDescription = $"选项{i}\n<size=50>(说明)</size>" }).ToList();
+        Enumerable.Range(1, count)
+            .Select(i => new Option { optionValue = i, optionLevel = 1, optionDescription = $"选项{i}\n<size=50>(说明)</size>" }).ToList();
 
     private ObjectPools Pools => ObjectPools.instance!;
 
@@ -57,7 +58,8 @@ public sealed class OptionListTests : IDisposable
 
         panel.RenderOptions(Options(5));
         Assert.Equal(5, Pools.optionUIPool.Count);
-        Assert.Equal(new[] { "选项1", "选项5" }, new[] { panel.optionUIs[0], panel.optionUIs[4] }.Select(r => r.optionDescriptionText!.displayedText.Split('\n')[0]));
+        Assert.Equal(new[] { "选项1", "选项5" },
+            new[] { panel.optionUIs[0], panel.optionUIs[4] }.Select(r => r.optionDescriptionText!.displayedText.Split('\n')[0]));
     }
 
     [Fact]
@@ -71,7 +73,8 @@ public sealed class OptionListTests : IDisposable
         world.Host.Frame();
         var tops = panel.optionUIs.Select(r => r.rectTransform!.WorldRect.yMax).ToList();
         Assert.Equal(tops.OrderByDescending(y => y), tops);
-        Assert.True(panel.optionUIs[0].rectTransform!.rect.height > OptionUILayout.TextSize * 2, "A two-line row should be taller than two lines of text.");
+        Assert.True(panel.optionUIs[0].rectTransform!.rect.height > OptionUILayout.TextSize * 2,
+            "A two-line row should be taller than two lines of text.");
     }
 
     [Fact]

@@ -29,7 +29,8 @@ public sealed class PlacementTests
     {
         using var world = new TestWorld(kit: true);
         var tile = world.PageBox("Tile", new Vector2(540f, 400f), new Vector2(146f, 146f));
-        world.UI.ShowItemInfoDialog(tile.rectTransform, 43f, "古代遗物", "<color=#00FEFE>科研速度：</color>+15%", "一件来自远古文明的遗物，能加快研究。");
+        world.UI.ShowItemInfoDialog(tile.rectTransform, 43f, "古代遗物", "<color=#00FEFE>科研速度：</color>+15%",
+            "一件来自远古文明的遗物，能加快研究。");
         var info = world.UI.itemInfoCanvas!.GetComponent<ItemInfoCanvas>()!;
         var dialog = info.itemInfoDialog!;
         Assert.Equal(info.descriptionText!.preferredHeight + ItemInfoCanvas.FrameHeight, dialog.rect.height, 2);

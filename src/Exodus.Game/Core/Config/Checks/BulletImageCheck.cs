@@ -17,7 +17,8 @@ internal sealed class BulletImageCheck : IContentCheck
             bool fires = row.warShipComponentType is WarShipComponentType.kineticWeapon or WarShipComponentType.energyWeapon;
             if (fires && !IsBulletImageType(row.bulletImgType))
             {
-                issues.Error(i, key, $"bulletImgType“{row.bulletImgType}”必须是 蓝/紫/黄/橙/灰 之一加上“激光弹”或“爆破弹”，否则这件武器不会开火");
+                issues.Error(i, key, $"bulletImgType“{row.bulletImgType}”必须是 蓝/紫/黄/橙/灰 之一加上"
+                    + "“激光弹”或“爆破弹”，否则这件武器不会开火");
             }
             if (fires && row.bulletSpeed <= 0)
             {

@@ -13,7 +13,9 @@ internal sealed class ComponentInfluenceKeysCheck : IContentCheck
         {
             foreach (var influence in rows[i].propertyInfluences.Where(x => !ContentKeys.componentInfluenceKeys.Contains(x.influenceType)))
             {
-                issues.Error(i, "warShipComponentId " + rows[i].warShipComponentId, $"组件属性“{influence.influenceType}”不是代码认识的键（基础攻击、能量攻击、护盾、减伤、额外减伤、恢复）");
+                issues.Error(i, "warShipComponentId " + rows[i].warShipComponentId,
+                    $"组件属性“{influence.influenceType}”不是代码认识的键"
+                        + "（基础攻击、能量攻击、护盾、减伤、额外减伤、恢复）");
             }
         }
         return issues.all;

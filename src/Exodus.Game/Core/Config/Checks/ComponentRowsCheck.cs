@@ -45,7 +45,8 @@ internal sealed class ComponentRowsCheck : IContentCheck
             }
             else if (row.warShipComponentType != type)
             {
-                issues.Error(rows.IndexOf(row), "warShipComponentId " + id, $"组件 {id} 必须是{type.GetDescription()}，表中是{row.warShipComponentType.GetDescription()}");
+                issues.Error(rows.IndexOf(row), "warShipComponentId " + id,
+                    $"组件 {id} 必须是{type.GetDescription()}，表中是{row.warShipComponentType.GetDescription()}");
             }
         }
         foreach (var (name, type) in fixedNames)
@@ -57,7 +58,8 @@ internal sealed class ComponentRowsCheck : IContentCheck
             }
             else if (row.warShipComponentType != type)
             {
-                issues.Error(rows.IndexOf(row), "warShipComponentId " + row.warShipComponentId, $"“{name}”必须是{type.GetDescription()}，表中是{row.warShipComponentType.GetDescription()}");
+                issues.Error(rows.IndexOf(row), "warShipComponentId " + row.warShipComponentId,
+                    $"“{name}”必须是{type.GetDescription()}，表中是{row.warShipComponentType.GetDescription()}");
             }
         }
         for (int i = 0; i < rows.Count; i++)

@@ -49,7 +49,8 @@ internal sealed class ConstructionRowsCheck : IContentCheck
             }
             if (buildingNeeds.TryGetValue(row.constructionId, out var need) && (row.unit != need.unit || row.ore != need.ore))
             {
-                issues.Error(i, key, $"建筑需要 {need.unit} 建造单位和 {need.ore / ConstructionConfig.OreUnit} 亿吨矿石（表中 ore 写 {need.ore / ConstructionConfig.OreUnit}），"
+                issues.Error(i, key, $"建筑需要 {need.unit} 建造单位和 {need.ore / ConstructionConfig.OreUnit} 亿吨矿石"
+                    + $"（表中 ore 写 {need.ore / ConstructionConfig.OreUnit}），"
                     + $"表中是 {row.unit} 单位和 {row.ore / ConstructionConfig.OreUnit} 亿吨");
             }
         }

@@ -25,7 +25,8 @@ internal sealed class DialogueActionsCheck : IContentCheck
             {
                 if (!ContentKeys.dialogueOptionActions.Contains(option.dialogueOptionAction))
                 {
-                    issues.Error(i, key, $"选项 {option.dialogueOptionId} 的动作“{option.dialogueOptionAction}”不是代码认识的动作（开始游戏、跳过对话或空）");
+                    issues.Error(i, key, $"选项 {option.dialogueOptionId} 的动作“{option.dialogueOptionAction}”不是代码认识的动作"
+                        + "（开始游戏、跳过对话或空）");
                 }
                 if (option.ispopUp && option.comfirmBtnText == "")
                 {

@@ -35,7 +35,8 @@ internal sealed class EnemyFleetCheck : IContentCheck
                     (ship.shieldName, WarShipComponentType.shield, false),
                     (ship.armorName, WarShipComponentType.armor, false),
                 };
-                foreach (var (name, type, required) in parts.Concat(ship.accessoryWeaponNames.Select(n => (n, WarShipComponentType.accessoryWeapon, true))))
+                foreach (var (name, type, required)
+                    in parts.Concat(ship.accessoryWeaponNames.Select(n => (n, WarShipComponentType.accessoryWeapon, true))))
                 {
                     if (name == "")
                     {
@@ -52,7 +53,8 @@ internal sealed class EnemyFleetCheck : IContentCheck
                     }
                     else if (component.warShipComponentType != type)
                     {
-                        issues.Error(i, key, $"{where}的{type.GetDescription()}“{name}”在组件表中是{component.warShipComponentType.GetDescription()}");
+                        issues.Error(i, key,
+                            $"{where}的{type.GetDescription()}“{name}”在组件表中是{component.warShipComponentType.GetDescription()}");
                     }
                 }
             }

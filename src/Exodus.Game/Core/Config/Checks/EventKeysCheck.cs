@@ -36,9 +36,11 @@ internal sealed class EventKeysCheck : IContentCheck
                     {
                         issues.Error(i, key, $"{where}的影响“{influence.influenceType}”不是代码认识的键");
                     }
-                    else if (!ContentKeys.undirectedEventInfluenceKeys.Contains(influence.influenceType) && influence.influenceDirection is not ("+" or "-"))
+                    else if (!ContentKeys.undirectedEventInfluenceKeys.Contains(influence.influenceType)
+                        && influence.influenceDirection is not ("+" or "-"))
                     {
-                        issues.Error(i, key, $"{where}的影响“{influence.influenceType}”方向必须是 + 或 -，表中是“{influence.influenceDirection}”");
+                        issues.Error(i, key, $"{where}的影响“{influence.influenceType}”方向必须是 + 或 -，"
+                            + $"表中是“{influence.influenceDirection}”");
                     }
                 }
             }
@@ -56,7 +58,8 @@ internal sealed class EventKeysCheck : IContentCheck
             }
             else if (ContentKeys.comparingEventConditionKeys.Contains(condition.conditionType) && condition.conditionDirection is not (">" or "<"))
             {
-                issues.Error(index, key, $"{where}的条件“{condition.conditionType}”方向必须是 > 或 <，表中是“{condition.conditionDirection}”");
+                issues.Error(index, key,
+                    $"{where}的条件“{condition.conditionType}”方向必须是 > 或 <，表中是“{condition.conditionDirection}”");
             }
         }
     }

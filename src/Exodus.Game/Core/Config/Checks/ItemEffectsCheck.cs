@@ -19,7 +19,8 @@ internal sealed class ItemEffectsCheck : IContentCheck
             {
                 issues.Error(i, key, row.isSingleUse
                     ? $"一次性物品的效果“{row.effectType}”不是代码认识的键（减少人口、稳定度、燃料、矿石）"
-                    : $"背包物品的效果“{row.effectType}”不是代码认识的键（科研速度、建造速度、人口增速、战斗移速、武器射速、护盾值）");
+                    : $"背包物品的效果“{row.effectType}”不是代码认识的键"
+                        + "（科研速度、建造速度、人口增速、战斗移速、武器射速、护盾值）");
             }
             else if (row.effectType == "减少人口" && row.effectValue is >= 0 or <= -1)
             {

@@ -19,7 +19,8 @@ internal sealed class TechnologyLayoutCheck : IContentCheck
             if (earlier >= 0)
             {
                 issues.Error(later, "technologyId " + rows[later].technologyId,
-                    $"科技树中的位置 ({rows[later].posX}, {rows[later].posY}) 与第 {earlier + 1} 条记录（科技 {rows[earlier].technologyId}）的节点重叠");
+                    $"科技树中的位置 ({rows[later].posX}, {rows[later].posY}) 与第 {earlier + 1} 条记录"
+                        + $"（科技 {rows[earlier].technologyId}）的节点重叠");
             }
         }
         return issues.all;

@@ -15,7 +15,8 @@ internal sealed class UniqueIdsCheck : IContentCheck
         foreach (var (table, events) in new[] { (L.MoveEventTable, t.moveEventConfigs), (L.SettleDownEventTable, t.settleDownEventConfigs) })
         {
             issues.AddRange(Unique(table, events, r => r.eventId, "eventId"));
-            issues.AddRange(UniqueWithin(table, events, r => "eventId " + r.eventId, r => r.eventOptions.Select(o => o.eventOptionId), "eventOptionId"));
+            issues.AddRange(UniqueWithin(table, events, r => "eventId " + r.eventId, r => r.eventOptions.Select(o => o.eventOptionId),
+                "eventOptionId"));
         }
         issues.AddRange(Unique(L.TechnologyTable, t.technologyConfigs, r => r.technologyId, "technologyId"));
         issues.AddRange(Unique(L.ConstructionTable, t.constructionConfigs, r => r.constructionId, "constructionId"));
@@ -24,7 +25,8 @@ internal sealed class UniqueIdsCheck : IContentCheck
         issues.AddRange(Unique(L.EnemyTable, t.enemyConfigs, r => r.enemyId, "enemyId"));
         issues.AddRange(Unique(L.AbilityTable, t.abilityConfigs, r => r.abilityId, "abilityId"));
         issues.AddRange(Unique(L.DialogueTable, t.dialogueConfigs, r => r.dialogueId, "dialogueId"));
-        issues.AddRange(UniqueWithin(L.DialogueTable, t.dialogueConfigs, r => "dialogueId " + r.dialogueId, r => r.dialogueOptions.Select(o => o.dialogueOptionId), "dialogueOptionId"));
+        issues.AddRange(UniqueWithin(L.DialogueTable, t.dialogueConfigs, r => "dialogueId " + r.dialogueId,
+            r => r.dialogueOptions.Select(o => o.dialogueOptionId), "dialogueOptionId"));
         issues.AddRange(Unique(L.BioTypeTable, t.bioTypeConfigs, r => r.bioTypeId, "bioTypeId"));
         issues.AddRange(Unique(L.AchievementTable, t.achievementConfigs, r => r.achievementId, "achievementId"));
         issues.AddRange(Unique(L.ItemTable, t.itemConfigs, r => r.itemId, "itemId"));
@@ -52,7 +54,8 @@ internal sealed class UniqueIdsCheck : IContentCheck
         return issues.all;
     }
 
-    private static IReadOnlyList<ContentIssue> UniqueWithin<T>(string table, List<T> rows, Func<T, string> rowKey, Func<T, IEnumerable<int>> ids, string idName)
+    private static IReadOnlyList<ContentIssue> UniqueWithin<T>(string table, List<T> rows, Func<T, string> rowKey, Func<T, IEnumerable<int>> ids,
+        string idName)
     {
         var issues = new RowIssues(table);
         for (int i = 0; i < rows.Count; i++)

@@ -20,7 +20,8 @@ internal sealed class WeaponAttackCheck : IContentCheck
             };
             if (key != null && !rows[i].propertyInfluences.Exists(x => x.influenceType == key))
             {
-                issues.Error(i, "warShipComponentId " + rows[i].warShipComponentId, $"武器“{rows[i].warShipComponentName}”缺少属性“{key}”");
+                issues.Error(i, "warShipComponentId " + rows[i].warShipComponentId,
+                    $"武器“{rows[i].warShipComponentName}”缺少属性“{key}”");
             }
         }
         return issues.all;

@@ -59,7 +59,8 @@ public static class CheckBoxLayout
         lockIcon.SetActive(false);
 
         var name = vertical
-            ? UiBuilder.Box("CheckText", go.transform, new Vector2(0f, 0.5f), new Vector2(56f, 0f), new Vector2(VerticalCellWidth * 0.55f, VerticalCellHeight))
+            ? UiBuilder.Box("CheckText", go.transform, new Vector2(0f, 0.5f), new Vector2(56f, 0f),
+                new Vector2(VerticalCellWidth * 0.55f, VerticalCellHeight))
             : UiBuilder.Row("CheckText", go.transform, 0f, CheckBox.CellHeight, 6f);
         UiBuilder.Label(name, "", Theme.SmallSize, Theme.TextColor, vertical ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter);
         var value = vertical

@@ -66,7 +66,8 @@ public static class DialogLayout
     /// <summary>A button of a button row; its first listener closes the canvas when asked to.</summary>
     public static Button RowButton(Transform row, string name, string caption, out Text captionText, GameObject? closes = null)
     {
-        var button = UiBuilder.Button(name, row, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, Theme.ButtonHeight), caption, out captionText);
+        var button = UiBuilder.Button(name, row, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200f, Theme.ButtonHeight), caption,
+            out captionText);
         button.gameObject.AddComponent<LayoutElement>().flexibleWidth = 1f;
         if (closes != null)
         {

@@ -27,9 +27,12 @@ public static class ItemInfoCanvasLayout
         dialog.rectTransform!.pivot = new Vector2(0.5f, ItemInfoCanvas.AbovePivot);
         UiBuilder.Panel(dialog);
         info.itemInfoDialog = dialog.rectTransform;
-        info.itemNameText = UiBuilder.Label(UiBuilder.Row("ItemNameText", dialog.transform, 60f, 80f, 48f), "", Theme.TitleSize, Theme.Highlight, TextAnchor.MiddleLeft);
-        info.buffText = UiBuilder.Label(UiBuilder.Row("BuffText", dialog.transform, 150f, 60f, 48f), "", Theme.BodySize, Theme.TextColor, TextAnchor.MiddleLeft);
-        info.descriptionText = UiBuilder.Label(UiBuilder.Row("DescriptionText", dialog.transform, DescriptionTop, 100f, 48f), "", Theme.BodySize, Theme.DimText, TextAnchor.UpperLeft);
+        info.itemNameText = UiBuilder.Label(UiBuilder.Row("ItemNameText", dialog.transform, 60f, 80f, 48f), "", Theme.TitleSize, Theme.Highlight,
+            TextAnchor.MiddleLeft);
+        info.buffText = UiBuilder.Label(UiBuilder.Row("BuffText", dialog.transform, 150f, 60f, 48f), "", Theme.BodySize, Theme.TextColor,
+            TextAnchor.MiddleLeft);
+        info.descriptionText = UiBuilder.Label(UiBuilder.Row("DescriptionText", dialog.transform, DescriptionTop, 100f, 48f), "", Theme.BodySize,
+            Theme.DimText, TextAnchor.UpperLeft);
         return canvas;
     }
 }

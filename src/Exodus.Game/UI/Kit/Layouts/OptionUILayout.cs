@@ -46,14 +46,17 @@ public static class OptionUILayout
 
         row.lockImage = Overlay(UiBuilder.Box("LockImage", go.transform, new Vector2(1f, 0.5f), new Vector2(-40f, 0f), new Vector2(64f, 64f)));
         UiBuilder.Icon(row.lockImage, Theme.LockSprite, Theme.DimText);
-        row.progressText = UiBuilder.Label(Overlay(UiBuilder.Box("ProgressText", go.transform, new Vector2(1f, 1f), new Vector2(-24f, -16f), new Vector2(240f, 50f))),
+        row.progressText = UiBuilder.Label(Overlay(UiBuilder.Box("ProgressText", go.transform, new Vector2(1f, 1f), new Vector2(-24f, -16f),
+            new Vector2(240f, 50f))),
             "", Theme.SmallSize, Theme.Highlight, TextAnchor.UpperRight);
-        row.rightDownTipText = UiBuilder.Label(Overlay(UiBuilder.Box("RightDownTipText", go.transform, new Vector2(1f, 0f), new Vector2(-24f, 12f), new Vector2(300f, 50f))),
+        row.rightDownTipText = UiBuilder.Label(Overlay(UiBuilder.Box("RightDownTipText", go.transform, new Vector2(1f, 0f), new Vector2(-24f, 12f),
+            new Vector2(300f, 50f))),
             "", Theme.SmallSize, Theme.DimText, TextAnchor.LowerRight);
         row.redPoint = Overlay(UiBuilder.Box("RedPoint", go.transform, new Vector2(1f, 1f), new Vector2(-8f, -8f), new Vector2(32f, 32f)));
         UiBuilder.Icon(row.redPoint, Theme.RedPointSprite, Theme.Danger);
 
-        var watch = UiBuilder.Button("WatchAdBtn", go.transform, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(200f, 90f), "", out var caption);
+        var watch = UiBuilder.Button("WatchAdBtn", go.transform, new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(200f, 90f), "",
+            out var caption);
         caption.fontSize = Theme.SmallSize;
         watch.onClick.AddListener(row.OnClickWatchAdBtn);
         row.watchAdBtn = Overlay(watch.gameObject);

@@ -33,7 +33,8 @@ public static class SelectListLayout
     {
         var canvas = UiBuilder.Canvas("MainSelectListCanvas", Theme.ListOrder);
         ClosesOnTouch(UiBuilder.Fill("ExitBackground", canvas.transform), canvas);
-        var listObject = UiBuilder.Box("MainSelectList", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(ListWidth, EntryHeight));
+        var listObject = UiBuilder.Box("MainSelectList", canvas.transform, new Vector2(0.5f, 0.5f), Vector2.Zero,
+            new Vector2(ListWidth, EntryHeight));
         listObject.rectTransform!.pivot = new Vector2(0.5f, 1f);
         var list = listObject.AddComponent<MainSelectList>();
         list.parentCanvas = canvas;

@@ -43,7 +43,8 @@ public class LinkCycleTests
 
         var issues = new TechnologyReferencesCheck().Check(content).ToList();
 
-        Assert.Contains(issues, i => i.table == L.TechnologyTable && i.rowKey == "technologyId " + later.technologyId && i.message.Contains("循环"));
+        Assert.Contains(issues, i => i.table == L.TechnologyTable && i.rowKey == "technologyId " + later.technologyId
+            && i.message.Contains("循环"));
         Assert.Contains(issues, i => i.rowKey == "technologyId " + earlier && i.message.Contains("循环"));
     }
 }

@@ -7,7 +7,8 @@ public class UnknownKeysCheckTests
 {
     [Theory]
     [InlineData(L.DialogueTable, "\"speakerName\"", "\"speakerNmae\"", "键“speakerNmae”不是 DialogueConfig 的字段")]
-    [InlineData(L.DialogueTable, "\"nextDialogueId\"", "\"nextDialogId\"", "键“nextDialogId”不是 DialogueOption 的字段，它的值不会被读取（位于 dialogueOptions[1]）")]
+    [InlineData(L.DialogueTable, "\"nextDialogueId\"", "\"nextDialogId\"",
+        "键“nextDialogId”不是 DialogueOption 的字段，它的值不会被读取（位于 dialogueOptions[1]）")]
     [InlineData(L.EnemyTable, "\"shieldName\"", "\"sheildName\"", "（位于 warShipConfigs[1]）")]
     [InlineData(L.AchievementTable, "\"targetIds\"", "\"targetIdList\": [], \"targetIds\"", "键“targetIdList”在加载时生成")]
     public void AKeyTheLoaderWouldSkipIsReportedOnItsRecord(string table, string key, string replacement, string fragment)
