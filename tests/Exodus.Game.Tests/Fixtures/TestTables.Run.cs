@@ -3,12 +3,16 @@ using Exodus.Game.Core.Config;
 
 namespace Exodus.Game.Tests.Fixtures;
 
-/// <summary>Rows of the technology, enemy and achievement tables for runs through the stage machine and research.</summary>
+/// <summary>Rows of the technology, enemy, event and achievement tables for runs through the stage machine, research,
+/// events and encounters.</summary>
 public sealed partial class TestTables
 {
     private readonly List<object> technologies = new();
     private readonly List<object> enemies = new();
     private readonly List<object> achievements = new();
+    private readonly List<EventConfig> moveEvents = new();
+    private readonly List<EventConfig> settleDownEvents = new();
+    private static readonly JsonSerializerOptions recordFields = new() { IncludeFields = true };
 
     public TestTables AddTechnology(int id, int need, TechnologyType type = TechnologyType.basic, int[]? preIds = null,
         int? coverId = null, string[]? conditions = null, (string key, float value)[]? influences = null)
@@ -35,14 +39,21 @@ public sealed partial class TestTables
         return this;
     }
 
-    public TestTables AddEnemy(int id)
+    public TestTables AddEnemy(int id, int level = 1, int maliciousLevel = 0)
     {
         enemies.Add(new
         {
             enemyName = "文明" + id, enemyId = id, headPortraitSrc = "", isSpecialEnemy = false, crivializationDesc = "",
-            biologicalFormDesc = "", isDoSettleDown = false, maliciousLevel = 0, crivializationLevel = 1, engine = 0,
+            biologicalFormDesc = "", isDoSettleDown = false, maliciousLevel, crivializationLevel = level, engine = 0,
             warShipConfigs = Array.Empty<object>(),
         });
+        return this;
+    }
+
+    /// <summary>An event row of the travel table, or of the settled table, written out field by field.</summary>
+    public TestTables AddEvent(EventConfig row, bool isSettled = false)
+    {
+        (isSettled ? settleDownEvents : moveEvents).Add(row);
         return this;
     }
 
@@ -61,5 +72,7 @@ public sealed partial class TestTables
         texts[DataConfigLoader.TechnologyTable] = JsonSerializer.Serialize(technologies);
         texts[DataConfigLoader.EnemyTable] = JsonSerializer.Serialize(enemies);
         texts[DataConfigLoader.AchievementTable] = JsonSerializer.Serialize(achievements);
+        texts[DataConfigLoader.MoveEventTable] = JsonSerializer.Serialize(moveEvents, recordFields);
+        texts[DataConfigLoader.SettleDownEventTable] = JsonSerializer.Serialize(settleDownEvents, recordFields);
     }
 }
