@@ -97,15 +97,16 @@ public sealed partial class GameManager
             return;
         }
         encounterExterminatorNormalShipGroupCount++;
-        Encounter(Config.GetExterminatorNormalShipGroupEnemyConfig(difficulty), EncounterType.exterminatorNormalShipGroup,
+        Encounter(ConfigManager.GetExterminatorNormalShipGroupEnemyConfig(difficulty), EncounterType.exterminatorNormalShipGroup,
             CivilizationAttitude.enemy, false);
     }
 
     public void EncounterExterminatorMainForceEnemy() =>
-        Encounter(Config.GetExterminatorMainForceEnemyConfig(difficulty), EncounterType.exterminatorMainForce, CivilizationAttitude.enemy, false);
+        Encounter(ConfigManager.GetExterminatorMainForceEnemyConfig(difficulty), EncounterType.exterminatorMainForce,
+            CivilizationAttitude.enemy, false);
 
     public void EncounterGuardOfTheGuideEnemy() =>
-        Encounter(Config.GetGuardOfTheGuideEnemyConfig(), EncounterType.guardOfTheGuide, CivilizationAttitude.friendly, false);
+        Encounter(ConfigManager.GetGuardOfTheGuideEnemyConfig(), EncounterType.guardOfTheGuide, CivilizationAttitude.friendly, false);
 
     /// <summary>The met civilization's attitude: hostile under the dark-forest ability, otherwise well-disposed when its
     /// malice reaches the level gap between it and the player.</summary>
@@ -159,7 +160,7 @@ public sealed partial class GameManager
         BattleManager.instance?.InitAllWarShip(player1, player2, BattleType.normal);
     }
 
-    private static DataConfigManager Config =>
+    private static DataConfigManager ConfigManager =>
         DataConfigManager.instance ?? throw new InvalidOperationException("An encounter needs the configuration tables.");
 
     private static List<EnemyConfig> EnemyRows => DataConfigManager.instance?.enemyConfigs ?? new List<EnemyConfig>();

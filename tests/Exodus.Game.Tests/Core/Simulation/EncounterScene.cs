@@ -47,7 +47,7 @@ public sealed class EncounterScene : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    private static TestTables EveryLevel()
+    public static TestTables EveryLevel()
     {
         TestTables tables = TestTables.Standard();
         for (int level = 1; level <= 7; level++)

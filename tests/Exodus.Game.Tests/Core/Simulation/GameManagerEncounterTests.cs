@@ -102,17 +102,22 @@ public sealed class GameManagerEncounterTests
     }
 
     [Theory]
-    [InlineData(2, 0, 0, 3, true)]
-    [InlineData(1, 0, 0, 3, false)]
-    [InlineData(1, 1, 0, 3, true)]
-    [InlineData(2, 0, -1, 3, false)]
-    [InlineData(3, -2, 1, 3, true)]
-    [InlineData(0, 0, 0, 1, true)]
-    [InlineData(-1, 0, 0, 1, false)]
+    [InlineData(2, 0, 0, 3, 1, true)]
+    [InlineData(1, 0, 0, 3, 1, false)]
+    [InlineData(1, 1, 0, 3, 1, true)]
+    [InlineData(2, 0, -1, 3, 1, false)]
+    [InlineData(3, -2, 1, 3, 1, true)]
+    [InlineData(0, 0, 0, 1, 1, true)]
+    [InlineData(-1, 0, 0, 1, 1, false)]
+    [InlineData(0, 0, 0, 3, 3, true)]
+    [InlineData(-1, 0, 0, 3, 3, false)]
     public void ACivilizationIsWellDisposedWhenItsMaliceReachesTheLevelGap(int malice, int influence, int addition, int level,
-        bool isWellDisposed)
+        int playerLevel, bool isWellDisposed)
     {
-        using var scene = new EncounterScene();
+        // Researching the level-3 technology makes the player a third-level civilization.
+        TestTables tables = playerLevel == 3 ? EncounterScene.EveryLevel().AddTechnology(53, 0) : EncounterScene.EveryLevel();
+        using var scene = new EncounterScene(tables);
+        Assert.Equal(playerLevel + 2, (int)scene.civilization.property.CurrentBiologyStatus);
         scene.game.maliciousInfluence = influence;
         scene.civilization.property.abilityProperty.enemyMaliciousLevelAddition = addition;
         scene.game.encounterEnemyConfig = new EnemyConfig { maliciousLevel = malice, crivializationLevel = level };
