@@ -235,5 +235,6 @@ public sealed class EventManagerTests
 
         Assert.False(scene.Choose(1));
         Assert.Equal("", scene.SubsequentId);
+        Assert.Empty(scene.UnlockedIds);
     }
 }

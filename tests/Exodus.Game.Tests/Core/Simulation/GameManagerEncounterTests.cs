@@ -350,17 +350,25 @@ public sealed class GameManagerEncounterTests
         int scenario, bool isNewEarth, int enemyId)
     {
         using var scene = new EncounterScene();
-        GalaxyConfig galaxy = TestGalaxies.MakeGalaxy(7, 0f, 0f);
-        galaxy.biologyStatus = status;
-        scene.world.Place(scene.civilization, galaxy);
-        scene.world.storage.selectedScriptId = scenario;
-        scene.world.storage.starMapConfig = new StarMapConfig { newEarth = isNewEarth ? galaxy : TestGalaxies.MakeGalaxy(8, 5f, 5f) };
+        PlaceInGalaxy(scene, status, scenario, isNewEarth);
 
         scene.game.EncounterLocalCivilization();
 
         Assert.Equal(enemyId, scene.game.encounterEnemyConfig!.enemyId);
         Assert.Equal(EncounterType.normal, scene.game.encounterType);
         Assert.InRange(scene.game.enemyAttackSpeedPrecentageBonus, 0.1f, 0.4f);
+        Assert.Equal(GameStage.encounter, scene.game.currentGameStage);
+    }
+
+    [Fact]
+    public void NewEarthWithoutItsOwnCivilizationInTheTableMeetsTheLocalOne()
+    {
+        using var scene = new EncounterScene(TestTables.Standard().AddEnemy(3, 3));
+        PlaceInGalaxy(scene, BiologyStatus.thirdLevelCivilization, 1, true);
+
+        scene.game.EncounterLocalCivilization();
+
+        Assert.Equal(3, scene.game.encounterEnemyConfig!.enemyId);
         Assert.Equal(GameStage.encounter, scene.game.currentGameStage);
     }
 
@@ -372,9 +380,7 @@ public sealed class GameManagerEncounterTests
         using var scene = new EncounterScene();
         if (isInGalaxy)
         {
-            GalaxyConfig galaxy = TestGalaxies.MakeGalaxy(7, 0f, 0f);
-            galaxy.biologyStatus = BiologyStatus.primitiveOrganism;
-            scene.world.Place(scene.civilization, galaxy);
+            PlaceInGalaxy(scene, BiologyStatus.primitiveOrganism, 0, false);
         }
         var met = new HashSet<int>();
 
@@ -385,6 +391,16 @@ public sealed class GameManagerEncounterTests
         }
 
         Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 7, 64 }, met.Order());
+    }
+
+    // The main civilization in a galaxy of the given life, in the given scenario, that galaxy being New Earth or not.
+    private static void PlaceInGalaxy(EncounterScene scene, BiologyStatus status, int scenario, bool isNewEarth)
+    {
+        GalaxyConfig galaxy = TestGalaxies.MakeGalaxy(7, 0f, 0f);
+        galaxy.biologyStatus = status;
+        scene.world.Place(scene.civilization, galaxy);
+        scene.world.storage.selectedScriptId = scenario;
+        scene.world.storage.starMapConfig = new StarMapConfig { newEarth = isNewEarth ? galaxy : TestGalaxies.MakeGalaxy(8, 5f, 5f) };
     }
 
     [Fact]
