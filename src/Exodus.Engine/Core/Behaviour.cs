@@ -19,7 +19,7 @@ public abstract class Behaviour : Component
                 return;
             }
             isEnabled = value;
-            SceneChanges.Bump();
+            SceneChanges.BumpStructure();
             if (!awoken || destroyRequested || !gameObject.activeInHierarchy)
             {
                 return;

@@ -12,7 +12,7 @@ public abstract class EngineObject
         set
         {
             destroyFlag = value;
-            SceneChanges.Bump();
+            SceneChanges.BumpStructure();
             OnDestroyRequested();
         }
     }

@@ -54,6 +54,7 @@ public sealed class GameObject : EngineObject
         }
         bool wasActive = activeInHierarchy;
         active = value;
+        SceneChanges.BumpStructure();
         RefreshActiveInHierarchy();
         bool isActive = activeInHierarchy;
         if (wasActive == isActive)
@@ -80,7 +81,7 @@ public sealed class GameObject : EngineObject
             return;
         }
         hierarchyActive = value;
-        SceneChanges.Bump();
+        SceneChanges.BumpStructure();
         foreach (var child in transform.Children)
         {
             child.gameObject.RefreshActiveInHierarchy();
@@ -140,7 +141,7 @@ public sealed class GameObject : EngineObject
         var component = (Component)Activator.CreateInstance(type)!;
         component.Attach(this);
         components.Add(component);
-        SceneChanges.Bump();
+        SceneChanges.BumpStructure();
         if (component is Behaviour behaviour && activeInHierarchy)
         {
             behaviour.ActivateInHierarchy();
@@ -297,7 +298,7 @@ public sealed class GameObject : EngineObject
     internal void RemoveComponent(Component component)
     {
         components.Remove(component);
-        SceneChanges.Bump();
+        SceneChanges.BumpStructure();
     }
 
     internal override void DestroyNow()

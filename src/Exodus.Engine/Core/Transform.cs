@@ -136,7 +136,7 @@ public class Transform : Component
             parent = newParent;
             newParent.children.Add(this);
         }
-        SceneChanges.Bump();
+        SceneChanges.BumpStructure();
         gameObject.RefreshActiveInHierarchy();
         if (worldPositionStays)
         {
@@ -173,7 +173,7 @@ public class Transform : Component
     {
         parent?.children.Remove(this);
         parent = null;
-        SceneChanges.Bump();
+        SceneChanges.BumpStructure();
         OnDetached();
     }
 
@@ -198,7 +198,7 @@ public class Transform : Component
         }
         parent.children.Remove(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
-        SceneChanges.Bump();
+        SceneChanges.BumpStructure();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
