@@ -31,6 +31,10 @@ public sealed class RectTransform : Transform
     private Rect knownRect;
     private bool rectKnown;
 
+    // The layout rebuilder's marks: the round in which this rectangle's own layout, or one below it, changed.
+    internal int layoutChangedRound;
+    internal int layoutChainRound;
+
     /// <summary>Raised whenever the rectangle's placement or size changes; layout listens to it.</summary>
     internal event Action? Changed;
 
