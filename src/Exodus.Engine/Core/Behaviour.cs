@@ -19,6 +19,7 @@ public abstract class Behaviour : Component
                 return;
             }
             isEnabled = value;
+            SceneChanges.BumpStructure();
             if (!awoken || destroyRequested || !gameObject.activeInHierarchy)
             {
                 return;

@@ -3,7 +3,19 @@ namespace Exodus.Engine;
 /// <summary>Base of everything that lives in the scene tree: game objects and their components.</summary>
 public abstract class EngineObject
 {
-    internal bool destroyRequested;
+    private bool destroyFlag;
+
+    /// <summary>Set once, when the object is destroyed or queued for destruction; never cleared.</summary>
+    internal bool destroyRequested
+    {
+        get => destroyFlag;
+        set
+        {
+            destroyFlag = value;
+            SceneChanges.BumpStructure();
+            OnDestroyRequested();
+        }
+    }
 
     /// <summary>True once the object has been destroyed (or its destruction is pending this frame).</summary>
     public bool IsDestroyed => destroyRequested;
@@ -32,6 +44,11 @@ public abstract class EngineObject
     }
 
     internal abstract void DestroyNow();
+
+    /// <summary>Hook for game objects, whose activity in the hierarchy ends with the request.</summary>
+    internal virtual void OnDestroyRequested()
+    {
+    }
 
     /// <summary>Keeps a root object alive across scene loads.</summary>
     public static void DontDestroyOnLoad(GameObject obj)

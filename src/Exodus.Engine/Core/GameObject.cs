@@ -6,6 +6,9 @@ public sealed class GameObject : EngineObject
     private readonly List<Component> components = new();
     private string objectName;
     private bool active = true;
+    // Read by every walk and every frame's behaviours, so kept rather than climbed: active, not destroyed,
+    // and so are all the parents. Whatever changes one of those refreshes it over the subtree.
+    private bool hierarchyActive = true;
     internal bool surviveSceneLoad;
 
     public GameObject(string name = "GameObject", params Type[] componentTypes)
@@ -37,7 +40,7 @@ public sealed class GameObject : EngineObject
 
     public bool activeSelf => active;
 
-    public bool activeInHierarchy => active && !destroyRequested && (transform.parent == null || transform.parent.gameObject.activeInHierarchy);
+    public bool activeInHierarchy => hierarchyActive;
 
     public bool CompareTag(string value) => tag == value;
 
@@ -51,6 +54,8 @@ public sealed class GameObject : EngineObject
         }
         bool wasActive = activeInHierarchy;
         active = value;
+        SceneChanges.BumpStructure();
+        RefreshActiveInHierarchy();
         bool isActive = activeInHierarchy;
         if (wasActive == isActive)
         {
@@ -65,6 +70,25 @@ public sealed class GameObject : EngineObject
             PropagateDeactivation();
         }
     }
+
+    // A subtree whose root keeps its value keeps every value below it.
+    internal void RefreshActiveInHierarchy()
+    {
+        var parent = transform.parent;
+        bool value = active && !destroyRequested && (parent == null || parent.gameObject.hierarchyActive);
+        if (value == hierarchyActive)
+        {
+            return;
+        }
+        hierarchyActive = value;
+        SceneChanges.BumpStructure();
+        foreach (var child in transform.Children)
+        {
+            child.gameObject.RefreshActiveInHierarchy();
+        }
+    }
+
+    internal override void OnDestroyRequested() => RefreshActiveInHierarchy();
 
     // Parents wake before their children, as a scene expects of its managers.
     internal void PropagateActivation()
@@ -117,6 +141,7 @@ public sealed class GameObject : EngineObject
         var component = (Component)Activator.CreateInstance(type)!;
         component.Attach(this);
         components.Add(component);
+        SceneChanges.BumpStructure();
         if (component is Behaviour behaviour && activeInHierarchy)
         {
             behaviour.ActivateInHierarchy();
@@ -270,7 +295,11 @@ public sealed class GameObject : EngineObject
         return null;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        SceneChanges.BumpStructure();
+    }
 
     internal override void DestroyNow()
     {

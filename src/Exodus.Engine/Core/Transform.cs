@@ -7,6 +7,8 @@ public class Transform : Component
 {
     private readonly List<Transform> children = new();
     private Vector3 storedLocalPosition;
+    private Vector3 scale = Vector3.One;
+    private Vector3 eulerAngles;
 
     public Transform? parent { get; private set; }
 
@@ -25,15 +27,35 @@ public class Transform : Component
         }
     }
 
-    public Vector3 localScale { get; set; } = Vector3.One;
+    public Vector3 localScale
+    {
+        get => scale;
+        set
+        {
+            scale = value;
+            SceneChanges.Bump();
+        }
+    }
 
     /// <summary>Rotation in degrees; only z is used by the 2D drawing.</summary>
-    public Vector3 localEulerAngles { get; set; }
+    public Vector3 localEulerAngles
+    {
+        get => eulerAngles;
+        set
+        {
+            eulerAngles = value;
+            SceneChanges.Bump();
+        }
+    }
 
     public virtual Vector3 localPosition
     {
         get => storedLocalPosition;
-        set => storedLocalPosition = value;
+        set
+        {
+            storedLocalPosition = value;
+            SceneChanges.Bump();
+        }
     }
 
     /// <summary>Local-to-world matrix (row vectors: v' = v * M).</summary>
@@ -114,6 +136,8 @@ public class Transform : Component
             parent = newParent;
             newParent.children.Add(this);
         }
+        SceneChanges.BumpStructure();
+        gameObject.RefreshActiveInHierarchy();
         if (worldPositionStays)
         {
             var parentScale = parent?.lossyScale ?? Vector3.One;
@@ -149,6 +173,13 @@ public class Transform : Component
     {
         parent?.children.Remove(this);
         parent = null;
+        SceneChanges.BumpStructure();
+        OnDetached();
+    }
+
+    /// <summary>Hook for the UI transform, whose rectangle was worked out from the old parent's.</summary>
+    internal virtual void OnDetached()
+    {
     }
 
     internal Transform[] ChildrenSnapshot() => children.ToArray();
@@ -167,6 +198,7 @@ public class Transform : Component
         }
         parent.children.Remove(this);
         parent.children.Insert(Math.Clamp(index, 0, parent.children.Count), this);
+        SceneChanges.BumpStructure();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);

@@ -11,6 +11,11 @@ public sealed class EventSystem
     private const float DoubleClickTime = 0.3f;
 
     private readonly List<RaycastResult> raycastBuffer = new();
+    // The last answer, kept while neither the point nor the scene has changed since it was found.
+    private RaycastResult lastHit;
+    private Vector2 lastHitPosition;
+    private int lastHitVersion;
+    private bool lastHitKnown;
     private readonly PointerEventData pointer;
     private bool pressed;
     private bool hasPosition;
@@ -96,8 +101,16 @@ public sealed class EventSystem
 
     private RaycastResult First(Vector2 position)
     {
+        if (lastHitKnown && lastHitPosition == position && lastHitVersion == SceneChanges.Version)
+        {
+            return lastHit;
+        }
         UiRaycaster.RaycastAll(position, raycastBuffer);
-        return raycastBuffer.Count > 0 ? raycastBuffer[0] : default;
+        lastHit = raycastBuffer.Count > 0 ? raycastBuffer[0] : default;
+        lastHitPosition = position;
+        lastHitVersion = SceneChanges.Version;
+        lastHitKnown = true;
+        return lastHit;
     }
 
     private void Begin()

@@ -7,7 +7,15 @@ public sealed class LayoutElement : MonoBehaviour, ILayoutElement, ILayoutIgnore
     private float minW = -1f, minH = -1f, prefW = -1f, prefH = -1f, flexW = -1f, flexH = -1f;
     private int priority = 1;
 
-    public bool ignoreLayout { get => ignore; set => Set(ref ignore, value); }
+    public bool ignoreLayout
+    {
+        get => ignore;
+        set
+        {
+            Set(ref ignore, value);
+            SceneChanges.BumpStructure();
+        }
+    }
 
     public float minWidth { get => minW; set => Set(ref minW, value); }
 

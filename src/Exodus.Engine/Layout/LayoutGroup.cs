@@ -7,7 +7,6 @@ namespace Exodus.Engine;
 public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
 {
     private readonly List<RectTransform> children = new();
-    private RectTransform[] laidOut = Array.Empty<RectTransform>();
     private RectOffset paddingValue = new();
     private TextAnchor alignment = TextAnchor.UpperLeft;
     private Vector2 totalMin, totalPreferred, totalFlexible;
@@ -49,7 +48,6 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
                 children.Add(rect);
             }
         }
-        laidOut = children.ToArray();
     }
 
     public abstract void CalculateLayoutInputVertical();
@@ -69,13 +67,13 @@ public abstract class LayoutGroup : MonoBehaviour, ILayoutElement, ILayoutGroup
             {
                 continue;
             }
-            if (i >= laidOut.Length || laidOut[i] != rect)
+            if (i >= children.Count || children[i] != rect)
             {
                 return true;
             }
             i++;
         }
-        return i != laidOut.Length;
+        return i != children.Count;
     }
 
     protected void SetLayoutInputForAxis(float min, float preferred, float flexible, int axis)

@@ -12,6 +12,9 @@ public static class LayoutRebuilder
     // A controller may force a pass while one runs, so each running pass has its own walk state.
     private static readonly Stack<LayoutPass> idlePasses = new();
     private static int running;
+    // The groups' children can only have changed when the scene's structure has. Inside a pass marks are
+    // dropped, so a scan there would not count.
+    private static int scannedStructure = -1;
 
     static LayoutRebuilder()
     {
@@ -22,6 +25,7 @@ public static class LayoutRebuilder
             changes.Clear();
             groups.Clear();
             running = 0;
+            scannedStructure = -1;
         });
     }
 
@@ -94,14 +98,10 @@ public static class LayoutRebuilder
     /// that an outer root's pass already laid out is not laid out again.</summary>
     internal static void RebuildPendingLayouts()
     {
-        groupWalk.Clear();
-        groupWalk.AddRange(groups);
-        foreach (var group in groupWalk)
+        if (running == 0 && scannedStructure != SceneChanges.StructureVersion)
         {
-            if (group.isActiveAndEnabled && group.ChildrenChanged())
-            {
-                MarkLayoutForRebuild(group.Rect);
-            }
+            scannedStructure = SceneChanges.StructureVersion;
+            MarkGroupsWithChangedChildren();
         }
         if (dirty.Count == 0)
         {
@@ -133,6 +133,19 @@ public static class LayoutRebuilder
             changes.Clear();
             roots.Clear();
             EndPass(pass);
+        }
+    }
+
+    private static void MarkGroupsWithChangedChildren()
+    {
+        groupWalk.Clear();
+        groupWalk.AddRange(groups);
+        foreach (var group in groupWalk)
+        {
+            if (group.isActiveAndEnabled && group.ChildrenChanged())
+            {
+                MarkLayoutForRebuild(group.Rect);
+            }
         }
     }
 

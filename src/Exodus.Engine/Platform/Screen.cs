@@ -25,6 +25,7 @@ public static class Screen
     public static void SetWindowSize(int pixelWidthValue, int pixelHeightValue)
     {
         canvasFit = new CanvasFit(pixelWidthValue, pixelHeightValue);
+        SceneChanges.Bump();
         Canvas.FitAllToScreen();
     }
 

@@ -8,7 +8,17 @@ public sealed class Camera : Behaviour
 {
     public static Camera? main { get; private set; }
 
-    public float orthographicSize { get; set; } = 5f;
+    private float halfHeight = 5f;
+
+    public float orthographicSize
+    {
+        get => halfHeight;
+        set
+        {
+            halfHeight = value;
+            SceneChanges.Bump();
+        }
+    }
 
     public Color backgroundColor { get; set; } = new(4, 6, 16);
 

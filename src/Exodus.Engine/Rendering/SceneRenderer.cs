@@ -14,13 +14,16 @@ public static class SceneRenderer
     public static void Render(IRenderer renderer)
     {
         var camera = Camera.main;
+        // Walked by index: a foreach over the read-only list would box its enumerator every frame.
+        var canvases = Canvas.All;
         renderer.BeginFrame(camera?.backgroundColor ?? Color.Black);
         if (camera != null && camera.isActiveAndEnabled)
         {
             world.Begin(renderer, camera.WorldToScreenMatrix);
             DrawSprites(world);
-            foreach (var canvas in Canvas.All)
+            for (int i = 0; i < canvases.Count; i++)
             {
+                var canvas = canvases[i];
                 if (canvas.renderMode == RenderMode.WorldSpace && canvas.isRootCanvas && canvas.isActiveAndEnabled)
                 {
                     DrawTree(canvas.gameObject, world);
@@ -29,8 +32,9 @@ public static class SceneRenderer
         }
         screen.Begin(renderer, Matrix.Identity);
         screenCanvases.Clear();
-        foreach (var canvas in Canvas.All)
+        for (int i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (canvas.renderMode == RenderMode.ScreenSpaceOverlay && canvas.isRootCanvas && canvas.isActiveAndEnabled)
             {
                 screenCanvases.Add((canvas, screenCanvases.Count));

@@ -51,15 +51,23 @@ public static class RichText
     public static List<TextRun> Parse(string? text, TextStyle baseStyle, bool supportRichText = true)
     {
         var runs = new List<TextRun>();
+        Parse(text, baseStyle, supportRichText, runs);
+        return runs;
+    }
+
+    /// <summary>The same into a list the caller keeps, so a text that changes every frame makes no new one.</summary>
+    internal static void Parse(string? text, TextStyle baseStyle, bool supportRichText, List<TextRun> runs)
+    {
+        runs.Clear();
         if (string.IsNullOrEmpty(text))
         {
-            return runs;
+            return;
         }
         // Without a '<' no tag can start, so the text is one run as it stands.
         if (!supportRichText || !text.Contains('<'))
         {
             Append(runs, text, baseStyle);
-            return runs;
+            return;
         }
         var tokens = Tokenize(text);
         var matched = MatchTags(tokens);
@@ -97,7 +105,6 @@ public static class RichText
                     break;
             }
         }
-        return runs;
     }
 
     /// <summary>Pairs each closing tag with the innermost open tag of its kind; the rest stay unmatched.</summary>

@@ -15,8 +15,14 @@ public class Text : Graphic, ILayoutElement
     private bool rich = true;
     private FontStyle style = FontStyle.Normal;
     private readonly RectSizeWatcher watcher;
-    private (LayoutKey Key, TextLayout Layout)? wrapped;
-    private (LayoutKey Key, TextLayout Layout)? unwrapped;
+    // The two layouts, each built again in place when its key changes; the wrapped one may stand for the
+    // unwrapped one when the width holds every unwrapped line.
+    private readonly TextLayout wrapped = new();
+    private readonly TextLayout unwrapped = new();
+    private readonly List<TextRun> runs = new();
+    private LayoutKey? wrappedKey;
+    private LayoutKey? unwrappedKey;
+    private bool wrapsNothing;
 
     private readonly record struct LayoutKey(string Text, int Size, bool Bold, bool Rich, float? Width, float Spacing);
 
@@ -75,17 +81,37 @@ public class Text : Graphic, ILayoutElement
     private TextLayout Layout(float? width)
     {
         var key = new LayoutKey(value, size, style == FontStyle.Bold, rich, width, spacing);
-        ref var slot = ref width == null ? ref unwrapped : ref wrapped;
-        if (slot is { } cached && cached.Key == key)
+        if (width is not { } limit)
         {
-            return cached.Layout;
+            if (unwrappedKey != key)
+            {
+                Build(unwrapped, width);
+                unwrappedKey = key;
+                // A wrapped layout that stood for the old one no longer does.
+                if (wrapsNothing)
+                {
+                    wrappedKey = null;
+                }
+            }
+            return unwrapped;
         }
-        // A width that holds every unwrapped line wraps nothing, and a group often gives a text exactly that.
-        var layout = width is { } limit && unwrapped is { } whole && whole.Key == key with { Width = null } && whole.Layout.Width <= limit + 0.01f
-            ? whole.Layout
-            : TextLayout.Build(RichText.Parse(value, new TextStyle(null, size, style == FontStyle.Bold), rich), size, width, spacing);
-        slot = (key, layout);
-        return layout;
+        if (wrappedKey != key)
+        {
+            // A width that holds every unwrapped line wraps nothing, and a group often gives a text exactly that.
+            wrapsNothing = unwrappedKey == key with { Width = null } && unwrapped.Width <= limit + 0.01f;
+            if (!wrapsNothing)
+            {
+                Build(wrapped, width);
+            }
+            wrappedKey = key;
+        }
+        return wrapsNothing ? unwrapped : wrapped;
+    }
+
+    private void Build(TextLayout layout, float? width)
+    {
+        RichText.Parse(value, new TextStyle(null, size, style == FontStyle.Bold), rich, runs);
+        layout.Rebuild(runs, size, width, spacing);
     }
 
     protected internal override void Draw(DrawContext context)

@@ -5,32 +5,48 @@ public readonly record struct TextSegment(string Text, TextStyle Style, float X,
 
 /// <summary>One laid-out line: its segments, its width without trailing spaces, the height of its line box
 /// and the distance from the top of that box to the baseline.</summary>
-public sealed record TextLine(IReadOnlyList<TextSegment> Segments, float Width, float Height, float Ascent);
-
-/// <summary>Lines of a text and the size of their block.</summary>
-public sealed class TextLayout
+public sealed class TextLine
 {
-    private readonly float[] tops;
+    private readonly List<TextSegment> segments = new();
 
-    private TextLayout(List<TextLine> lines, float lineSpacing)
+    public IReadOnlyList<TextSegment> Segments => segments;
+
+    public float Width { get; private set; }
+
+    public float Height { get; private set; }
+
+    public float Ascent { get; private set; }
+
+    internal List<TextSegment> Begin()
     {
-        Lines = lines;
-        tops = new float[lines.Count];
-        for (int i = 1; i < lines.Count; i++)
-        {
-            tops[i] = tops[i - 1] + lines[i - 1].Height * lineSpacing;
-        }
-        Width = lines.Count == 0 ? 0f : lines.Max(l => l.Width);
-        Height = BlockHeight(lines.Count);
+        segments.Clear();
+        return segments;
     }
 
-    public IReadOnlyList<TextLine> Lines { get; }
+    internal void End(float width, float height, float ascent)
+    {
+        Width = width;
+        Height = height;
+        Ascent = ascent;
+    }
+}
+
+/// <summary>Lines of a text and the size of their block. A text keeps its layouts and builds them again in
+/// place, lines and lists included, so a text that changes every frame makes no garbage.</summary>
+public sealed class TextLayout
+{
+    private readonly List<TextLine> lines = new();
+    // Lines built before and kept for the next build; the first lines.Count of them are in use.
+    private readonly List<TextLine> spareLines = new();
+    private readonly List<float> tops = new();
+
+    public IReadOnlyList<TextLine> Lines => lines;
 
     /// <summary>Width of the widest line.</summary>
-    public float Width { get; }
+    public float Width { get; private set; }
 
     /// <summary>From the top of the first line box to the bottom of the last.</summary>
-    public float Height { get; }
+    public float Height { get; private set; }
 
     /// <summary>Distance from the top of the block down to the top of line i.</summary>
     public float LineTop(int i) => tops[i];
@@ -53,6 +69,29 @@ public sealed class TextLayout
     /// and a word longer than a line is cut between characters.</summary>
     public static TextLayout Build(IReadOnlyList<TextRun> runs, float baseSize, float? wrapWidth, float lineSpacing)
     {
+        var layout = new TextLayout();
+        layout.Rebuild(runs, baseSize, wrapWidth, lineSpacing);
+        return layout;
+    }
+
+    /// <summary>The same, in place of what this layout held.</summary>
+    internal void Rebuild(IReadOnlyList<TextRun> runs, float baseSize, float? wrapWidth, float lineSpacing)
+    {
+        lines.Clear();
+        BreakLines(runs, baseSize, wrapWidth);
+        tops.Clear();
+        float width = 0f;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            tops.Add(i == 0 ? 0f : tops[i - 1] + lines[i - 1].Height * lineSpacing);
+            width = MathF.Max(width, lines[i].Width);
+        }
+        Width = width;
+        Height = BlockHeight(lines.Count);
+    }
+
+    private void BreakLines(IReadOnlyList<TextRun> runs, float baseSize, float? wrapWidth)
+    {
         // Building runs to completion on the one engine thread, so the scratch lists serve every build.
         var glyphs = scratchGlyphs;
         glyphs.Clear();
@@ -70,12 +109,11 @@ public sealed class TextLayout
                 at += rune.Utf16SequenceLength;
             }
         }
-        var lines = new List<TextLine>();
         if (glyphs.Count == 0)
         {
-            return new TextLayout(lines, lineSpacing);
+            return;
         }
-        var breaker = new LineBuilder(glyphs, runs, baseSize, lines);
+        var breaker = new LineBuilder(glyphs, runs, baseSize, this);
         int start = 0;
         while (start <= glyphs.Count)
         {
@@ -118,7 +156,17 @@ public sealed class TextLayout
                 break;
             }
         }
-        return new TextLayout(lines, lineSpacing);
+    }
+
+    private TextLine NextLine()
+    {
+        if (lines.Count == spareLines.Count)
+        {
+            spareLines.Add(new TextLine());
+        }
+        var line = spareLines[lines.Count];
+        lines.Add(line);
+        return line;
     }
 
     private static int SkipSpaces(List<Glyph> glyphs, int i)
@@ -139,11 +187,12 @@ public sealed class TextLayout
     }
 
     /// <summary>Turns a range of glyphs into a line of segments.</summary>
-    private sealed class LineBuilder(List<Glyph> glyphs, IReadOnlyList<TextRun> runs, float baseSize, List<TextLine> lines)
+    private readonly struct LineBuilder(List<Glyph> glyphs, IReadOnlyList<TextRun> runs, float baseSize, TextLayout layout)
     {
         public void Add(int start, int end, int styleOf = -1)
         {
-            var segments = new List<TextSegment>();
+            var line = layout.NextLine();
+            var segments = line.Begin();
             float x = 0f, segX = 0f, segWidth = 0f, visibleWidth = 0f, height = 0f, ascent = 0f;
             int first = start;
             for (int i = start; i < end; i++)
@@ -174,7 +223,7 @@ public sealed class TextLayout
                 int at = styleOf >= 0 ? styleOf : start < glyphs.Count ? start : end - 1;
                 Grow(at >= 0 && at < glyphs.Count ? runs[glyphs[at].Run].Style.Size : baseSize, ref height, ref ascent);
             }
-            lines.Add(new TextLine(segments, visibleWidth, height, ascent));
+            line.End(visibleWidth, height, ascent);
         }
 
         // A segment is a piece of one run's text; a whole run is its own text, with no copy made.

@@ -16,9 +16,28 @@ public sealed class Canvas : Behaviour
 
     static Canvas() => EngineLoop.OnReset(live.Clear);
 
-    public RenderMode renderMode { get; set; } = RenderMode.ScreenSpaceOverlay;
+    private RenderMode mode = RenderMode.ScreenSpaceOverlay;
+    private int order;
 
-    public int sortingOrder { get; set; }
+    public RenderMode renderMode
+    {
+        get => mode;
+        set
+        {
+            mode = value;
+            SceneChanges.Bump();
+        }
+    }
+
+    public int sortingOrder
+    {
+        get => order;
+        set
+        {
+            order = value;
+            SceneChanges.Bump();
+        }
+    }
 
     /// <summary>Live canvases in creation order.</summary>
     internal static IReadOnlyList<Canvas> All => live;

@@ -9,7 +9,17 @@ public sealed class CanvasGroup : Behaviour, IGroupAlpha
 
     public bool interactable { get; set; } = true;
 
-    public bool blocksRaycasts { get; set; } = true;
+    private bool blocks = true;
+
+    public bool blocksRaycasts
+    {
+        get => blocks;
+        set
+        {
+            blocks = value;
+            SceneChanges.Bump();
+        }
+    }
 
     public float GroupAlpha => alphaValue;
 

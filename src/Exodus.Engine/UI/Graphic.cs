@@ -8,7 +8,17 @@ public abstract class Graphic : MonoBehaviour
 {
     public virtual Color color { get; set; } = Color.White;
 
-    public bool raycastTarget { get; set; } = true;
+    private bool hits = true;
+
+    public bool raycastTarget
+    {
+        get => hits;
+        set
+        {
+            hits = value;
+            SceneChanges.Bump();
+        }
+    }
 
     public RectTransform rectTransformOrThrow =>
         rectTransform ?? throw new InvalidOperationException($"Graphic '{name}' needs a RectTransform.");

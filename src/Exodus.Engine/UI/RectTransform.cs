@@ -26,17 +26,25 @@ public sealed class RectTransform : Transform
     private Vector2 anchoredPositionValue;
     private Vector2 sizeDeltaValue = new(100f, 100f);
     private float z;
+    // Every walk and layout reads rectangles, so each is kept until its own shape or its parent's changes.
+    // A forgotten rectangle has forgotten children too: a child is only worked out after its parent.
+    private Rect knownRect;
+    private bool rectKnown;
+
+    // The layout rebuilder's marks: the round in which this rectangle's own layout, or one below it, changed.
+    internal int layoutChangedRound;
+    internal int layoutChainRound;
 
     /// <summary>Raised whenever the rectangle's placement or size changes; layout listens to it.</summary>
     internal event Action? Changed;
 
-    public Vector2 anchorMin { get => anchorMinValue; set => Set(ref anchorMinValue, value); }
+    public Vector2 anchorMin { get => anchorMinValue; set => Set(ref anchorMinValue, value, reshapes: true); }
 
-    public Vector2 anchorMax { get => anchorMaxValue; set => Set(ref anchorMaxValue, value); }
+    public Vector2 anchorMax { get => anchorMaxValue; set => Set(ref anchorMaxValue, value, reshapes: true); }
 
-    public Vector2 pivot { get => pivotValue; set => Set(ref pivotValue, value); }
+    public Vector2 pivot { get => pivotValue; set => Set(ref pivotValue, value, reshapes: true); }
 
-    public Vector2 anchoredPosition { get => anchoredPositionValue; set => Set(ref anchoredPositionValue, value); }
+    public Vector2 anchoredPosition { get => anchoredPositionValue; set => Set(ref anchoredPositionValue, value, reshapes: false); }
 
     public Vector3 anchoredPosition3D
     {
@@ -44,11 +52,12 @@ public sealed class RectTransform : Transform
         set
         {
             z = value.Z;
+            SceneChanges.Bump();
             anchoredPosition = new Vector2(value.X, value.Y);
         }
     }
 
-    public Vector2 sizeDelta { get => sizeDeltaValue; set => Set(ref sizeDeltaValue, value); }
+    public Vector2 sizeDelta { get => sizeDeltaValue; set => Set(ref sizeDeltaValue, value, reshapes: true); }
 
     /// <summary>Lower-left corner relative to the lower-left anchor.</summary>
     public Vector2 offsetMin
@@ -75,7 +84,18 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The rectangle in local space, relative to the pivot.</summary>
-    public Rect rect => RectWithin(ParentRect);
+    public Rect rect
+    {
+        get
+        {
+            if (!rectKnown)
+            {
+                knownRect = RectWithin(ParentRect);
+                rectKnown = true;
+            }
+            return knownRect;
+        }
+    }
 
     public override Vector3 localPosition
     {
@@ -83,6 +103,7 @@ public sealed class RectTransform : Transform
         set
         {
             z = value.Z;
+            SceneChanges.Bump();
             anchoredPosition = new Vector2(value.X, value.Y) - AnchorReference(ParentRect);
         }
     }
@@ -151,10 +172,15 @@ public sealed class RectTransform : Transform
             sd.Y = size;
             ap.Y = end ? -inset - size * (1f - pivotValue.Y) : inset + size * pivotValue.Y;
         }
+        if (min == anchorMinValue && max == anchorMaxValue && sd == sizeDeltaValue && ap == anchoredPositionValue)
+        {
+            return;
+        }
         anchorMinValue = min;
         anchorMaxValue = max;
         sizeDeltaValue = sd;
-        anchoredPosition = ap;
+        anchoredPositionValue = ap;
+        Reshaped();
     }
 
     /// <summary>The four corners in world space: bottom-left, top-left, top-right, bottom-right.</summary>
@@ -188,15 +214,45 @@ public sealed class RectTransform : Transform
         return rect.Contains(new Vector2(local.X, local.Y));
     }
 
-    private void Set(ref Vector2 field, Vector2 value)
+    private void Set(ref Vector2 field, Vector2 value, bool reshapes)
     {
         if (field == value)
         {
             return;
         }
         field = value;
+        if (reshapes)
+        {
+            Reshaped();
+        }
+        else
+        {
+            SceneChanges.Bump();
+            Changed?.Invoke();
+        }
+    }
+
+    private void Reshaped()
+    {
+        ForgetRect();
+        SceneChanges.Bump();
         Changed?.Invoke();
     }
+
+    private void ForgetRect()
+    {
+        if (!rectKnown)
+        {
+            return;
+        }
+        rectKnown = false;
+        foreach (var child in Children)
+        {
+            (child as RectTransform)?.ForgetRect();
+        }
+    }
+
+    internal override void OnDetached() => ForgetRect();
 
     internal override void OnParentChanged() => Changed?.Invoke();
 }

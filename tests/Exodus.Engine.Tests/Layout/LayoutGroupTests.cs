@@ -138,6 +138,46 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new Vector2(7f, 7f), ignored.anchoredPosition);
     }
 
+    /// <summary>A change to the children alone, with no size changed, still gets the column placed again in the
+    /// next frame, however many quiet frames came before it.</summary>
+    [Theory]
+    [InlineData("first")]
+    [InlineData("hide")]
+    [InlineData("ignore")]
+    [InlineData("away")]
+    [InlineData("destroy")]
+    public void AColumnPlacesItsChildrenAgainWhenOnlyTheirSetOrOrderChanges(string change)
+    {
+        var rt = Box("Column", 400f, 300f);
+        Column(rt);
+        var a = Child(rt, "A", preferredHeight: 50f);
+        var b = Child(rt, "B", preferredHeight: 70f);
+        host.RunFrames(3);
+        AssertPlacement(b, 10f, 85f, 370f, 70f);
+
+        switch (change)
+        {
+            case "first":
+                b.SetAsFirstSibling();
+                break;
+            case "hide":
+                a.gameObject.SetActive(false);
+                break;
+            case "ignore":
+                a.GetComponent<LayoutElement>()!.ignoreLayout = true;
+                break;
+            case "away":
+                a.SetParent(Box("Elsewhere", 10f, 10f), false);
+                break;
+            case "destroy":
+                EngineObject.Destroy(a.gameObject);
+                break;
+        }
+        host.RunFrames(2);
+
+        AssertPlacement(b, 10f, 30f, 370f, 70f);
+    }
+
     [Fact]
     public void TheHighestPriorityElementSpeaksForAnObject()
     {

@@ -195,4 +195,55 @@ public sealed class TextTests : IDisposable
         Assert.Empty(Draw(text));
         Assert.Throws<InvalidOperationException>(() => host.TextOf("Canvas/Missing"));
     }
+
+    /// <summary>The layout that a fitting width borrows from the unwrapped text must not outlive a new text,
+    /// whichever size is read after each change. Steps are "text:reads", reads "w" (width) and "h" (height).</summary>
+    [Theory]
+    [InlineData("一二:wh 一\n二\n三:w 一二:h", 1)]
+    [InlineData("一二:wh 一二三四五六七八九十一二三四五六七八九十:wh", 4)]
+    [InlineData("一二:wh 一二三四五六七八九十一二三四五六七八九十:w 一二:h", 1)]
+    [InlineData("一\n二\n三:wh 一二:w 一\n二\n三:h", 3)]
+    [InlineData("一二:h 一二:wh", 1)]
+    public void TheHeightFollowsTheTextHoweverItsSizesWereRead(string steps, int lines)
+    {
+        var text = MakeText("", width: 200f);
+        foreach (var step in steps.Split(' '))
+        {
+            int colon = step.IndexOf(':');
+            var (content, reads) = (step[..colon], step[(colon + 1)..]);
+            text.text = content;
+            foreach (var read in reads)
+            {
+                _ = read == 'w' ? text.preferredWidth : text.preferredHeight;
+            }
+        }
+
+        Assert.Equal(lines * LineHeight36, text.preferredHeight, 0.5f);
+        Assert.Equal(lines, Draw(text).Count);
+    }
+
+    /// <summary>A plain one-line text, as a counter is: each line is its run's own string, so nothing is cut.</summary>
+    [Fact]
+    public void DrawnFramesOfATextThatChangesEveryFrameAllocateNothing()
+    {
+        var page = UiScene.Canvas("Page");
+        var label = UiScene.Box("Label", page, 0, 0, 400, 300).AddComponent<Text>();
+        var counts = Enumerable.Range(0, 30).Select(i => $"第 {i} 帧").ToArray();
+        host.Renderer = new RecordingRenderer();
+        for (int i = 0; i < 30; i++)
+        {
+            label.text = counts[i];
+            host.Frame();
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 30; i++)
+        {
+            label.text = counts[(i + 7) % counts.Length];
+            host.Frame();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(counts[(29 + 7) % counts.Length], ((RecordingRenderer)host.Renderer).Texts.Single().Text);
+    }
 }
