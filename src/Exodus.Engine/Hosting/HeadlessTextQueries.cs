@@ -23,6 +23,7 @@ public static class HeadlessTextQueries
     {
         var target = host.Find(path);
         var text = target?.GetComponent<Text>();
-        return target != null && target.activeInHierarchy && text != null && text.enabled && text.displayedText.Contains(fragment, StringComparison.Ordinal);
+        return target != null && target.activeInHierarchy && text != null && text.enabled
+            && text.displayedText.Contains(fragment, StringComparison.Ordinal);
     }
 }

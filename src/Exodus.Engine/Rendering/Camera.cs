@@ -32,7 +32,8 @@ public sealed class Camera : Behaviour
         {
             var p = transform.position;
             float s = PixelsPerUnit;
-            return Matrix.CreateTranslation(-p.X, -p.Y, 0f) * Matrix.CreateScale(s, s, 1f) * Matrix.CreateTranslation(Screen.width / 2f, Screen.height / 2f, 0f);
+            return Matrix.CreateTranslation(-p.X, -p.Y, 0f) * Matrix.CreateScale(s, s, 1f)
+                * Matrix.CreateTranslation(Screen.width / 2f, Screen.height / 2f, 0f);
         }
     }
 

@@ -41,7 +41,9 @@ public static class SceneRenderer
             }
         }
         // Equal sort orders keep creation order.
-        screenCanvases.Sort((a, b) => a.Canvas.sortingOrder != b.Canvas.sortingOrder ? a.Canvas.sortingOrder.CompareTo(b.Canvas.sortingOrder) : a.Order.CompareTo(b.Order));
+        screenCanvases.Sort((a, b) => a.Canvas.sortingOrder != b.Canvas.sortingOrder
+            ? a.Canvas.sortingOrder.CompareTo(b.Canvas.sortingOrder)
+            : a.Order.CompareTo(b.Order));
         foreach (var (canvas, _) in screenCanvases)
         {
             DrawTree(canvas.gameObject, screen);
@@ -56,7 +58,9 @@ public static class SceneRenderer
         {
             GatherSprites(root);
         }
-        spriteBuffer.Sort((a, b) => a.Renderer.sortingOrder != b.Renderer.sortingOrder ? a.Renderer.sortingOrder.CompareTo(b.Renderer.sortingOrder) : a.Order.CompareTo(b.Order));
+        spriteBuffer.Sort((a, b) => a.Renderer.sortingOrder != b.Renderer.sortingOrder
+            ? a.Renderer.sortingOrder.CompareTo(b.Renderer.sortingOrder)
+            : a.Order.CompareTo(b.Order));
         foreach (var (sprite, _) in spriteBuffer)
         {
             sprite.Draw(context);

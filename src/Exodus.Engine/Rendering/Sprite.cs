@@ -36,5 +36,6 @@ public sealed class Sprite
     public Vector4 border { get; }
 
     /// <summary>Texture coordinates (0..1, v down) of the sprite's rectangle.</summary>
-    public Rect uv => new(rect.x / texture.width, 1f - (rect.y + rect.height) / texture.height, rect.width / texture.width, rect.height / texture.height);
+    public Rect uv =>
+        new(rect.x / texture.width, 1f - (rect.y + rect.height) / texture.height, rect.width / texture.width, rect.height / texture.height);
 }

@@ -77,7 +77,8 @@ public static class RichText
         for (int i = 0; i < tokens.Count; i++)
         {
             var token = tokens[i];
-            var style = new TextStyle(colors.Count > 0 ? colors.Peek() : baseStyle.Color, sizes.Count > 0 ? sizes.Peek() : baseStyle.Size, baseStyle.Bold || bold > 0);
+            var style = new TextStyle(colors.Count > 0 ? colors.Peek() : baseStyle.Color, sizes.Count > 0 ? sizes.Peek() : baseStyle.Size,
+                baseStyle.Bold || bold > 0);
             if (token.Kind == null || !matched[i])
             {
                 Append(runs, token.Raw, style);

@@ -263,7 +263,8 @@ public class ScrollRect : MonoBehaviour, IInitializePotentialDragHandler, IBegin
         }
         var contentBounds = ContentBounds();
         var viewBounds = ViewBounds();
-        if (hasPrevious && (content.anchoredPosition != previousPosition || contentBounds != previousContentBounds || viewBounds != previousViewBounds))
+        if (hasPrevious
+            && (content.anchoredPosition != previousPosition || contentBounds != previousContentBounds || viewBounds != previousViewBounds))
         {
             onValueChanged.Invoke(normalizedPosition);
         }

@@ -7,7 +7,8 @@ public sealed class RichTextTests
     private static readonly TextStyle Base = new(null, 40f, false);
 
     private static string Show(IEnumerable<TextRun> runs) =>
-        string.Join("|", runs.Select(r => $"{r.Text}:{(r.Style.Color is { } c ? $"{c.R:X2}{c.G:X2}{c.B:X2}{c.A:X2}" : "-")}:{r.Style.Size}:{(r.Style.Bold ? "b" : "n")}"));
+        string.Join("|", runs.Select(r =>
+            $"{r.Text}:{(r.Style.Color is { } c ? $"{c.R:X2}{c.G:X2}{c.B:X2}{c.A:X2}" : "-")}:{r.Style.Size}:{(r.Style.Bold ? "b" : "n")}"));
 
     [Theory]
     [InlineData("纯文本", "纯文本:-:40:n")]

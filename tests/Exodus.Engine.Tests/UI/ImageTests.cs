@@ -90,7 +90,8 @@ public sealed class ImageTests : IDisposable
     [InlineData(0.25f, false, 250f, 400f, 100f, 200f)]
     [InlineData(0.125f, true, 100f, 250f, 100f, 200f)]
     [InlineData(0.5f, true, 100f, 250f, 100f, 300f)]
-    public void ARadialFillSweepsFromTheBottomLikeAClockHandAndCoversItsShareOfTheArea(float amount, bool clockwise, float x0, float x1, float y0, float y1)
+    public void ARadialFillSweepsFromTheBottomLikeAClockHandAndCoversItsShareOfTheArea(
+        float amount, bool clockwise, float x0, float x1, float y0, float y1)
     {
         var image = MakeImage(300, 200);
         image.type = Image.Type.Filled;

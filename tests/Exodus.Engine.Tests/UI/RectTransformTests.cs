@@ -19,7 +19,8 @@ public sealed class RectTransformTests : IDisposable
         return parent;
     }
 
-    private static RectTransform Child(RectTransform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 sizeDelta, Vector2 anchoredPosition)
+    private static RectTransform Child(
+        RectTransform parent, Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 sizeDelta, Vector2 anchoredPosition)
     {
         var child = new GameObject("child", typeof(RectTransform)).rectTransform!;
         child.SetParent(parent, false);
@@ -43,7 +44,8 @@ public sealed class RectTransformTests : IDisposable
     [InlineData(new[] { 0f, 0f, 1f, 0f, .5f, 0f, 0f, 30f, 20f, 0f }, new[] { -200f, 0f, 400f, 30f }, new[] { 20f, 0f, 420f, 30f })]
     public void AnchorsPivotAndSizeGiveTheRectangleAndItsWorldCorners(float[] placement, float[] expectedRect, float[] expectedCorners)
     {
-        var child = Child(Parent(), new(placement[0], placement[1]), new(placement[2], placement[3]), new(placement[4], placement[5]), new(placement[6], placement[7]), new(placement[8], placement[9]));
+        var child = Child(Parent(), new(placement[0], placement[1]), new(placement[2], placement[3]), new(placement[4], placement[5]),
+            new(placement[6], placement[7]), new(placement[8], placement[9]));
 
         Assert.Equal(new Rect(expectedRect[0], expectedRect[1], expectedRect[2], expectedRect[3]), child.rect);
         var corners = new Vector3[4];
@@ -86,7 +88,8 @@ public sealed class RectTransformTests : IDisposable
     {
         for (int i = 0; i < 4; i++)
         {
-            Assert.True(Vector2.Distance(expected[i], new Vector2(corners[i].X, corners[i].Y)) < 1e-3f, $"corner {i}: expected {expected[i]}, got {corners[i]}");
+            Assert.True(Vector2.Distance(expected[i], new Vector2(corners[i].X, corners[i].Y)) < 1e-3f,
+                $"corner {i}: expected {expected[i]}, got {corners[i]}");
         }
     }
 }
