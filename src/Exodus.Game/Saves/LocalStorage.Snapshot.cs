@@ -355,9 +355,9 @@ public sealed partial class LocalStorage
         universe.newEarth = Relinked(universe, universe.newEarth);
     }
 
-    // A special galaxy that was none is read back with the defaults, id 0, which no galaxy has.
+    // A special galaxy that was none is read back with the defaults, id 0, which no galaxy has (ids start at 1).
     private static GalaxyConfig? Relinked(StarMapConfig universe, GalaxyConfig? copy) =>
-        copy == null || copy.galaxyId <= 0 ? null : universe.galaxyConfigs.Find(galaxy => galaxy.galaxyId == copy.galaxyId);
+        copy == null ? null : universe.galaxyConfigs.Find(galaxy => galaxy.galaxyId == copy.galaxyId);
 
     private static GalaxyConfig? GalaxyById(LiveRun run, int galaxyId) => galaxyId == NoGalaxy ? null : run.storage.GetGalaxyConfig(galaxyId);
 

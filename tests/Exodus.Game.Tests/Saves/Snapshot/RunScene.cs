@@ -21,7 +21,9 @@ public sealed class RunScene : IDisposable
 
     public RunScene()
     {
-        world = new TestWorld(TestTables.Standard().AddTechnology(1, 10, influences: new[] { ("航速", 20f) }).AddTechnology(2, 40).AddItem(ItemId, "科研速度", 0.1f), storage: true);
+        var tables = TestTables.Standard().AddTechnology(1, 10, influences: new[] { ("航速", 20f) }).AddTechnology(2, 40)
+            .AddItem(ItemId, "科研速度", 0.1f);
+        world = new TestWorld(tables, storage: true);
         civilization = world.CreateCivilization();
         events = new GameObject("EventManager").AddComponent<EventManager>();
         new GameObject("BattleManager").AddComponent<BattleManager>();

@@ -93,7 +93,8 @@ public sealed class RunSnapshotTests : IDisposable
         var backpack = scene.world.storage.backpackItemGridEntity;
         Assert.True(backpack.FlexibleAddItem(RunScene.ItemId));
         Assert.Equal(2, backpack.itemStoreDatas.Count);
-        Assert.NotEqual((backpack.itemStoreDatas[0].indexX, backpack.itemStoreDatas[0].indexY), (backpack.itemStoreDatas[1].indexX, backpack.itemStoreDatas[1].indexY));
+        var (first, second) = (backpack.itemStoreDatas[0], backpack.itemStoreDatas[1]);
+        Assert.NotEqual((first.indexX, first.indexY), (second.indexX, second.indexY));
         Assert.Equal(0.2f, scene.world.technology.speedAddition, 5);
     }
 

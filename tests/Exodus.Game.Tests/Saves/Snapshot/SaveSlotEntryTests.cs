@@ -37,7 +37,8 @@ public sealed class SaveSlotEntryTests : IDisposable
         var entries = SaveListOnDisk().saveInfoList;
         Assert.Equal(new[] { 7, 2 }, entries.Select(e => e.saveIndex));
         Assert.Equal("旧存档", entries[0].saveName);
-        Assert.Equal(("星海同盟，135年", "2026.11.12, 21:09", 1_700_000_000_000L), (entries[1].saveName, entries[1].saveTime, entries[1].startGameTime));
+        Assert.Equal(("星海同盟，135年", "2026.11.12, 21:09", 1_700_000_000_000L),
+            (entries[1].saveName, entries[1].saveTime, entries[1].startGameTime));
         Assert.Equal(new[] { EndingType.faith }, entries[1].achievedEndings);
         Assert.Same(scene.world.storage.achievedEndings, Storage.saveInfoList.GetSaveInfo(2)!.achievedEndings);
     }
