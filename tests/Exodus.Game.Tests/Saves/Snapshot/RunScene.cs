@@ -92,7 +92,8 @@ public sealed class RunScene : IDisposable
         }.Select(record => JsonUtility.ToJson(record)).ToArray();
     }
 
-    /// <summary>Replaces the whole live run with another one, as playing on after a save would.</summary>
+    /// <summary>Replaces the whole live run with another one, as playing on after a save would, up to a battle at four
+    /// times the speed.</summary>
     public void PlayOnElsewhere()
     {
         var storage = world.storage;
@@ -120,6 +121,8 @@ public sealed class RunScene : IDisposable
         world.game.originalNextGalaxyConfig = null;
         world.game.autoSaveLaterYear = 140;
         world.game.isCanChangeGameStage = false;
+        world.game.battleCanvas = new GameObject("BattleCanvas");
+        Time.timeScale = 4f;
     }
 
     public void Dispose() => world.Dispose();

@@ -41,6 +41,8 @@ public sealed class RunSnapshotTests : IDisposable
         Assert.True(Game.isCanChangeGameStage);
         Assert.Equal(0, Game.autoSaveLaterYear);
         Assert.Equal(1f, Time.timeScale);
+        Assert.False(Game.battleCanvas!.activeSelf);
+        Assert.Contains(log.Messages(LogType.Log), m => m.Contains("BattleManager.CancelBattle()"));
     }
 
     [Fact]
