@@ -1,6 +1,7 @@
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Saves;
+using Exodus.Game.Saves.Snapshot;
 
 namespace Exodus.SaveLoop;
 
@@ -24,6 +25,9 @@ public static class SlotGeneration
         storage.enemyInfoDataList = new EnemyInfoDataList();
         storage.enemyInfoDataList.AddEnemyInfoData(generation);
         storage.gameProgressRecord = new GameProgressRecord { battleWinCount = generation };
+        storage.gameProgressData = new GameProgressData { year = generation };
+        storage.mainPlayerData = new MainPlayerData { stability = generation };
+        storage.constructionManagerData = new ConstructionManagerData { upGradeEngineValue = generation };
     }
 
     /// <summary>The generation each loaded record carries, one entry per record that carries one.</summary>
@@ -34,5 +38,8 @@ public static class SlotGeneration
         storage.technologyDataList.technologyDataList.Single().technologyId,
         storage.enemyInfoDataList.enemyInfoDataList.Single().enemyId,
         storage.gameProgressRecord.battleWinCount,
+        storage.gameProgressData.year,
+        storage.mainPlayerData.stability,
+        storage.constructionManagerData.upGradeEngineValue,
     };
 }

@@ -13,6 +13,9 @@ public sealed class BattleManager : Singleton<BattleManager>
     public void InitAllWarShip(GameObject ownPlayer, GameObject enemyPlayer, BattleType targetBattleType) =>
         Debug.Log("pending: BattleManager.InitAllWarShip(" + ownPlayer.name + ", " + enemyPlayer.name + ", " + targetBattleType + ")");
 
+    /// <summary>Ends any battle under way and clears the battle field.</summary>
+    public void CancelBattle() => Debug.Log("pending: BattleManager.CancelBattle()");
+
     /// <summary>Lets the battle clock run at the chosen speed.</summary>
     public void ResumeGame() => Time.timeScale = timeScale;
 }

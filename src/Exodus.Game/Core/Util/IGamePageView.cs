@@ -11,6 +11,9 @@ public interface IGamePageView
 
     void RenderOwnCrivializationInfomation();
 
+    /// <summary>Shows the status bar of the player's civilization.</summary>
+    void ShowPlayerInfo();
+
     void ShowTechnologyPanel();
 
     void ShowConstructionPanel();

@@ -26,6 +26,8 @@ public sealed class GamePage : Singleton<GamePage>, IGamePageView
 
     public void RenderOwnCrivializationInfomation() => Debug.Log("pending: GamePage.RenderOwnCrivializationInfomation()");
 
+    public void ShowPlayerInfo() => Debug.Log("pending: GamePage.ShowPlayerInfo()");
+
     public void ShowTechnologyPanel() => Debug.Log("pending: GamePage.ShowTechnologyPanel()");
 
     public void ShowConstructionPanel() => Debug.Log("pending: GamePage.ShowConstructionPanel()");
