@@ -14,7 +14,7 @@ namespace Exodus.Game.Saves;
 
 /// <summary>The owner of every file-backed record: the account-wide records for the whole time the game runs,
 /// and the records of a run while a save slot is written or read.</summary>
-public sealed class LocalStorage : Singleton<LocalStorage>
+public sealed partial class LocalStorage : Singleton<LocalStorage>
 {
     public const string CorruptTip = "存档似乎已损坏";
     public const string BasicInformationFile = "/basicInformation.json";
