@@ -129,14 +129,16 @@ public sealed partial class GameManager
         while (true)
         {
             GalaxyConfig destination = controller.nextGalaxyConfig ?? throw new InvalidOperationException("Travel has no destination.");
-            if (Vector2.Distance(controller.position, destination.position) <= ArrivedDistance)
+            float distance = Vector2.Distance(controller.position, destination.position);
+            if (distance <= ArrivedDistance)
             {
                 controller.SetPlayerState(PlayerState.none);
                 SetIsCanChangeGameStage(true);
                 EnterGameStage(GameStage.arrivePoint);
                 yield break;
             }
-            MoveOneStep(controller, property, destination, realSpeed * Time.deltaTime);
+            // The last step ends on the destination: fuel and mileage count only the way flown.
+            MoveOneStep(controller, property, destination, Math.Min(realSpeed * Time.deltaTime, distance));
             yield return null;
 
             time += Time.deltaTime;
