@@ -56,7 +56,8 @@ public sealed class YearLoopSettledTests : IDisposable
         Assert.Equal(expected, Game.currentGameStage);
         Assert.True(Game.isCanChangeGameStage);
         Assert.Equal(79, scene.property.stability);
-        Assert.Equal(new[] { "ShowSettlingDown", "ShowSettleDown" }, scene.page.calls.Where(call => call.StartsWith("ShowSettl", StringComparison.Ordinal)));
+        Assert.Equal(new[] { "ShowSettlingDown", "ShowSettleDown" },
+            scene.page.calls.Where(call => call.StartsWith("ShowSettl", StringComparison.Ordinal)));
         Assert.Equal(4, scene.page.calls.Count(call => call == nameof(RecordingPage.ClickCurrentSelectUpPartTwoBtn)));
         if (encounter != null)
         {
@@ -186,5 +187,25 @@ public sealed class YearLoopSettledTests : IDisposable
         Assert.Equal(PlayerStateInGalaxy.finishRefuel, Game.playerStateInGalaxy);
         Assert.Equal(new[] { GameManager.FinishRefuelTitle }, scene.notice.titles);
         Assert.True(Game.isShowedFinishRefuel);
+    }
+
+    [Fact]
+    public void ARebellionIsOfAnyOfItsThreeKindsAndARelicOfAnyOfItsThreeLevels()
+    {
+        var kinds = new HashSet<SettleDownRebellionType>();
+        var levels = new HashSet<int>();
+
+        for (int draw = 0; draw < 60; draw++)
+        {
+            Game.HappenSettleDownRebellionEvent();
+            kinds.Add(Game.settleDownRebellionType);
+            Assert.Equal(GameStage.settleDownRebellionEvent, Game.currentGameStage);
+            Game.DiscoverRelic();
+            levels.Add(Game.relicLevel);
+            Assert.Equal(GameStage.discoverRelic, Game.currentGameStage);
+        }
+
+        Assert.Equal(Enum.GetValues<SettleDownRebellionType>(), kinds.Order());
+        Assert.Equal(new[] { 1, 2, 3 }, levels.Order());
     }
 }
