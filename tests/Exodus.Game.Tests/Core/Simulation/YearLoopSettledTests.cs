@@ -1,3 +1,4 @@
+using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
@@ -207,5 +208,22 @@ public sealed class YearLoopSettledTests : IDisposable
 
         Assert.Equal(Enum.GetValues<SettleDownRebellionType>(), kinds.Order());
         Assert.Equal(new[] { 1, 2, 3 }, levels.Order());
+    }
+
+    [Fact]
+    public void AStayWhoseStabilityChangeEndsTheRunStopsAtTheEndingQuietly()
+    {
+        scene.property.stability = 1;
+        using IDisposable scripted = GameRandom.UseSource(new ScriptedRandom(0.99f, 0.99f, 0.99f, 0.99f));
+        using var log = new LogRecorder();
+
+        scene.SettleDown();
+        scene.RunYears(8);
+
+        Assert.Equal(GameStage.ending, Game.currentGameStage);
+        Assert.Equal(EndingType.dieOut, Game.endingType);
+        Assert.Equal(5, Game.year);
+        Assert.True(Game.isCanChangeGameStage);
+        Assert.Empty(log.Messages(LogType.Exception));
     }
 }
