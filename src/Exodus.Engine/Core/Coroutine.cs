@@ -58,7 +58,11 @@ public sealed class Coroutine : YieldInstruction
                 var top = stack.Peek();
                 if (!top.MoveNext())
                 {
-                    stack.Pop();
+                    // A routine that stopped itself during this step has already emptied its stack.
+                    if (!IsFinished)
+                    {
+                        stack.Pop();
+                    }
                     continue;
                 }
                 var yielded = top.Current;

@@ -63,6 +63,8 @@ public sealed partial class LocalStorage
             PlayerNotice.Tip(CorruptTip);
             return false;
         }
+        // A journey or stay of the live run must not go on years into the restored one.
+        run.game.StopYearRoutines();
         BattleManager.instance?.CancelBattle();
         run.storage.startGameTime = saveInfo.startGameTime;
         run.storage.achievedEndings = new List<EndingType>(saveInfo.achievedEndings);
@@ -76,8 +78,11 @@ public sealed partial class LocalStorage
         UseMainPlayerData();
         run.game.isShowExtrtminatorNearing = false;
         run.game.isShowedExtrtminatorNearing = false;
+        GameViews.statusBar.current?.RenderYearBtn();
         run.game.SetIsCanChangeGameStage(true);
         TechnologyManager.instance?.TakeEffectAllResearchedTechnology();
+        GameViews.map.current?.ForceHearingToPosition(run.controller.position);
+        run.game.SetYear(run.game.year);
         BattleManager.instance?.CancelBattle();
         Time.timeScale = 1f;
         run.game.battleCanvas?.SetActive(false);

@@ -92,6 +92,15 @@ public sealed class LifeCycleTests : IDisposable
             Steps.Add("outer after inner");
         }
 
+        public Coroutine? Self { get; set; }
+
+        public IEnumerator StopsItselfThenEnds()
+        {
+            yield return null;
+            StopCoroutine(Self);
+            Steps.Add("stopped itself");
+        }
+
         private IEnumerator Inner()
         {
             Steps.Add("inner");
@@ -191,6 +200,21 @@ public sealed class LifeCycleTests : IDisposable
         Assert.NotNull(host.Find("fresh"));
         Assert.False(keep.IsDestroyed);
         Assert.Equal("GameScene", SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void ARoutineThatStopsItselfAndEndsInTheSameStepFinishesWithoutAFault()
+    {
+        var logged = new List<string>();
+        Debug.logMessageReceived += (message, _) => logged.Add(message);
+        var r = new GameObject("r").AddComponent<Routines>();
+        r.Self = r.StartCoroutine(r.StopsItselfThenEnds());
+
+        host.RunFrames(2);
+
+        Assert.Equal(new[] { "stopped itself" }, r.Steps);
+        Assert.True(r.Self.IsFinished);
+        Assert.Empty(logged);
     }
 
     private sealed class Faulty : MonoBehaviour

@@ -149,9 +149,10 @@ public sealed partial class GameManager
         EnterGameStage(GameStage.encounter);
     }
 
-    /// <summary>Hands both civilizations to the battle.</summary>
+    /// <summary>Hands both civilizations to the battle; no years pass while it is fought.</summary>
     public void EnterBattle(GameObject player1, GameObject player2)
     {
+        StopYearRoutines();
         (int level1, string name1) = BattleIdentity(player1);
         (int level2, string name2) = BattleIdentity(player2);
         Debug.Log(level1 + ":" + name1 + "," + level2 + ":" + name2);

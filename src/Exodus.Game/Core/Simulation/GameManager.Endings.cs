@@ -10,9 +10,10 @@ public sealed partial class GameManager
 {
     public const int LeaderboardDifficulty = 2;
 
-    /// <summary>Ends the run: the ending page, the ending's bookkeeping, and at the top difficulty the leaderboard.</summary>
+    /// <summary>Ends the run: no more years pass, the ending page, the ending's bookkeeping, and at the top difficulty the leaderboard.</summary>
     public void EnterEnding(EndingType endingType)
     {
+        StopYearRoutines();
         this.endingType = endingType;
         EnterGameStage(GameStage.ending);
         GameDataStorage.instance?.AchieveEnding(endingType);
@@ -22,9 +23,11 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>Offers the story's final decision in the given variant.</summary>
+    /// <summary>Offers the story's final decision in the given variant. It may follow research that paused travel with
+    /// the lock held, so the lock is released here.</summary>
     public void EnterChoice(ChoicePanelType targetChoicePanelType)
     {
+        StopYearRoutines();
         choicePanelType = targetChoicePanelType;
         EnterGameStage(GameStage.choice);
     }

@@ -206,13 +206,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     /// <summary>Raised for every travel step with the light years moved.</summary>
     public void RaiseMove(float mileage) => OnMove?.Invoke(mileage);
 
-    /// <summary>The galaxy-leaving check of the year loop; it arrives with the year loop.</summary>
-    public void CheckCanLeaveCurrentGalaxyAndMoveToAnNewOne() =>
-        Debug.Log("pending: GameManager.CheckCanLeaveCurrentGalaxyAndMoveToAnNewOne()");
-
-    /// <summary>Starts the last countdown; it arrives with the year loop.</summary>
-    public void EnterLastCountDown() => Debug.Log("pending: GameManager.EnterLastCountDown()");
-
     // Without a target there is no page to show: the buttons stay hidden and the run stays where it is.
     private void EnterOrKeepButtonsHidden(GameStage gameStage)
     {

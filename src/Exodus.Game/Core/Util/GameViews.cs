@@ -7,4 +7,6 @@ public static class GameViews
 {
     public static readonly ViewSlot<IPlayerNoticeView> notice = new();
     public static readonly ViewSlot<IGamePageView> page = new();
+    public static readonly ViewSlot<IStarMapView> map = new();
+    public static readonly ViewSlot<IStatusBarView> statusBar = new();
 }

@@ -9,5 +9,9 @@ public interface IPlayerNoticeView
 
     void ShowConfirmDialog(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel);
 
+    /// <summary>A question with a third button whose action runs after a rewarded video.</summary>
+    void ShowAdConfirmDialog(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel,
+        string adText, Action? OnAdBtn);
+
     void ShowPopUpDialogue(string title, string upContent, string downContent, string speakerImgSrc, string confirmContent, Action? onConfirm);
 }

@@ -14,6 +14,10 @@ public static class PlayerNotice
     public static void Confirm(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel) =>
         GameViews.notice.current?.ShowConfirmDialog(title, description, conformText, onComfirm, cancelText, onCancel);
 
+    public static void AdConfirm(string title, string description, string conformText, Action? onComfirm, string cancelText,
+        Action? onCancel, string adText, Action? onAdBtn) =>
+        GameViews.notice.current?.ShowAdConfirmDialog(title, description, conformText, onComfirm, cancelText, onCancel, adText, onAdBtn);
+
     public static void PopUp(string title, string upContent, string downContent, string speakerImgSrc, string confirmContent, Action? onConfirm) =>
         GameViews.notice.current?.ShowPopUpDialogue(title, upContent, downContent, speakerImgSrc, confirmContent, onConfirm);
 }

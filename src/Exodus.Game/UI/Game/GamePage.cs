@@ -4,7 +4,7 @@ using Exodus.Game.UI.Menus;
 
 namespace Exodus.Game.UI.Game;
 
-/// <summary>The main game page. Only the members the stage machine, research and construction call exist so far;
+/// <summary>The main game page. Only the members the stage machine, research, construction and the year loop call exist so far;
 /// they arrive with the page.</summary>
 public sealed class GamePage : Singleton<GamePage>, IGamePageView
 {
@@ -31,6 +31,16 @@ public sealed class GamePage : Singleton<GamePage>, IGamePageView
     public void ShowTechnologyPanel() => Debug.Log("pending: GamePage.ShowTechnologyPanel()");
 
     public void ShowConstructionPanel() => Debug.Log("pending: GamePage.ShowConstructionPanel()");
+
+    public void SetYear(int year) => Debug.Log("pending: GamePage.SetYear(" + year + ")");
+
+    public void ShowMove() => Debug.Log("pending: GamePage.ShowMove()");
+
+    public void ShowSettlingDown() => Debug.Log("pending: GamePage.ShowSettlingDown()");
+
+    public void ShowSettleDown() => Debug.Log("pending: GamePage.ShowSettleDown()");
+
+    public void ClickCurrentSelectUpPartTwoBtn() => Debug.Log("pending: GamePage.ClickCurrentSelectUpPartTwoBtn()");
 
     public bool ShowLoadSave()
     {

@@ -223,13 +223,17 @@ public sealed class GameManagerStageTests : IDisposable
     [Fact]
     public void TheLeavingCheckStageRunsTheCheckThenReturnsToTheSettledScreen()
     {
+        new GameObject("UIManager").AddComponent<UIManager>();
+        world.CreateCivilization();
         Game.EnterGameStage(GameStage.checkCanLeaveCurrentGalaxyAndMoveToAnNewOne);
         using var log = new LogRecorder();
 
         Game.EnterLastGameStage();
 
+        // Nothing is in reach of a civilization placed nowhere, so the check speaks up.
         Assert.Equal(GameStage.settleDown, Game.currentGameStage);
-        Assert.Contains("pending: GameManager.CheckCanLeaveCurrentGalaxyAndMoveToAnNewOne()", log.Messages(LogType.Log));
+        Assert.Contains(log.Messages(LogType.Log), message =>
+            message.StartsWith("UIManager.ShowAdConfirmDialog(" + GameManager.FuelExhaustedTitle, StringComparison.Ordinal));
     }
 
     [Theory]

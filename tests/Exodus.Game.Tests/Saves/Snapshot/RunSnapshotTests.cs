@@ -1,8 +1,10 @@
 using Exodus.Engine;
+using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
 using Exodus.Game.Saves.Snapshot;
 using Exodus.Game.Tests.Fixtures;
+using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Saves.Snapshot;
 
@@ -43,6 +45,27 @@ public sealed class RunSnapshotTests : IDisposable
         Assert.Equal(1f, Time.timeScale);
         Assert.False(Game.battleCanvas!.activeSelf);
         Assert.Contains(log.Messages(LogType.Log), m => m.Contains("BattleManager.CancelBattle()"));
+    }
+
+    [Fact]
+    public void AJourneyOfTheLiveRunStopsAtTheRestoreInsteadOfGoingOnInTheRestoredOne()
+    {
+        Storage.SaveAllData(Slot);
+        scene.PlayOnElsewhere();
+        scene.civilization.property.engineType = (EngineType)4;
+        scene.civilization.property.fuel = 1_000_000;
+        scene.civilization.controller.nextGalaxyConfig = MakeGalaxy(9, 900f, 900f, MakePlanet());
+        Game.isCanChangeGameStage = true;
+        Game.StartPlayerMoveCoroutine();
+        scene.world.Host.Step = 0.31f;
+        scene.world.Host.RunFrames(2);
+        Assert.Equal(1001, Game.year);
+
+        Assert.True(Storage.LoadAllDataThenDoInit(Slot));
+        scene.world.Host.RunFrames(5);
+
+        Assert.Equal(120, Game.year);
+        Assert.True(Game.isCanChangeGameStage);
     }
 
     [Fact]
