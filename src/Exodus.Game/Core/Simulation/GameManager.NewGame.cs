@@ -70,7 +70,8 @@ public sealed partial class GameManager
         difficulty = c.degreeOfDifficulty;
         (float minDistance, float maxDistance) = BeginingOptions.GalaxyDensity(c.galaxyDensity);
         (float livable, float moreTerrestrialLivable) = BeginingOptions.LivablePlanet(c.livablePlanet);
-        GameDataStorage.instance!.starMapConfig!.GenerateStarMap(MaxStarCount, minDistance, maxDistance, livable, moreTerrestrialLivable);
+        StarMapConfig starMap = GameDataStorage.instance!.starMapConfig ??= new StarMapConfig();
+        starMap.GenerateStarMap(MaxStarCount, minDistance, maxDistance, livable, moreTerrestrialLivable);
         property.awakePopulation = 0;
         property.dormantPopulation = BeginingOptions.DormantPopulation(c.population);
         BiologyStatus level = BeginingOptions.TechnologyLevel(c.technology);

@@ -74,6 +74,22 @@ public sealed class NewGameTests : IDisposable
         Assert.Equal(1, scene.map.yearBtnRenders);
     }
 
+    [Fact]
+    public void ADenseLivelyUniverseHasMoreGalaxiesAndMoreOfThemLivableThanASparseBarrenOne()
+    {
+        scene.Start(c => (c.galaxyDensity, c.livablePlanet) = (1, 1));
+        (int count, double livableShare) dense = Census(scene.storage.starMapConfig!);
+        scene.Start(c => (c.galaxyDensity, c.livablePlanet) = (3, 3));
+        (int count, double livableShare) sparse = Census(scene.storage.starMapConfig!);
+
+        Assert.True(dense.count > 1.5 * sparse.count, dense.count + " against " + sparse.count);
+        Assert.True(dense.livableShare > 2 * sparse.livableShare, dense.livableShare + " against " + sparse.livableShare);
+    }
+
+    private static (int count, double livableShare) Census(StarMapConfig map) =>
+        (map.galaxyConfigs.Count, map.galaxyConfigs.Count(g => g.planets.Exists(p => p.planetLivableState == PlanetLivableState.livable))
+            / (double)map.galaxyConfigs.Count);
+
     public static TheoryData<int, int, long, int, int, float, int, float> Options => new()
     {
         // item, difficulty, dormant population, warships, malice, expansion, stability step, relics
