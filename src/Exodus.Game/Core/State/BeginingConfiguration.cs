@@ -1,7 +1,19 @@
 namespace Exodus.Game.Core.State;
 
-/// <summary>A new game's difficulty, starting options and traits, handed from the set-up screen to the run.
-/// Its fields arrive with the start-configuration screen.</summary>
+/// <summary>A new game's difficulty, starting options and traits, handed from the set-up screen to the run. Each
+/// option holds the 1-based item number chosen on the screen; a fresh record is all 0 with no traits.</summary>
 public sealed class BeginingConfiguration
 {
+    public int degreeOfDifficulty;
+    public int galaxyDensity;
+    public int livablePlanet;
+    public int population;
+    public int technology;
+    public int OriginalPlayerState;
+    public int warshipCount;
+    public int enemyAttitudeInfluence;
+    public int exterminatorExpandSpeed;
+    public int stabilityDeltaPer5Years;
+    public int relicProbability;
+    public List<int> crivilizationAbilityIds = new();
 }

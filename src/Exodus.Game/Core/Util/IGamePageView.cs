@@ -14,6 +14,9 @@ public interface IGamePageView
     /// <summary>Shows the status bar of the player's civilization.</summary>
     void ShowPlayerInfo();
 
+    /// <summary>Starts a dialogue chain over the page.</summary>
+    void StartDialogue(int dialogueId);
+
     void ShowTechnologyPanel();
 
     void ShowConstructionPanel();

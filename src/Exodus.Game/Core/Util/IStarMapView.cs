@@ -13,4 +13,13 @@ public interface IStarMapView
 
     /// <summary>Centres the map on a position, in light years.</summary>
     void ForceHearingToPosition(Vector2 position);
+
+    /// <summary>Centres the map on a galaxy.</summary>
+    void ForceHearingToGalaxy(GalaxyConfig galaxyConfig);
+
+    /// <summary>Draws the galaxies around the player's position.</summary>
+    void RenderStarMap();
+
+    /// <summary>Scrolls the map so the player's position is in view.</summary>
+    void DragMapToMainPlayerPos();
 }

@@ -28,6 +28,8 @@ public sealed class GamePage : Singleton<GamePage>, IGamePageView
 
     public void ShowPlayerInfo() => Debug.Log("pending: GamePage.ShowPlayerInfo()");
 
+    public void StartDialogue(int dialogueId) => Debug.Log("pending: DialoguePanel.StartDialogue(" + dialogueId + ")");
+
     public void ShowTechnologyPanel() => Debug.Log("pending: GamePage.ShowTechnologyPanel()");
 
     public void ShowConstructionPanel() => Debug.Log("pending: GamePage.ShowConstructionPanel()");

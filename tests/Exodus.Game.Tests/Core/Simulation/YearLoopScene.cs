@@ -138,6 +138,8 @@ public sealed class RecordingPage : IGamePageView
 
     public void ShowPlayerInfo() => calls.Add(nameof(ShowPlayerInfo));
 
+    public void StartDialogue(int dialogueId) => calls.Add(nameof(StartDialogue) + " " + dialogueId);
+
     public void ShowSettlingDown() => calls.Add(nameof(ShowSettlingDown));
 
     public void ShowSettleDown() => calls.Add(nameof(ShowSettleDown));
@@ -196,11 +198,21 @@ public sealed class RecordingMap : IStarMapView, IStatusBarView
 
     public int yearBtnRenders { get; private set; }
 
+    public int mapRenders { get; private set; }
+
+    public int mapDrags { get; private set; }
+
     public void DrawExterminatorCircle() => circleDraws++;
 
     public void RefreshDestroyedGalaxy(GalaxyConfig galaxyConfig) => destroyedIds.Add(galaxyConfig.galaxyId);
 
     public void ForceHearingToPosition(Vector2 position) => centres.Add(position);
+
+    public void ForceHearingToGalaxy(GalaxyConfig galaxyConfig) => centres.Add(galaxyConfig.position);
+
+    public void RenderStarMap() => mapRenders++;
+
+    public void DragMapToMainPlayerPos() => mapDrags++;
 
     public void RenderYearBtn() => yearBtnRenders++;
 }
