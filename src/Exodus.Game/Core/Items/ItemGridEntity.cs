@@ -224,7 +224,7 @@ public sealed class ItemGridEntity
         var effects = new Dictionary<string, float>();
         foreach (ItemStoreData stored in itemStoreDatas)
         {
-            if (LastingItem(stored) is { } item)
+            if (ItemOf(stored.itemId) is { } item && IsLasting(item))
             {
                 effects[item.effectType] = effects.GetValueOrDefault(item.effectType) + item.effectValue;
             }
@@ -232,26 +232,36 @@ public sealed class ItemGridEntity
         return effects;
     }
 
-    /// <summary>The summed value of one effect key over the stored items that last, in the order the dictionary sums
-    /// them; the rates read this several times a year, so it builds no dictionary.</summary>
+    /// <summary>The summed value of one effect key over the stored items that last. The rates read it several times a
+    /// year, so it walks the few table rows of that key and counts their stored copies instead of looking every
+    /// stored item up.</summary>
     internal float GetItemEffect(string effectType)
     {
         float sum = 0f;
-        foreach (ItemStoreData stored in itemStoreDatas)
+        foreach (ItemConfig item in DataConfigManager.instance?.itemConfigs ?? NoItems)
         {
-            if (LastingItem(stored) is { } item && item.effectType == effectType)
+            if (item.effectType != effectType || !IsLasting(item))
             {
-                sum += item.effectValue;
+                continue;
+            }
+            foreach (ItemStoreData stored in itemStoreDatas)
+            {
+                if (stored.itemId == item.itemId)
+                {
+                    sum += item.effectValue;
+                }
             }
         }
         return sum;
     }
 
-    private static ItemConfig? LastingItem(ItemStoreData stored) => ItemOf(stored.itemId) is { isSingleUse: false } item ? item : null;
+    private static bool IsLasting(ItemConfig item) => !item.isSingleUse;
 
     public int GetEmptyCellCount() => cellMap.Sum(column => column.Count(state => state == CellOccupyType.empty));
 
     public bool IsExistWillUnAvailableCell() => cellMap.Exists(column => column.Contains(CellOccupyType.willUnAvailable));
+
+    private static readonly List<ItemConfig> NoItems = new();
 
     private static ItemConfig? ItemOf(int itemId) => DataConfigManager.instance?.GetItemConfig(itemId);
 
