@@ -238,9 +238,11 @@ public sealed class ItemGridEntity
     internal float GetItemEffect(string effectType)
     {
         float sum = 0f;
-        foreach (ItemConfig item in DataConfigManager.instance?.itemConfigs ?? NoItems)
+        List<ItemConfig> rows = DataConfigManager.instance?.itemConfigs ?? NoItems;
+        for (int row = 0; row < rows.Count; row++)
         {
-            if (item.effectType != effectType || !IsLasting(item))
+            ItemConfig item = rows[row];
+            if (item.effectType != effectType || !IsLasting(item) || HasEarlierRow(rows, row))
             {
                 continue;
             }
@@ -256,6 +258,19 @@ public sealed class ItemGridEntity
     }
 
     private static bool IsLasting(ItemConfig item) => !item.isSingleUse;
+
+    // A stored item is the first row of its id, as every lookup by id answers.
+    private static bool HasEarlierRow(List<ItemConfig> rows, int row)
+    {
+        for (int earlier = 0; earlier < row; earlier++)
+        {
+            if (rows[earlier].itemId == rows[row].itemId)
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public int GetEmptyCellCount() => cellMap.Sum(column => column.Count(state => state == CellOccupyType.empty));
 
