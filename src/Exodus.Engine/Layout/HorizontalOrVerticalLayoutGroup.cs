@@ -7,6 +7,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
     private float spacingValue;
     private bool forceExpandWidth = true, forceExpandHeight = true, controlWidth = true, controlHeight = true;
+    // The children's sizes along each axis as gathered, and the pass phase that gathered them: placing the
+    // children in the same phase reuses them instead of asking every child again.
+    private readonly List<ChildSizes>[] gathered = { new(), new() };
+    private readonly int[] gatheredIn = new int[2];
 
     public float spacing { get => spacingValue; set => Set(ref spacingValue, value); }
 
@@ -23,9 +27,13 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         float combinedPadding = PaddingOn(axis);
         float totalMin = combinedPadding, totalPreferred = combinedPadding, totalFlexible = 0f;
         bool alongOtherAxis = isVertical ^ (axis == 1);
+        var sizes = gathered[axis];
+        sizes.Clear();
         foreach (var child in rectChildren)
         {
-            GetChildSizes(child, axis, out float min, out float preferred, out float flexible);
+            var childSizes = GetChildSizes(child, axis);
+            sizes.Add(childSizes);
+            var (min, preferred, flexible) = childSizes;
             if (alongOtherAxis)
             {
                 totalMin = MathF.Max(min + combinedPadding, totalMin);
@@ -45,6 +53,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
             totalPreferred -= spacing;
         }
         totalPreferred = MathF.Max(totalMin, totalPreferred);
+        gatheredIn[axis] = LayoutPhases.Current;
         SetLayoutInputForAxis(totalMin, totalPreferred, totalFlexible, axis);
     }
 
@@ -54,12 +63,15 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         bool controlSize = axis == 0 ? childControlWidth : childControlHeight;
         float alignmentOnAxis = GetAlignmentOnAxis(axis);
         bool alongOtherAxis = isVertical ^ (axis == 1);
+        // Outside a pass, or when this phase did not gather them, the children may report other sizes now.
+        bool reuse = gatheredIn[axis] != 0 && gatheredIn[axis] == LayoutPhases.Current;
         if (alongOtherAxis)
         {
             float innerSize = size - PaddingOn(axis);
-            foreach (var child in rectChildren)
+            for (int i = 0; i < rectChildren.Count; i++)
             {
-                GetChildSizes(child, axis, out float min, out float preferred, out float flexible);
+                var child = rectChildren[i];
+                var (min, preferred, flexible) = reuse ? gathered[axis][i] : GetChildSizes(child, axis);
                 float required = Math.Clamp(innerSize, min, MathF.Max(min, flexible > 0f ? size : preferred));
                 float start = GetStartOffset(axis, required, size);
                 if (controlSize)
@@ -93,9 +105,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         {
             minMaxLerp = Math.Clamp((size - GetTotalMinSize(axis)) / (GetTotalPreferredSize(axis) - GetTotalMinSize(axis)), 0f, 1f);
         }
-        foreach (var child in rectChildren)
+        for (int i = 0; i < rectChildren.Count; i++)
         {
-            GetChildSizes(child, axis, out float min, out float preferred, out float flexible);
+            var child = rectChildren[i];
+            var (min, preferred, flexible) = reuse ? gathered[axis][i] : GetChildSizes(child, axis);
             float childSize = min + (preferred - min) * minMaxLerp + flexible * flexibleMultiplier;
             if (controlSize)
             {
@@ -110,8 +123,9 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         }
     }
 
-    private void GetChildSizes(RectTransform child, int axis, out float min, out float preferred, out float flexible)
+    private ChildSizes GetChildSizes(RectTransform child, int axis)
     {
+        float min, preferred, flexible;
         bool controlSize = axis == 0 ? childControlWidth : childControlHeight;
         bool forceExpand = axis == 0 ? childForceExpandWidth : childForceExpandHeight;
         if (!controlSize)
@@ -128,7 +142,10 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
         {
             flexible = MathF.Max(flexible, 1f);
         }
+        return new ChildSizes(min, preferred, flexible);
     }
+
+    private readonly record struct ChildSizes(float Min, float Preferred, float Flexible);
 }
 
 /// <summary>Children side by side, left to right.</summary>

@@ -23,10 +23,8 @@ internal sealed class LayoutPass
         try
         {
             bool whole = changes == null || changes.Changed(root);
-            Calculate(root, whole, horizontal: true);
-            Control(root, whole, horizontal: true);
-            Calculate(root, whole, horizontal: false);
-            Control(root, whole, horizontal: false);
+            RunAxis(root, whole, horizontal: true);
+            RunAxis(root, whole, horizontal: false);
         }
         finally
         {
@@ -36,6 +34,20 @@ internal sealed class LayoutPass
             children.Clear();
             elements.Clear();
             controllers.Clear();
+        }
+    }
+
+    private void RunAxis(RectTransform root, bool whole, bool horizontal)
+    {
+        LayoutPhases.Begin();
+        try
+        {
+            Calculate(root, whole, horizontal);
+            Control(root, whole, horizontal);
+        }
+        finally
+        {
+            LayoutPhases.End();
         }
     }
 
