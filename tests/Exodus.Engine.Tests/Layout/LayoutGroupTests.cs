@@ -210,6 +210,31 @@ public sealed class LayoutGroupTests : IDisposable
         AssertPlacement(icon, 0f, 0f, 30f, 20f);
     }
 
+    [Fact]
+    public void AGroupItsParentResizesPlacesItsChildrenBySizesTheyReportNow()
+    {
+        var rt = Box("Column", 400f, 300f);
+        var column = rt.gameObject.AddComponent<VerticalLayoutGroup>();
+        column.childForceExpandHeight = false;
+        var above = Child(rt, "Above", preferredHeight: 50f);
+        var inner = Child(rt, "Inner", flexibleHeight: 1f);
+        var innerColumn = inner.gameObject.AddComponent<VerticalLayoutGroup>();
+        innerColumn.childForceExpandHeight = false;
+        var icon = Box("Icon", 10f, 10f, inner);
+        var image = icon.gameObject.AddComponent<Image>();
+        image.sprite = Sprite.FromTexture(Texture.FromRgba("short", 30, 20, new byte[30 * 20 * 4]));
+        host.Frame();
+        AssertPlacement(icon, 0f, 0f, 400f, 20f);
+
+        // A new sprite marks nothing; the inner column sees it when its parent resizes it.
+        image.sprite = Sprite.FromTexture(Texture.FromRgba("tall", 30, 60, new byte[30 * 60 * 4]));
+        above.GetComponent<LayoutElement>()!.preferredHeight = 80f;
+        host.Frame();
+
+        AssertPlacement(inner, 0f, 80f, 400f, 220f);
+        AssertPlacement(icon, 0f, 0f, 400f, 60f);
+    }
+
     [Theory]
     [InlineData(TextAnchor.UpperLeft, 7f)]
     [InlineData(TextAnchor.UpperCenter, 7f + (400f - 7f - 320f) / 2f)]
