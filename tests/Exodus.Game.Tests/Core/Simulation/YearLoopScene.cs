@@ -92,61 +92,6 @@ public sealed class YearLoopScene : IDisposable
     }
 }
 
-/// <summary>A game page that records the year loop's calls; it can be told to fail when the year is shown.</summary>
-public sealed class RecordingPage : IGamePageView
-{
-    public List<string> calls { get; } = new();
-
-    public List<int> years { get; } = new();
-
-    public int? failAtYear { get; set; }
-
-    public void SetLastStageBtnText(string text)
-    {
-    }
-
-    public void SetNextStageBtnText(string text)
-    {
-    }
-
-    public void CheckStatusBtn() => calls.Add(nameof(CheckStatusBtn));
-
-    public void RenderOwnCrivializationInfomation()
-    {
-    }
-
-    public void ShowTechnologyPanel()
-    {
-    }
-
-    public void ShowConstructionPanel()
-    {
-    }
-
-    public bool ShowLoadSave() => false;
-
-    public void SetYear(int year)
-    {
-        if (year == failAtYear)
-        {
-            throw new InvalidOperationException("the year text failed");
-        }
-        years.Add(year);
-    }
-
-    public void ShowMove() => calls.Add(nameof(ShowMove));
-
-    public void ShowPlayerInfo() => calls.Add(nameof(ShowPlayerInfo));
-
-    public void StartDialogue(int dialogueId) => calls.Add(nameof(StartDialogue) + " " + dialogueId);
-
-    public void ShowSettlingDown() => calls.Add(nameof(ShowSettlingDown));
-
-    public void ShowSettleDown() => calls.Add(nameof(ShowSettleDown));
-
-    public void ClickCurrentSelectUpPartTwoBtn() => calls.Add(nameof(ClickCurrentSelectUpPartTwoBtn));
-}
-
 /// <summary>A notice view that keeps what was shown and the buttons' actions, so a test can answer a dialog.</summary>
 public sealed class RecordingNotice : IPlayerNoticeView
 {

@@ -1,0 +1,38 @@
+using Exodus.Engine;
+using Exodus.Game.Core.Simulation;
+using Exodus.Game.Scenes;
+using Exodus.Game.Tests.Assets;
+using Exodus.Game.UI.Game;
+
+namespace Exodus.Game.Tests.Fixtures;
+
+/// <summary>The real game scene over the shipped assets in a headless host with an empty data folder, run until the
+/// main menu shows.</summary>
+public sealed class GameSceneWorld : IDisposable
+{
+    private readonly string previousRoot = Resources.RootPath;
+
+    public GameSceneWorld(int seed = 1, int windowWidth = 540, int windowHeight = 960)
+    {
+        Host = new HeadlessHost(windowWidth: windowWidth, windowHeight: windowHeight);
+        Exodus.Engine.Random.InitState(seed);
+        AssetFolder.Use();
+        page = GameScene.Build();
+        Assert.True(Host.RunUntil(() => game.currentGameStage == GameStage.mainmenu, 600), "the game scene never reached the main menu");
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GamePage page { get; }
+
+    public GameManager game => GameManager.instance ?? throw new InvalidOperationException("The game scene has no game manager.");
+
+    /// <summary>Starts a run with the default set-up from the main menu's button, as a player does.</summary>
+    public void StartRun() => Host.Click("PageCanvas/GamePage/MainMenuPanel/NewGameBtn");
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Resources.RootPath = previousRoot;
+    }
+}
