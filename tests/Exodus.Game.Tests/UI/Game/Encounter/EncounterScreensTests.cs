@@ -141,7 +141,8 @@ public sealed class EncounterScreensTests
             EncounterScreens.EnemyComeInGalaxy(Settled with { attitude = CivilizationAttitude.enemy }).options[0].optionDescription);
         Assert.Equal("战斗\n<size=50>(人口未进入运输船，定居时无法逃跑)</size>",
             EncounterScreens.ExterminatorMainForce(Settled with { level = LevelRelation.enemyHigher }).options[0].optionDescription);
-        Assert.Equal("主动宣战" + Lower, EncounterScreens.GuardOfTheGuide(Settled with { level = LevelRelation.enemyLower }).options[0].optionDescription);
+        Assert.Equal("主动宣战" + Lower,
+            EncounterScreens.GuardOfTheGuide(Settled with { level = LevelRelation.enemyLower }).options[0].optionDescription);
     }
 
     [Theory]
