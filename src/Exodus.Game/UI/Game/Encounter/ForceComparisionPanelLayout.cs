@@ -17,6 +17,7 @@ public static class ForceComparisionPanelLayout
     // The names of the lines both columns show, in their order; the header line has none.
     private const string LineNames = "\n文明等级\n战舰数量\n护盾总量\n动能武器\n能量武器\n估算战力";
 
+    private static readonly Color CardBackground = new(6, 8, 22);
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 Bottom = new(0.5f, 0f);
 
@@ -38,7 +39,9 @@ public static class ForceComparisionPanelLayout
     private static void BuildCollectEnemyPanel(Transform parent, ForceComparisionPanel panel)
     {
         var card = UiBuilder.Fill("CollectEnemyPanel", parent);
-        UiBuilder.Panel(card);
+        // Opaque, so the tab under the card does not show through its translucent frame.
+        UiBuilder.Paint(card, CardBackground);
+        UiBuilder.Panel(UiBuilder.Fill("Frame", card.transform));
         card.AddComponent<CollectEnemyPanelLifetime>();
         var portrait = UiBuilder.Box("EnemyHeadPortraitImage", card.transform, TopLeft, new Vector2(Theme.Margin, -ColumnsTop),
             new Vector2(PortraitSize, PortraitSize));
