@@ -37,11 +37,7 @@ public sealed partial class GamePage
         ShowDownTip(EncounterTexts.ExterminatorMainForceAttitudeTip);
     }
 
-    public void ShowEncounterGuardOfTheGuide()
-    {
-        forceComparisionPanel?.RenderGuardOfTheGuidePanel();
-        ShowEncounterScreen(EncounterScreens.GuardOfTheGuide);
-    }
+    public void ShowEncounterGuardOfTheGuide() => ShowEncounterScreen(EncounterScreens.GuardOfTheGuide, isGuardCardShown: true);
 
     /// <summary>The talk after a successful contact; it keeps the encounter's tabs and shows the civilization's card.</summary>
     public void ShowCommunicateWithEnemy()
@@ -63,12 +59,21 @@ public sealed partial class GamePage
         }
     }
 
-    private void ShowEncounterScreen(Func<EncounterSituation, EncounterScreen> screenOf)
+    private void ShowEncounterScreen(Func<EncounterSituation, EncounterScreen> screenOf, bool isGuardCardShown = false)
     {
         GameManager? game = GameManager.instance;
         if (game == null)
         {
             return;
+        }
+        // A card belongs to the screen that draws it: one left open by an earlier talk is put away.
+        if (isGuardCardShown)
+        {
+            forceComparisionPanel?.RenderGuardOfTheGuidePanel();
+        }
+        else
+        {
+            forceComparisionPanel?.HideCollectEnemyPanel();
         }
         normalUI?.SetUpPartHeight(EncounterUpPartHeight);
         HideUpPanelsPanelsAndDownTips();

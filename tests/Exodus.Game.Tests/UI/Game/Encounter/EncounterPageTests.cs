@@ -3,6 +3,7 @@ using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
+using Exodus.Game.Saves;
 using Exodus.Game.Services;
 using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Game;
@@ -213,6 +214,27 @@ public sealed class EncounterPageTests : IDisposable
     }
 
     [Fact]
+    public void RedrawingTheTalkOfOneMeetingReportsTheCollectionOnlyOnce()
+    {
+        DataConfigManager config = DataConfigManager.instance!;
+        EnemyConfig collectable = config.enemyConfigs.First(row => config.achievementConfigs.Exists(achievement =>
+            achievement.achievementType == AchievementType.collectCivilization && achievement.targetIdList.Contains(row.enemyId)));
+        string achievements = Application.persistentDataPath + LocalStorage.AchievementDataListFile;
+        Meet(CivilizationAttitude.friendly);
+        game.encounterEnemyConfig = collectable;
+        page.ShowCommunicateWithEnemy();
+        File.Delete(achievements);
+
+        page.ShowCommunicateWithEnemy();
+        Assert.False(File.Exists(achievements));
+
+        Meet(CivilizationAttitude.friendly);
+        game.encounterEnemyConfig = collectable;
+        page.ShowCommunicateWithEnemy();
+        Assert.True(File.Exists(achievements));
+    }
+
+    [Fact]
     public void ACardLeftOpenIsPutAwayOnceTheRunLeavesTheMeeting()
     {
         Meet(CivilizationAttitude.friendly);
@@ -223,6 +245,18 @@ public sealed class EncounterPageTests : IDisposable
 
         game.currentGameStage = GameStage.move;
         world.Host.Frame();
+
+        Assert.False(panel.collectEnemyPanel.activeSelf);
+    }
+
+    [Fact]
+    public void AMeetingScreenPutsAwayTheCardOfAnEarlierTalk()
+    {
+        Meet(CivilizationAttitude.friendlyAndEnemy);
+        page.ShowCommunicateWithEnemy();
+        Assert.True(panel.collectEnemyPanel!.activeSelf);
+
+        page.ShowEncounter();
 
         Assert.False(panel.collectEnemyPanel.activeSelf);
     }
