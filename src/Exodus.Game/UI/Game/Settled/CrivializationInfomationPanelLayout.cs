@@ -69,7 +69,7 @@ public static class CrivializationInfomationPanelLayout
         }
         x += CrivializationInfomationPanel.MaxCells * CellStep + Gap;
         var add = IconButton("AddBtn", row.transform, x, onAdd);
-        UiBuilder.Label(UiBuilder.Fill("Text", add.transform), "+", Theme.TitleSize, Color.White);
+        UiBuilder.Label(UiBuilder.Fill("Text", add.transform), "+", Theme.BodySize, Color.White);
         return cells.transform;
     }
 

@@ -120,13 +120,15 @@ public static class CrivializationTabTexts
         {
             WarShip warShip = property.warShipGroup.GetUpToDateWarship();
             text.Append(warShip.warShipName)
-                .Append('\n').Append(Label("单舰造价：")).Append(SettledFormat.Whole(warShip.unit)).Append("单元,").Append(SettledFormat.Amount(warShip.ore)).Append("吨矿石")
+                .Append('\n').Append(Label("单舰造价：")).Append(SettledFormat.Whole(warShip.unit)).Append("单元,")
+                .Append(SettledFormat.Amount(warShip.ore)).Append("吨矿石")
                 .Append('\n').Append(Label("每五年产能：")).Append(NumberFormat.NumberToChineseDigitBit(output, 1)).Append("艘，");
         }
         else
         {
             text.Append(project.constructionName)
-                .Append('\n').Append(Label("造价：")).Append(SettledFormat.Whole(project.unit)).Append(',').Append(SettledFormat.Whole(project.ore)).Append("吨矿石")
+                .Append('\n').Append(Label("造价：")).Append(SettledFormat.Whole(project.unit)).Append(',')
+                .Append(SettledFormat.Whole(project.ore)).Append("吨矿石")
                 .Append('\n').Append(Label("每五年产能：")).Append(SettledFormat.Percent(output)).Append(',');
         }
         text.Append(isLimitedByOreMining

@@ -63,7 +63,8 @@ public sealed class CrivializationInfomationPanelTests
         Assert.Equal((4, 3, 2), Cells(run));
         Assert.Equal("150%建造,100%采矿,70%燃料", run.panel.efficiencyDescription!.text);
         Assert.NotEqual(before, run.page.crivializationInfomationText.text);
-        Assert.Equal(CrivializationTabTexts.Overview(run.property, run.controller.playerState, run.galaxy), run.page.crivializationInfomationText.text);
+        Assert.Equal(CrivializationTabTexts.Overview(run.property, run.controller.playerState, run.galaxy),
+            run.page.crivializationInfomationText.text);
     }
 
     [Theory]
@@ -129,7 +130,8 @@ public sealed class CrivializationInfomationPanelTests
     }
 
     private static string Locked(CrivializationInfomationPanel panel) =>
-        (panel.isBuildingPopulationLocked ? "b" : "") + (panel.isMiningOrePopulationLocked ? "o" : "") + (panel.isMiningFuelPopulationLocked ? "f" : "");
+        (panel.isBuildingPopulationLocked ? "b" : "") + (panel.isMiningOrePopulationLocked ? "o" : "")
+            + (panel.isMiningFuelPopulationLocked ? "f" : "");
 
     private static void SetCells(SettledRun run, int building, int ore, int fuel) =>
         (run.property.buildingPopulationDistributionCell, run.property.miningOrePopulationDistributionCell,
@@ -139,7 +141,8 @@ public sealed class CrivializationInfomationPanelTests
         run.property.miningOrePopulationDistributionCell, run.property.miningFuelPopulationDistributionCell);
 
     private static IEnumerable<bool> Fills(Transform cells) =>
-        Enumerable.Range(0, cells.childCount).Select(i => cells.GetChild(i).Find(CrivializationInfomationPanel.FillName)?.gameObject.activeSelf == true);
+        Enumerable.Range(0, cells.childCount)
+            .Select(i => cells.GetChild(i).Find(CrivializationInfomationPanel.FillName)?.gameObject.activeSelf == true);
 
     private static (bool locked, bool point) Icons(Button lockBtn) =>
         (lockBtn.transform.Find(CrivializationInfomationPanel.LockIconName)!.gameObject.activeSelf,
