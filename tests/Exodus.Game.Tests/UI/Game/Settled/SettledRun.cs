@@ -14,11 +14,20 @@ public sealed class SettledRun : IDisposable
 {
     public SettledRun(GameStage stage = GameStage.settleDown)
     {
-        GameDataStorage.instance!.beginingConfiguration.OriginalPlayerState = 1;
-        game.DoInitGame();
-        Assert.Equal(PlayerState.settlingDown, controller.playerState);
-        Assert.NotNull(controller.currentGalaxyConfig);
-        game.currentGameStage = stage;
+        try
+        {
+            GameDataStorage.instance!.beginingConfiguration.OriginalPlayerState = 1;
+            game.DoInitGame();
+            Assert.Equal(PlayerState.settlingDown, controller.playerState);
+            Assert.NotNull(controller.currentGalaxyConfig);
+            game.currentGameStage = stage;
+        }
+        catch
+        {
+            // A run that never settled must not leave its host behind for the next test.
+            world.Dispose();
+            throw;
+        }
     }
 
     public GameSceneWorld world { get; } = new();
