@@ -19,6 +19,7 @@ public static class DesktopScenes
         KitGalleryScene.Register();
         TravelCheckScene.Register();
         EncounterCheckScene.Register();
+        SettledScreensScene.Register();
     }
 
     public static void Register(string name, Action build)
