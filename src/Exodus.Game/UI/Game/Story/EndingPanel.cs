@@ -146,7 +146,8 @@ public sealed class EndingPanel : OptionScroll
         tipText!.text = EndingTexts.ClosingSentence(game?.year ?? 0, name, Ending);
     }
 
-    public void RenderDownTip() => downTipText!.text = EndingTexts.ReachedEndings(GameDataStorage.instance?.achievedEndings ?? new List<EndingType>(), Ending);
+    public void RenderDownTip() =>
+        downTipText!.text = EndingTexts.ReachedEndings(GameDataStorage.instance?.achievedEndings ?? new List<EndingType>(), Ending);
 
     public void OnClickNextStageBtn() => GameManager.instance?.EnterNextGameStage();
 

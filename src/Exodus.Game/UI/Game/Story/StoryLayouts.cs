@@ -9,12 +9,15 @@ namespace Exodus.Game.UI.Game.Story;
 public static class StoryLayouts
 {
     public const float PortraitSize = 300f;
+    public const float SpeechHeight = 340f;
+    public const float DialogueTitleHeight = 110f;
     public const float DownBtnWidth = 460f;
+    public const int DownTipSize = 30;
     public const float EndingPictureWidth = 960f;
     public const float EndingPictureHeight = 540f;
     public const int EndingPictureCount = 6;
 
-    private static readonly Color Backdrop = new(6, 8, 22, 250);
+    private static readonly Color Backdrop = new(6, 8, 22);
     private static readonly Vector2 TopLeft = new(0f, 1f);
 
     /// <summary>The dialogue page over the whole game page: portrait, tag and speaker, the text (a touch shows all of
@@ -25,8 +28,8 @@ public static class StoryLayouts
         UiBuilder.Paint(root, Backdrop);
         var panel = root.AddComponent<DialoguePanel>();
         float m = Theme.Margin;
-        panel.showImage = UiBuilder.Paint(UiBuilder.Box("ShowImage", root.transform, TopLeft, new Vector2(m, -m), new Vector2(PortraitSize, PortraitSize)),
-            Theme.ButtonColor, raycastTarget: false);
+        var portrait = UiBuilder.Box("ShowImage", root.transform, TopLeft, new Vector2(m, -m), new Vector2(PortraitSize, PortraitSize));
+        panel.showImage = UiBuilder.Paint(portrait, Theme.ButtonColor, raycastTarget: false);
         panel.showImage.preserveAspect = true;
         float besideX = m + PortraitSize + m;
         var besideSize = new Vector2(1080f - besideX - m, 90f);
@@ -35,18 +38,19 @@ public static class StoryLayouts
         panel.speakerText = UiBuilder.Label(UiBuilder.Box("SpeakerText", root.transform, TopLeft, new Vector2(besideX, -m - 150f), besideSize),
             "", Theme.TitleSize, Theme.TextColor, TextAnchor.MiddleLeft);
 
-        var speech = UiBuilder.Row("SpeakContent", root.transform, 2f * m + PortraitSize, 420f, m);
+        var speech = UiBuilder.Row("SpeakContent", root.transform, 2f * m + PortraitSize, SpeechHeight, m);
         var quickShow = speech.AddComponent<Button>();
         quickShow.targetGraphic = UiBuilder.Panel(speech);
         quickShow.onClick.AddListener(panel.OnClickQuickShowBtn);
         panel.speakContentText = UiBuilder.Label(UiBuilder.Fill("SpeakContentText", speech.transform, m), "", Theme.BodySize, Theme.TextColor,
             TextAnchor.UpperLeft);
 
-        var title = UiBuilder.Row("MiddleTitle", root.transform, 820f, 110f, m);
+        float titleTop = 3f * m + PortraitSize + SpeechHeight;
+        var title = UiBuilder.Row("MiddleTitle", root.transform, titleTop, DialogueTitleHeight, m);
         panel.middleTitle = UiBuilder.Label(title, "", Theme.TitleSize, Theme.Highlight);
         var rows = UiBuilder.Fill("OptionScrollView", root.transform);
         rows.rectTransform!.offsetMin = new Vector2(m, 2f * m + Theme.ButtonHeight);
-        rows.rectTransform.offsetMax = new Vector2(-m, -950f);
+        rows.rectTransform.offsetMax = new Vector2(-m, -(titleTop + DialogueTitleHeight));
         panel.optionUIContent = OptionListLayout.Build(rows);
 
         var size = new Vector2(DownBtnWidth, Theme.ButtonHeight);
@@ -115,7 +119,7 @@ public static class StoryLayouts
         tipRect.anchorMin = Vector2.Zero;
         tipRect.anchorMax = new Vector2(1f, 0f);
         panel.downTipContent = tipRect;
-        panel.downTipText = UiBuilder.Label(tip, "", Theme.SmallSize, Theme.DimText, TextAnchor.MiddleLeft);
+        panel.downTipText = UiBuilder.Label(tip, "", DownTipSize, Theme.DimText, TextAnchor.MiddleLeft);
         tip.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
         panel.nextStageBtn = NextStageBtn(root.transform, panel.OnClickNextStageBtn);
         panel.SetUpPartHeight(EndingPanel.UpPartHeight);
