@@ -251,6 +251,37 @@ public sealed class DialoguePanelTests : IDisposable
     }
 
     [Fact]
+    public async Task BackLinksThatComeRoundAgainEndTheWalkInsteadOfLoopingForever()
+    {
+        DataConfigManager.instance!.GetDialogueConfig(2)!.prevDialogueId = 5;
+        Start(DialogueType.游戏开始对话);
+        Answer(1, expectedPage: 2);
+        Answer(1, expectedPage: 5);
+        panel.AddSelection(2, 2);
+        panel.AddSelection(2, 3);
+
+        var row = panel.optionUIs[0];
+        var walk = Task.Run(row.OnClickOption);
+        Assert.Same(walk, await Task.WhenAny(walk, Task.Delay(TimeSpan.FromSeconds(10))));
+
+        Assert.Equal(2, panel.currentDialogueConfig!.dialogueId);
+    }
+
+    [Fact]
+    public void StartingTheGameWithoutTheGuidesTechnologyClosesThePanelWithoutClaimingAHint()
+    {
+        Start(DialogueType.游戏开始对话);
+        ClickDownBtn("RightDownBtn");
+        DataConfigManager.instance!.technologyConfigs.RemoveAll(t => t.technologyId == GameDataStorage.LastCountDownTechnologyId);
+
+        ClickDownBtn("RightDownBtn");
+
+        Assert.False(panel.gameObject.activeSelf);
+        Assert.DoesNotContain(log.Messages(LogType.Log), m => m.Contains("ShowUpTip(获得"));
+        Assert.Contains(log.Messages(LogType.Warning), m => m.Contains(GameDataStorage.LastCountDownTechnologyId.ToString()));
+    }
+
+    [Fact]
     public void TheTutorialButtonOpensTheAddressFromTheSettingsAndNothingWithoutOne()
     {
         var opened = new List<string>();
