@@ -20,6 +20,7 @@ public static class DesktopScenes
         TravelCheckScene.Register();
         EncounterCheckScene.Register();
         SettledScreensScene.Register();
+        StoryScreensScene.Register();
     }
 
     public static void Register(string name, Action build)
