@@ -9,7 +9,7 @@ using Microsoft.Xna.Framework;
 namespace Exodus.Game.Tests.UI.Game.Map;
 
 /// <summary>The local map built by its layout in a 1080 x 900 upper part of a test page, with a main civilization, an
-/// empty universe and a game page that holds the overview.</summary>
+/// empty universe, a civilization without people, ships or fuel, and a game page that holds the overview.</summary>
 public sealed class MapBench : IDisposable
 {
     public const float ViewWidth = 1080f;
@@ -20,6 +20,10 @@ public sealed class MapBench : IDisposable
         world = new TestWorld(TestTables.Standard(), kit: true);
         civilization = world.CreateCivilization();
         civilization.controller.SetPosition(x, y);
+        // No people and no ships: an empty tank of no size until a test gives it ships.
+        civilization.property.awakePopulation = 0;
+        civilization.property.dormantPopulation = 0;
+        civilization.property.fuel = 0;
         world.storage.starMapConfig = new StarMapConfig();
         page = new GameObject("GamePage").AddComponent<GamePage>();
         page.starMapPanel = new GameObject("StarMapPanel");
