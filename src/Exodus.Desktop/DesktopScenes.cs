@@ -17,6 +17,7 @@ public static class DesktopScenes
         StartScene.Register();
         WindowCheckScene.Register();
         KitGalleryScene.Register();
+        StarMapCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -13,6 +13,7 @@ public static class MapPanelLayout
     public const float TagSize = 32f;
     public const float IndicatorSize = 64f;
     public const float ZoomButtonSize = 100f;
+    public const float HearingAlpha = 0.35f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
     private static readonly Vector2 BottomLeft = new(0f, 0f);
@@ -44,10 +45,14 @@ public static class MapPanelLayout
         panel.exterminatorCircle.gameObject.SetActive(false);
         panel.reachableCircle = Circle("ReachableCircle", mapImage.transform, ReachColor, 4f, true);
         panel.preciseInvestigationCircle = Circle("PreciseInvestigationCircle", mapImage.transform, PreciseColor, 3f, true);
-        panel.hearing = UiBuilder.Icon(UiBuilder.Centred("Hearing", mapImage.transform, Vector2.Zero), "Images/Map/Hearing",
-            new Color(0, 254, 254, 40)).rectTransform;
-        var line = UiBuilder.Centred("DottedLine", mapImage.transform, new Vector2(0f, 8f));
-        UiBuilder.Icon(line, "Images/UI/DottedLine", Theme.Highlight);
+        var hearing = UiBuilder.Icon(UiBuilder.Centred("Hearing", mapImage.transform, Vector2.Zero), "Images/Map/Hearing", Theme.Highlight);
+        // Faint, so the markers inside the detection range stay easy to read.
+        hearing.SetAlpha(HearingAlpha);
+        panel.hearing = hearing.rectTransform;
+        var line = UiBuilder.Centred("DottedLine", mapImage.transform, new Vector2(0f, 6f));
+        var dashes = line.AddComponent<DashedLine>();
+        dashes.color = Theme.Highlight;
+        dashes.raycastTarget = false;
         line.SetActive(false);
         panel.dottedLine = line.rectTransform;
         panel.galaxyPointsView = UiBuilder.Fill("GalaxyPointsView", mapImage.transform).rectTransform;
@@ -123,8 +128,8 @@ public static class MapPanelLayout
     // "Fuel" above the bar's frame, "Fill" growing from the frame's left edge.
     private static RectTransform BuildFuelSlider(Transform root)
     {
-        var slider = UiBuilder.Box("FuelSlider", root, TopLeft, new Vector2(Theme.Margin, -Theme.Spacing), new Vector2(MapPanel.FuelFillWidth, 90f));
-        UiBuilder.Label(UiBuilder.Row("Fuel", slider.transform, 0f, 50f, 0f), MapPanel.FuelCaption + 0f.ToString("P0", Core.Util.NumberFormat.Culture),
+        var slider = UiBuilder.Box("FuelSlider", root, TopLeft, new Vector2(Theme.Margin, -Theme.Spacing), new Vector2(MapPanel.FuelFillWidth, 100f));
+        UiBuilder.Label(UiBuilder.Row("Fuel", slider.transform, 0f, 64f, 0f), MapPanel.FuelCaption + 0f.ToString("P0", Core.Util.NumberFormat.Culture),
             Theme.SmallSize, Theme.TextColor, TextAnchor.MiddleLeft);
         var frame = UiBuilder.Box("Background", slider.transform, BottomLeft, Vector2.Zero, new Vector2(MapPanel.FuelFillWidth, 24f));
         UiBuilder.Icon(frame, "Images/UI/BarBackground", new Color(40, 50, 70));

@@ -37,6 +37,21 @@ public sealed class MapFrameTests
     }
 
     [Fact]
+    public void TheFuelCaptionIsDrawn()
+    {
+        using var bench = new MapBench();
+        var property = bench.civilization.property;
+        property.warShipGroup.AddWarShip(4, Design());
+        property.fuel = property.FuelLimit / 2;
+        bench.world.Host.Frame();
+
+        var renderer = new RecordingRenderer();
+        SceneRenderer.Render(renderer);
+
+        Assert.Contains("燃料：50%", renderer.Texts.Select(t => t.Text));
+    }
+
+    [Fact]
     public void AnEmptyTankAtTheStartShowsAnEmptyBar()
     {
         using var bench = new MapBench();
