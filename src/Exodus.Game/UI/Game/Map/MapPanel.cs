@@ -71,10 +71,14 @@ public sealed partial class MapPanel : MonoBehaviour, IStarMapView
     public void RenderStarMap(Vector2 originalPoint)
     {
         this.originalPoint = originalPoint;
+        // The destination keeps its highlight on whichever marker shows it now, and no reused marker keeps one.
+        int destinationId = activePoint?.galaxyConfig?.galaxyId ?? -1;
+        activePoint = null;
         foreach (var point in galaxyPointUIPool)
         {
             point.gameObject.SetActive(false);
             point.ClearUpTagSet();
+            point.SetPointActive(false);
         }
         if (GameManager.instance is { } game)
         {
@@ -87,6 +91,8 @@ public sealed partial class MapPanel : MonoBehaviour, IStarMapView
                 }
             }
         }
+        activePoint = FindGalaxyPointUI(destinationId);
+        activePoint?.SetPointActive(true);
         RebuildIndicatorLists();
         OnScrollViewValueChanged();
         DrawExterminatorCircle();

@@ -61,6 +61,26 @@ public sealed class MapRouteAndCircleTests
     }
 
     [Fact]
+    public void ARebuiltWindowHighlightsOnlyTheDestinationsMarker()
+    {
+        using var bench = new MapBench(1f, 1f);
+        var destination = MakeGalaxy(2, 3f, 1f);
+        bench.Show(MakeGalaxy(1, 1f, 1f), destination);
+        bench.map.DrawArrowFromPosToNextGalaxy(new Vector2(1f, 1f), destination);
+        var first = bench.Point(2);
+
+        // The destination now comes first, so its old marker shows another galaxy.
+        bench.Show(destination, MakeGalaxy(5, 2f, 2f));
+        Assert.NotSame(first, bench.Point(2));
+        Assert.Same(bench.Point(2), bench.map.activePoint);
+        Assert.Equal(new[] { 2 }, bench.map.galaxyPointUIPool.Where(p => p.activeBorder!.activeSelf).Select(p => p.galaxyConfig!.galaxyId));
+
+        bench.Show(MakeGalaxy(3, 2f, 2f), MakeGalaxy(4, 4f, 4f));
+        Assert.All(bench.map.galaxyPointUIPool, point => Assert.False(point.activeBorder!.activeSelf));
+        Assert.Null(bench.map.activePoint);
+    }
+
+    [Fact]
     public void ARouteToAGalaxyOutsideTheWindowHasALineButNoHighlight()
     {
         using var bench = new MapBench();
