@@ -13,7 +13,7 @@ namespace Exodus.Game.UI.Game.Map;
 public sealed partial class MapPanel
 {
     public const float FuelFillWidth = 272f;
-    public const string FuelCaption = "燃料：";
+    private const string FuelCaption = "燃料：";
 
     // The route line stops short of both ends, clear of the ship and of the marker.
     private const float RouteLineShortening = 25f + 30f;
@@ -23,6 +23,9 @@ public sealed partial class MapPanel
 
     private Text? fuelText;
     private RectTransform? fuelFill;
+
+    /// <summary>The fuel bar's caption for a share of the tank.</summary>
+    public static string FuelText(float share) => FuelCaption + share.ToString("P0", NumberFormat.Culture);
 
     public void ForceHearingToGalaxy(GalaxyConfig galaxyConfig) => ForceHearingToPosition(galaxyConfig.position);
 
@@ -143,7 +146,7 @@ public sealed partial class MapPanel
     {
         if (fuelText != null)
         {
-            fuelText.text = FuelCaption + share.ToString("P0", NumberFormat.Culture);
+            fuelText.text = FuelText(share);
         }
         if (fuelFill != null)
         {

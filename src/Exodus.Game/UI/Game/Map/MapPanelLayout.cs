@@ -63,11 +63,8 @@ public static class MapPanelLayout
         panel.livablePlanetIndicatorPrefab = IndicatorPrefab("LivablePlanetIndicator", "Images/Map/LivablePlanetTag");
         panel.blackholeIndicatorView = UiBuilder.Fill("BlackholeIndicatorView", viewPort.transform).rectTransform;
         panel.blackholeIndicatorPrefab = IndicatorPrefab("BlackholeIndicator", "Images/Map/BlackholeIcon");
-        panel.guideGalaxyIndicator = EngineObject.Instantiate<EdgeIndicator>(IndicatorPrefab("GuideGalaxyIndicator", "Images/Map/GuideIcon"),
-            viewPort.transform);
-        panel.newEarchIndicator = EngineObject.Instantiate<EdgeIndicator>(IndicatorPrefab("NewEarchIndicator", "Images/Map/Circle"), viewPort.transform);
-        panel.guideGalaxyIndicator.gameObject.SetActive(false);
-        panel.newEarchIndicator.gameObject.SetActive(false);
+        panel.guideGalaxyIndicator = HiddenIndicator("GuideGalaxyIndicator", "Images/Map/GuideIcon", viewPort.transform);
+        panel.newEarchIndicator = HiddenIndicator("NewEarchIndicator", "Images/Map/Circle", viewPort.transform);
         var scroll = viewPort.AddComponent<MapScrollView>();
         scroll.content = panel.mapImage;
         scroll.viewport = panel.viewPort;
@@ -125,12 +122,20 @@ public static class MapPanelLayout
         return go;
     });
 
+    private static EdgeIndicator HiddenIndicator(string name, string iconPath, Transform parent)
+    {
+        var indicator = EngineObject.Instantiate<EdgeIndicator>(IndicatorPrefab(name, iconPath), parent);
+        indicator.gameObject.SetActive(false);
+        return indicator;
+    }
+
     // "Fuel" above the bar's frame, "Fill" growing from the frame's left edge.
     private static RectTransform BuildFuelSlider(Transform root)
     {
-        var slider = UiBuilder.Box("FuelSlider", root, TopLeft, new Vector2(Theme.Margin, -Theme.Spacing), new Vector2(MapPanel.FuelFillWidth, 100f));
-        UiBuilder.Label(UiBuilder.Row("Fuel", slider.transform, 0f, 64f, 0f), MapPanel.FuelCaption + 0f.ToString("P0", Core.Util.NumberFormat.Culture),
-            Theme.SmallSize, Theme.TextColor, TextAnchor.MiddleLeft);
+        var size = new Vector2(MapPanel.FuelFillWidth, 100f);
+        var slider = UiBuilder.Box("FuelSlider", root, TopLeft, new Vector2(Theme.Margin, -Theme.Spacing), size);
+        UiBuilder.Label(UiBuilder.Row("Fuel", slider.transform, 0f, 64f, 0f), MapPanel.FuelText(0f), Theme.SmallSize, Theme.TextColor,
+            TextAnchor.MiddleLeft);
         var frame = UiBuilder.Box("Background", slider.transform, BottomLeft, Vector2.Zero, new Vector2(MapPanel.FuelFillWidth, 24f));
         UiBuilder.Icon(frame, "Images/UI/BarBackground", new Color(40, 50, 70));
         var fill = UiBuilder.Box("Fill", slider.transform, BottomLeft, Vector2.Zero, new Vector2(0f, 24f));
