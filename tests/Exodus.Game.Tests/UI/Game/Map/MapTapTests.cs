@@ -2,6 +2,7 @@ using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Kit;
 using static Exodus.Game.Tests.Fixtures.TestGalaxies;
@@ -10,6 +11,16 @@ namespace Exodus.Game.Tests.UI.Game.Map;
 
 public sealed class MapTapTests
 {
+    [Fact]
+    public void TheGamePagesMapIsTheRegisteredStarMapView()
+    {
+        using var world = new GameSceneWorld();
+
+        Assert.Same(world.page.mapPanel, GameViews.map.current);
+        Assert.Same(world.page.mapPanel!.gameObject, world.Host.Find("PageCanvas/GamePage/UpPart/Body/MapPanel"));
+        Assert.NotNull(world.Host.Find("PageCanvas/GamePage/UpPart/Body/MapPanel/FuelSlider/Fill"));
+    }
+
     [Theory]
     [InlineData(GameStage.choosePoint, true)]
     [InlineData(GameStage.checkMove, true)]
