@@ -21,6 +21,7 @@ public static class DesktopScenes
         EncounterCheckScene.Register();
         SettledScreensScene.Register();
         StoryScreensScene.Register();
+        StarMapCheckScene.Register();
     }
 
     public static void Register(string name, Action build)
