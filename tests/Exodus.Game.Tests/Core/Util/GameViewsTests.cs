@@ -82,13 +82,15 @@ public sealed class GameViewsTests : IDisposable
     public void TheStageMachineRefreshesTheRegisteredPageAndWarnsWithoutOne()
     {
         var game = new GameObject("GameManager").AddComponent<GameManager>();
-        new GameObject("GamePage").AddComponent<GamePage>();
+        var page = new RecordingPage();
+        GameViews.page.Register(page);
         using var log = new LogRecorder();
 
         game.SetIsCanChangeGameStage(true);
         game.ChooseLoadSave();
+        GameViews.page.Unregister(page);
 
-        Assert.Contains("pending: GamePage.CheckStatusBtn()", log.Messages(LogType.Log));
+        Assert.Equal(new[] { nameof(RecordingPage.CheckStatusBtn), nameof(RecordingPage.ShowLoadSave) }, page.calls);
         Assert.Contains("ChooseLoadSave: the game page has no settings dialog.", log.Messages(LogType.Warning));
     }
 
