@@ -37,7 +37,11 @@ public sealed partial class GameStageTable
         return true;
     }
 
-    private GameStage NextOfChoosePoint() => IsOffered(Destination, Controller?.canMoveToGalaxyConfigs) ? GameStage.move : NowhereOrStay();
+    private GameStage NextOfChoosePoint()
+    {
+        game.RefreshReachability();
+        return IsOffered(Destination, Controller?.canMoveToGalaxyConfigs) ? GameStage.move : NowhereOrStay();
+    }
 
     // Without a destination the check offers the turn rows, so the player always has a way on.
     private bool EnterCheckMove()
@@ -53,6 +57,7 @@ public sealed partial class GameStageTable
 
     private GameStage NextOfCheckMove()
     {
+        game.RefreshReachability();
         if (!IsOffered(Destination, Controller?.turnThenCanMoveToGalaxyConfigs))
         {
             return NowhereOrStay();
@@ -102,6 +107,7 @@ public sealed partial class GameStageTable
         GalaxyConfig? destination = Destination;
         GalaxyConfig? original = game.originalNextGalaxyConfig;
         bool isContinuing = destination != null && original != null && destination.galaxyId == original.galaxyId;
+        game.RefreshReachability();
         PlayerController? controller = Controller;
         if (!IsOffered(destination, isContinuing ? controller?.canMoveToGalaxyConfigs : controller?.turnThenCanMoveToGalaxyConfigs))
         {
@@ -154,6 +160,7 @@ public sealed partial class GameStageTable
         {
             return GameStage.furtherExplore;
         }
+        game.RefreshReachability();
         if (!IsOffered(destination, Controller?.turnThenCanMoveToGalaxyConfigs))
         {
             return Stay;
@@ -287,11 +294,9 @@ public sealed partial class GameStageTable
 
     // No destination was offered and chosen: with somewhere in reach the player picks one; with nowhere the check before
     // a move says so and offers the way out (a save, more fuel, or the lost ending).
-    private GameStage NowhereOrStay()
+    private static GameStage NowhereOrStay()
     {
         PlayerController? controller = Controller;
-        controller?.RefreshCanMoveToGalaxyConfigs();
-        controller?.RefreshTurnThenCanMoveToGalaxyConfigs();
         bool isNowhere = controller == null
             || (controller.canMoveToGalaxyConfigs.Count == 0 && controller.turnThenCanMoveToGalaxyConfigs.Count == 0);
         return isNowhere ? GameStage.checkMove : Stay;
