@@ -50,6 +50,18 @@ public sealed class RunSnapshotTests : IDisposable
     }
 
     [Fact]
+    public void ARestoredRunSeesTheGalaxiesAroundItsSavedPositionInTheRestoredUniverse()
+    {
+        Game.currentGameStage = GameStage.choosePoint;
+
+        Assert.True(SaveThenRestoreOverAnotherRun());
+
+        Assert.Equal(GameStage.choosePoint, Game.currentGameStage);
+        Assert.Equal(scene.world.storage.starMapConfig!.galaxyConfigs, Game.visibleGalaxyConfigs);
+        Assert.Equal(new[] { 1, 2, 3 }, Game.visibleGalaxyConfigs.Select(galaxy => galaxy.galaxyId));
+    }
+
+    [Fact]
     public void AJourneyOfTheLiveRunStopsAtTheRestoreInsteadOfGoingOnInTheRestoredOne()
     {
         Storage.SaveAllData(Slot);
