@@ -2,7 +2,6 @@ using Exodus.Engine;
 using Exodus.Game.Battle;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Simulation;
-using Exodus.Game.Tests.Fixtures;
 using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Simulation;

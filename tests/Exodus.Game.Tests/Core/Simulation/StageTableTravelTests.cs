@@ -3,7 +3,6 @@ using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Tests.Fixtures;
-using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 

@@ -1,4 +1,3 @@
-using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
