@@ -213,7 +213,7 @@ public sealed partial class GameStageTable
         if (game.encounterType == EncounterType.guardOfTheGuide)
         {
             Page?.StartDialogue(game.encounterExterminatorNormalShipGroupCount < 1 ? 24 : 31);
-            Controller?.SetPlayerState(PlayerState.settlingDown);
+            SettleOn(Controller?.currentPlanet ?? FirstLivablePlanet());
         }
         if (game.enemy != null)
         {

@@ -192,6 +192,7 @@ public sealed class StageTableBattleSettlementTests : IDisposable
     [InlineData(3, 31)]
     public void AfterFightingTheGuardOfTheGuideItsDialogueFollowsAndTheCivilizationStays(int normalFleetMeetings, int dialogue)
     {
+        scene.home.planets.Add(LivablePlanet());
         Game.encounterType = EncounterType.guardOfTheGuide;
         Game.encounterExterminatorNormalShipGroupCount = normalFleetMeetings;
 
@@ -199,6 +200,7 @@ public sealed class StageTableBattleSettlementTests : IDisposable
 
         Assert.Contains("StartDialogue " + dialogue, scene.page.calls);
         Assert.Equal(PlayerState.settlingDown, scene.controller.playerState);
+        Assert.Same(scene.home.planets[0], scene.controller.currentPlanet);
     }
 
     [Fact]
