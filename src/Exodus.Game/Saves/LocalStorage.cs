@@ -54,8 +54,26 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     private readonly List<string> corruptFiles = new();
     private readonly DamagedSaveTip damagedSaveTip = new();
 
+    public LocalStorage()
+    {
+        autoSaves = new AutoSaveQueue(snapshot => RecordSaveInfo(snapshot.entry), OnAutoSaveFailed);
+    }
+
+    /// <summary>The autosaves being written off the main thread.</summary>
+    internal AutoSaveQueue autoSaves { get; }
+
     /// <summary>Files found damaged this session and moved aside (see <see cref="CorruptCopy"/>).</summary>
     public IReadOnlyList<string> CorruptFiles => corruptFiles;
+
+    // A finished autosave is swapped in on the next frame.
+    protected override void Update() => autoSaves.Poll();
+
+    // Leaving the scene or quitting finishes the autosave in flight rather than dropping it.
+    protected override void OnDestroy()
+    {
+        autoSaves.Finish();
+        base.OnDestroy();
+    }
 
     /// <summary>The start-up load: what killed saves left is cleared away, then the seven account-wide files, the
     /// permanent ad-free flag and the daily reset.</summary>
@@ -171,6 +189,7 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     /// either its previous save or this one.</summary>
     public void SaveAllSlotData(int saveIndex)
     {
+        autoSaves.Finish();
         var slot = new SaveSlotFolder(Application.persistentDataPath, saveIndex);
         var fresh = slot.BeginWrite();
         foreach (var file in SaveSlotFiles.All)
@@ -186,6 +205,7 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
 
     private bool TryLoadAllData(int saveIndex)
     {
+        autoSaves.Finish();
         new SaveSlotFolder(Application.persistentDataPath, saveIndex).Recover();
         var records = new object?[SaveSlotFiles.All.Count];
         var faults = new List<string>();
