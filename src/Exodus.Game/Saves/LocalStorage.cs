@@ -100,8 +100,10 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
         PlayerPrefs.SetString(PrefKeys.lastLoginDate, StoredDate.Format(lastLoginDate));
     }
 
-    private static void RemoveLeftoversOfInterruptedSaves()
+    private void RemoveLeftoversOfInterruptedSaves()
     {
+        // An autosave in flight is not a leftover: its fresh folder must not be swept away under the worker.
+        autoSaves.Finish();
         var dataFolder = Application.persistentDataPath;
         SaveSlotFolder.RecoverAll(dataFolder);
         StaleTemporaryFiles.Remove(dataFolder, name => AccountFiles.Contains("/" + name));
