@@ -80,18 +80,15 @@ public sealed class AutoSaveQueue
         Task<string> written = writing!;
         running = null;
         writing = null;
-        using (snapshot)
+        try
         {
-            try
-            {
-                snapshot.slot.Commit(written.GetAwaiter().GetResult());
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                onFailed(snapshot, exception);
-                return;
-            }
-            onSaved(snapshot);
+            snapshot.slot.Commit(written.GetAwaiter().GetResult());
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            onFailed(snapshot, exception);
+            return;
+        }
+        onSaved(snapshot);
     }
 }

@@ -16,29 +16,15 @@ public static class EncryptedSaveText
 
     public static void Write(string path, object record)
     {
-        using var json = ToJson(record);
-        WriteJson(path, json.WrittenSpan);
-    }
-
-    /// <summary>The record's JSON as a save file holds it, in pooled arrays the caller disposes.</summary>
-    public static PooledBufferWriter ToJson(object record)
-    {
-        var json = new PooledBufferWriter(64 * 1024);
-        JsonUtility.WriteJsonUtf8(json, record, prettyPrint: true);
-        return json;
-    }
-
-    /// <summary>Writes a save file from a record's JSON (see <see cref="ToJson"/>); it reads no live object, so a worker
-    /// thread may call it once the key is loaded.</summary>
-    public static void WriteJson(string path, ReadOnlySpan<byte> json)
-    {
         // A densest universe is megabytes of JSON: the JSON, the cipher and its Base64 all live in pooled arrays,
         // the Base64 encoded in place over the cipher.
-        int textLength = Base64.GetMaxEncodedToUtf8Length(AesEncryption.CipherLength(json.Length)) + 1;
+        using var json = new PooledBufferWriter(64 * 1024);
+        JsonUtility.WriteJsonUtf8(json, record, prettyPrint: true);
+        int textLength = Base64.GetMaxEncodedToUtf8Length(AesEncryption.CipherLength(json.WrittenCount)) + 1;
         byte[] text = ArrayPool<byte>.Shared.Rent(textLength);
         try
         {
-            int cipherLength = AesEncryption.EncryptBytes(json, text);
+            int cipherLength = AesEncryption.EncryptBytes(json.WrittenSpan, text);
             Base64.EncodeToUtf8InPlace(text, cipherLength, out int written);
             text[written] = (byte)'\n';
             AtomicFile.WriteAllBytes(path, text.AsSpan(0, written + 1));

@@ -1,18 +1,17 @@
-using Exodus.Engine;
 using Exodus.Game.Saves.Profile;
 
 namespace Exodus.Game.Saves;
 
-/// <summary>A save of the run taken on the main thread: the JSON of the slot's eight files and the save-list entry, so a
+/// <summary>A save of the run taken on the main thread: copies of the slot's eight records and the save-list entry, so a
 /// worker can write the files while the run plays on.</summary>
-public sealed class SlotSnapshot : IDisposable
+public sealed class SlotSnapshot
 {
-    private readonly PooledBufferWriter[] files;
+    private readonly object[] records;
 
-    private SlotSnapshot(SaveSlotFolder slot, PooledBufferWriter[] files, SaveInfo entry, int countedYears)
+    private SlotSnapshot(SaveSlotFolder slot, object[] records, SaveInfo entry, int countedYears)
     {
         this.slot = slot;
-        this.files = files;
+        this.records = records;
         this.entry = entry;
         this.countedYears = countedYears;
     }
@@ -25,18 +24,18 @@ public sealed class SlotSnapshot : IDisposable
     /// <summary>The years the autosave counter had counted when the save was asked for; a failed save gives them back.</summary>
     public int countedYears { get; }
 
-    /// <summary>Serializes the run records the storage holds now.</summary>
+    /// <summary>Copies the run records the storage holds now.</summary>
     public static SlotSnapshot Capture(LocalStorage storage, SaveSlotFolder slot, SaveInfo entry, int countedYears)
     {
         // The key comes from the settings, which only the main thread reads.
         _ = AesEncryption.Key;
-        var files = new PooledBufferWriter[SaveSlotFiles.All.Count];
-        for (int i = 0; i < files.Length; i++)
+        var records = new object[SaveSlotFiles.All.Count];
+        for (int i = 0; i < records.Length; i++)
         {
             SaveSlotFile file = SaveSlotFiles.All[i];
-            files[i] = EncryptedSaveText.ToJson(file.Get(storage) ?? Activator.CreateInstance(file.Type)!);
+            records[i] = RecordCopy.Of(file.Type, file.Get(storage) ?? Activator.CreateInstance(file.Type)!);
         }
-        return new SlotSnapshot(slot, files, entry, countedYears);
+        return new SlotSnapshot(slot, records, entry, countedYears);
     }
 
     /// <summary>Writes the eight files into a fresh folder beside the slot and returns it; the slot itself is untouched
@@ -44,18 +43,10 @@ public sealed class SlotSnapshot : IDisposable
     public string WriteFresh()
     {
         string fresh = slot.BeginWrite();
-        for (int i = 0; i < files.Length; i++)
+        for (int i = 0; i < records.Length; i++)
         {
-            EncryptedSaveText.WriteJson(Path.Combine(fresh, SaveSlotFiles.All[i].Name), files[i].WrittenSpan);
+            EncryptedSaveText.Write(Path.Combine(fresh, SaveSlotFiles.All[i].Name), records[i]);
         }
         return fresh;
-    }
-
-    public void Dispose()
-    {
-        foreach (var file in files)
-        {
-            file.Dispose();
-        }
     }
 }

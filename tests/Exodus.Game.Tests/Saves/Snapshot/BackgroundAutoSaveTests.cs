@@ -23,7 +23,16 @@ public sealed class BackgroundAutoSaveTests : IDisposable
     }
 
 
-    public void Dispose() => scene.Dispose();
+    private HeldWorker? held;
+
+    public void Dispose()
+    {
+        // Work a failed test left held back would keep the storage's last wait from ending.
+        held?.ReleaseRest();
+        scene.Dispose();
+    }
+
+    private HeldWorker HoldTheWorker() => held = new HeldWorker(Storage.autoSaves);
 
     private LocalStorage Storage => scene.Storage;
 
@@ -83,7 +92,7 @@ public sealed class BackgroundAutoSaveTests : IDisposable
     [Fact]
     public void TheFrameThatAsksWritesNothingAndALaterFrameSwapsTheSlotIn()
     {
-        var worker = new HeldWorker(Storage.autoSaves);
+        var worker = HoldTheWorker();
         using var log = new LogRecorder();
 
         PassTheAutoSaveYear();
@@ -108,9 +117,35 @@ public sealed class BackgroundAutoSaveTests : IDisposable
     }
 
     [Fact]
+    public void ChangesToTheRunWhileTheWorkerWritesDoNotReachTheSave()
+    {
+        string[] asked = scene.RecordsOfLiveRun();
+        var worker = HoldTheWorker();
+        Storage.AutoSaveAllData(Slot);
+
+        var storage = scene.world.storage;
+        storage.starMapConfig!.galaxyConfigs[1].planets[0].fuel = 1;
+        storage.starMapConfig.galaxyConfigs.RemoveAt(2);
+        storage.galaxyExploreDataList.GetGalaxyExploreData(storage.starMapConfig.galaxyConfigs[1], true);
+        storage.AddTechnologyValue(2, 20f);
+        storage.gameProgressRecord.battleWinCount = 77;
+        storage.backpackItemGridEntity.FlexibleAddItem(RunScene.ItemId);
+        scene.civilization.property.warShipGroup.warShips[0].count = 3;
+        scene.events.unlockMoveEventIds.Add("M9");
+        Game.technologyOptionIdList.Clear();
+        Assert.NotEqual(asked, scene.RecordsOfLiveRun());
+        worker.Release(0);
+        scene.world.Host.RunFrames(1);
+
+        var reader = new GameObject("reader").AddComponent<LocalStorage>();
+        Assert.True(reader.LoadAllData(Slot));
+        Assert.Equal(asked, SaveSlotFiles.All.Select(file => JsonUtility.ToJson(file.Get(reader)!)));
+    }
+
+    [Fact]
     public void ASecondAutosaveWaitsForTheFirstAndBothLandInOrder()
     {
-        var worker = new HeldWorker(Storage.autoSaves);
+        var worker = HoldTheWorker();
         Storage.AutoSaveAllData(Slot);
         Game.year = 400;
         Storage.AutoSaveAllData(Slot);
@@ -161,7 +196,7 @@ public sealed class BackgroundAutoSaveTests : IDisposable
     [Fact]
     public void AWorkerThatCannotWriteReportsTheFailureOnTheMainThread()
     {
-        var worker = new HeldWorker(Storage.autoSaves);
+        var worker = HoldTheWorker();
         using var log = new LogRecorder();
         PassTheAutoSaveYear();
 
@@ -232,5 +267,13 @@ public sealed class BackgroundAutoSaveTests : IDisposable
         public void Release(int index) => held[index].done.SetResult(held[index].work());
 
         public void Fail(int index, Exception fault) => held[index].done.SetException(fault);
+
+        public void ReleaseRest()
+        {
+            foreach (var (work, done) in held.Where(h => !h.done.Task.IsCompleted))
+            {
+                done.SetResult(work());
+            }
+        }
     }
 }
