@@ -6,7 +6,8 @@ namespace Exodus.Bench.Saves;
 
 /// <summary>The main thread's share of an autosave of the largest run (the densest universe, intel on every galaxy):
 /// the frame whose year step asks for it, which serializes the eight records, and the frame that swaps the written
-/// slot in and records it in the save list. The worker's writing is waited for outside the timed frames.</summary>
+/// slot in and records it in the save list; and a quiet frame of the same scene. The worker's writing is waited for outside
+/// the timed frames.</summary>
 [MemoryDiagnoser]
 public class AutosaveFrameBenchmarks
 {
@@ -25,6 +26,10 @@ public class AutosaveFrameBenchmarks
             return task;
         };
     }
+
+    /// <summary>The same scene's frame with no autosave, for comparison.</summary>
+    [Benchmark]
+    public void FrameWithoutAutosave() => run!.host.Frame();
 
     [Benchmark]
     public void FrameThatStartsTheAutosave()

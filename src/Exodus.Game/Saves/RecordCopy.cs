@@ -8,76 +8,104 @@ namespace Exodus.Game.Saves;
 /// <summary>A deep copy of a record as far as the save writer reads it: the fields <see cref="JsonUtility"/> writes
 /// (public and [SerializeField] instance fields that are not read-only, [NonSerialized], delegates or lists of lists),
 /// lists and arrays copied element by element, nested records copied, values and texts taken as they are. Writing the
-/// copy gives the same JSON as writing the record, however the record changes afterwards. Field access is compiled once
-/// per type, for the million fields of a densest universe. Main thread only.</summary>
+/// copy gives the same JSON as writing the record, however the record changes afterwards. A copier is compiled once per
+/// type, for the million fields of a densest universe. Main thread only.</summary>
 public static class RecordCopy
 {
     // The writer writes a record this deep as an empty object, so nothing below it needs copying.
     private const int MaxDepth = 10;
 
-    private static readonly Dictionary<Type, FieldCopy[]> fieldCopies = new();
+    private static readonly Dictionary<Type, Copier> copiers = new();
     private static readonly Dictionary<Type, Func<object>> factories = new();
-    private static readonly MethodInfo CopyValueMethod = typeof(RecordCopy).GetMethod(nameof(CopyValue), BindingFlags.Static | BindingFlags.NonPublic)!;
+    private static readonly MethodInfo InvokeCopier = typeof(Copier).GetMethod(nameof(Copier.Invoke))!;
+
+    // Copies a non-null list or record met at the depth given.
+    private delegate object? Copier(object value, int depth);
 
     private delegate void FieldCopy(object source, object target, int depth);
 
     /// <summary>The copy of a record written as <paramref name="type"/> (the writer reads the fields of the declared type).</summary>
-    public static object Of(Type type, object record) => CopyRecord(type, record, 0)!;
+    public static object Of(Type type, object record) => CopierOf(type)(record, 0)!;
 
-    private static object? CopyValue(Type type, object? value, int depth)
+    private static bool IsPlain(Type type) => type.IsValueType || type == typeof(string);
+
+    private static Copier CopierOf(Type type)
     {
-        if (value == null || type.IsValueType || type == typeof(string))
+        if (copiers.TryGetValue(type, out var copier))
         {
-            return value;
+            return copier;
         }
-        if (ElementType(type) is { } element)
-        {
-            return CopyList(type, element, (System.Collections.IList)value, depth);
-        }
-        return CopyRecord(type, value, depth);
+        // A type that holds itself meets its own copier while it is built: it calls through to the finished one.
+        Copier? built = null;
+        copiers[type] = (value, depth) => built!(value, depth);
+        built = Build(type);
+        copiers[type] = built;
+        return built;
     }
 
-    private static object? CopyRecord(Type type, object record, int depth)
+    private static Copier Build(Type type)
     {
-        if (depth >= MaxDepth)
+        if (ElementType(type) is not { } element)
         {
-            return null;
+            return RecordCopier(type);
         }
-        object copy = Factory(record.GetType())();
-        foreach (FieldCopy field in FieldCopies(type))
+        string method = (type.IsArray, IsPlain(element)) switch
         {
-            field(record, copy, depth + 1);
+            (true, true) => nameof(CopyPlainArray),
+            (true, false) => nameof(CopyArray),
+            (false, true) => nameof(CopyPlainList),
+            (false, false) => nameof(CopyList),
+        };
+        var generic = typeof(RecordCopy).GetMethod(method, BindingFlags.Static | BindingFlags.NonPublic)!.MakeGenericMethod(element);
+        var copyElements = (Func<object, int, Copier?, object>)generic.CreateDelegate(typeof(Func<object, int, Copier?, object>));
+        Copier? elementCopier = IsPlain(element) ? null : CopierOf(element);
+        return (value, depth) => copyElements(value, depth, elementCopier);
+    }
+
+    private static object CopyPlainList<T>(object list, int depth, Copier? element) => new List<T>((List<T>)list);
+
+    private static object CopyPlainArray<T>(object array, int depth, Copier? element) => ((T[])array).Clone();
+
+    private static object CopyList<T>(object list, int depth, Copier? element)
+    {
+        var items = (List<T>)list;
+        var copy = new List<T>(items.Count);
+        foreach (T item in items)
+        {
+            copy.Add(item == null ? item : (T)element!(item, depth)!);
         }
         return copy;
     }
 
-    private static object CopyList(Type type, Type element, System.Collections.IList items, int depth)
+    private static object CopyArray<T>(object array, int depth, Copier? element)
     {
-        System.Collections.IList copy = type.IsArray ? Array.CreateInstance(element, items.Count) : (System.Collections.IList)Factory(type)();
-        bool isPlain = element.IsValueType || element == typeof(string);
-        for (int i = 0; i < items.Count; i++)
+        var items = (T[])array;
+        var copy = new T[items.Length];
+        for (int i = 0; i < items.Length; i++)
         {
-            object? item = isPlain ? items[i] : CopyValue(element, items[i], depth);
-            if (type.IsArray)
-            {
-                copy[i] = item;
-            }
-            else
-            {
-                copy.Add(item);
-            }
+            copy[i] = items[i] == null ? items[i] : (T)element!(items[i]!, depth)!;
         }
         return copy;
     }
 
-    private static FieldCopy[] FieldCopies(Type type)
+    private static Copier RecordCopier(Type type)
     {
-        if (!fieldCopies.TryGetValue(type, out var copies))
+        FieldCopy[] fields = AllInstanceFields(type).Where(IsWritten).Select(CompileField).ToArray();
+        Func<object> create = Factory(type);
+        return (record, depth) =>
         {
-            copies = AllInstanceFields(type).Where(IsWritten).Select(Compile).ToArray();
-            fieldCopies[type] = copies;
-        }
-        return copies;
+            if (depth >= MaxDepth)
+            {
+                return null;
+            }
+            Type runtime = record.GetType();
+            object copy = runtime == type ? create() : Factory(runtime)();
+            foreach (FieldCopy field in fields)
+            {
+                field(record, copy, depth + 1);
+            }
+            return copy;
+        };
     }
 
     private static IEnumerable<FieldInfo> AllInstanceFields(Type type)
@@ -106,8 +134,8 @@ public static class RecordCopy
         return element == null || ElementType(element) == null;
     }
 
-    // Values and texts are assigned straight across; lists and records go through the copy.
-    private static FieldCopy Compile(FieldInfo field)
+    // Values and texts are assigned straight across; lists and records go through their copier.
+    private static FieldCopy CompileField(FieldInfo field)
     {
         var source = Expression.Parameter(typeof(object));
         var target = Expression.Parameter(typeof(object));
@@ -115,22 +143,24 @@ public static class RecordCopy
         var from = Expression.Field(Expression.Convert(source, field.DeclaringType!), field);
         var to = Expression.Field(Expression.Convert(target, field.DeclaringType!), field);
         Type type = field.FieldType;
-        Expression value = type.IsValueType || type == typeof(string)
+        Expression value = IsPlain(type)
             ? from
-            : Expression.Convert(Expression.Call(CopyValueMethod, Expression.Constant(type), from, depth), type);
+            : Expression.Condition(Expression.ReferenceEqual(from, Expression.Constant(null, type)), Expression.Constant(null, type),
+                Expression.Convert(Expression.Call(Expression.Constant(CopierOf(type)), InvokeCopier, from, depth), type));
         return Expression.Lambda<FieldCopy>(Expression.Assign(to, value), source, target, depth).Compile();
     }
 
     private static Func<object> Factory(Type type)
     {
-        if (!factories.TryGetValue(type, out var create))
+        if (factories.TryGetValue(type, out var cached))
         {
-            var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-            create = constructor != null
-                ? Expression.Lambda<Func<object>>(Expression.New(constructor)).Compile()
-                : () => RuntimeHelpers.GetUninitializedObject(type);
-            factories[type] = create;
+            return cached;
         }
+        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        Func<object> create = constructor != null
+            ? Expression.Lambda<Func<object>>(Expression.New(constructor)).Compile()
+            : () => RuntimeHelpers.GetUninitializedObject(type);
+        factories[type] = create;
         return create;
     }
 
