@@ -1,5 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using Exodus.Bench.Scenes;
+using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Core.Util;
@@ -23,8 +24,9 @@ public class YearLoopBenchmarks
     private IDisposable? draws;
     private GalaxyConfig? destination;
     private int yearAtStart;
+    private int invocations;
 
-    [GlobalSetup(Target = nameof(TravelYear))]
+    [GlobalSetup(Targets = new[] { nameof(TravelYear), nameof(QuietFrame) })]
     public void SetupTravel()
     {
         run = new DensestRun();
@@ -50,7 +52,7 @@ public class YearLoopBenchmarks
         run.game.StartPlayerMoveCoroutine();
     }
 
-    [IterationSetup(Target = nameof(SettledYear))]
+    [IterationSetup(Targets = new[] { nameof(SettledYear), nameof(QuietFrame) })]
     public void RestoreTheStay() => Restore();
 
     [Benchmark(OperationsPerInvoke = YearsPerInvocation)]
@@ -64,11 +66,21 @@ public class YearLoopBenchmarks
         RunYears();
     }
 
-    [IterationCleanup]
+    /// <summary>A frame of the same scene with no routine running, for comparison: the year's own share is the difference.</summary>
+    [Benchmark(OperationsPerInvoke = YearsPerInvocation)]
+    public void QuietFrame()
+    {
+        for (int i = 0; i < YearsPerInvocation; i++)
+        {
+            run!.host.Frame();
+        }
+    }
+
+    [IterationCleanup(Targets = new[] { nameof(TravelYear), nameof(SettledYear) })]
     public void CheckEveryFramePassedAYear()
     {
         int passed = run!.game.year - yearAtStart;
-        const int expected = InvocationsPerIteration * YearsPerInvocation;
+        int expected = invocations * YearsPerInvocation;
         if (passed != expected)
         {
             throw new InvalidOperationException($"{passed} years passed in the iteration instead of {expected}: the routine ended early.");
@@ -84,15 +96,21 @@ public class YearLoopBenchmarks
 
     private void RunYears()
     {
+        invocations++;
         for (int i = 0; i < YearsPerInvocation; i++)
         {
             run!.host.Frame();
         }
     }
 
+    // Research goes on every year, towards a technology too large to finish within an iteration (a finished one ends the
+    // routine).
     private void SaveTheRun()
     {
-        run!.localStorage.SaveAllData(Slot);
+        run!.storage.researchingTechnologyId = DataConfigManager.instance!.technologyConfigs
+            .Where(row => row.technologyUnlockConditions.Count == 0 && !run.storage.technologyDataList.IsTechnologyResearched(row.technologyId))
+            .MaxBy(row => row.needTechnologyValue)!.technologyId;
+        run.localStorage.SaveAllData(Slot);
         run.host.Step = run.game.yearInterval * 1.01f;
         draws = GameRandom.UseSource(new HighDraws());
     }
@@ -104,6 +122,7 @@ public class YearLoopBenchmarks
             throw new InvalidOperationException("The saved run did not restore.");
         }
         yearAtStart = run.game.year;
+        invocations = 0;
     }
 
     /// <summary>Every draw near the top of its range: no relic, event, meeting or rebellion comes up.</summary>
