@@ -38,9 +38,9 @@ public sealed partial class LocalStorage
         RecordSaveInfo(NewSaveInfo(saveIndex, run));
     }
 
-    /// <summary>As <see cref="SaveAllData"/> without holding up the frame: the records are serialized now, a worker
-    /// writes the files, and a later frame swaps the slot in and records it. Saves asked for meanwhile wait their turn.
-    /// A failure tells the player and gives the years counted back to the autosave counter, so the next year retries.</summary>
+    /// <summary>As <see cref="SaveAllData"/> without holding up the frame: the records are copied now, a worker writes
+    /// the files, and a later frame swaps the slot in and records it. Saves asked for meanwhile wait their turn. A failure
+    /// tells the player and gives the years counted back to the autosave counter, so the next year retries.</summary>
     public void AutoSaveAllData(int saveIndex)
     {
         if (TakeRunRecords(nameof(AutoSaveAllData)) is not { } run)
