@@ -80,6 +80,11 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     public void LoadNecessaryDataThenInit()
     {
         RemoveLeftoversOfInterruptedSaves();
+        // Compiled while the game loads, so the frame of the first autosave only copies.
+        foreach (var file in SaveSlotFiles.All)
+        {
+            RecordCopy.Prepare(file.Type);
+        }
         damagedSaveTip.During(LoadAccountRecords);
         isFreeAd = PlayerPrefs.GetInt(PrefKeys.isFreeAd, 0) == 1;
         lastLoginDate = PlayerPrefs.HasKey(PrefKeys.lastLoginDate)

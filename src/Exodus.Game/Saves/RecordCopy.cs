@@ -27,6 +27,9 @@ public static class RecordCopy
     /// <summary>The copy of a record written as <paramref name="type"/> (the writer reads the fields of the declared type).</summary>
     public static object Of(Type type, object record) => CopierOf(type)(record, 0)!;
 
+    /// <summary>Compiles the copier of a record type and of every type it holds, so the first copy does not pay for it.</summary>
+    public static void Prepare(Type type) => CopierOf(type);
+
     private static bool IsPlain(Type type) => type.IsValueType || type == typeof(string);
 
     private static Copier CopierOf(Type type)
@@ -88,9 +91,16 @@ public static class RecordCopy
         return copy;
     }
 
+    // One compiled method per type copies all its written fields: compiling is what a first save of the run pays for.
     private static Copier RecordCopier(Type type)
     {
-        FieldCopy[] fields = AllInstanceFields(type).Where(IsWritten).Select(CompileField).ToArray();
+        var source = Expression.Parameter(typeof(object));
+        var target = Expression.Parameter(typeof(object));
+        var depth = Expression.Parameter(typeof(int));
+        var copies = AllInstanceFields(type).Where(IsWritten).Select(field => CopyField(field, source, target, depth)).ToList();
+        FieldCopy fields = copies.Count == 0
+            ? (_, _, _) => { }
+            : Expression.Lambda<FieldCopy>(Expression.Block(copies), source, target, depth).Compile();
         Func<object> create = Factory(type);
         return (record, depth) =>
         {
@@ -100,10 +110,7 @@ public static class RecordCopy
             }
             Type runtime = record.GetType();
             object copy = runtime == type ? create() : Factory(runtime)();
-            foreach (FieldCopy field in fields)
-            {
-                field(record, copy, depth + 1);
-            }
+            fields(record, copy, depth + 1);
             return copy;
         };
     }
@@ -135,11 +142,8 @@ public static class RecordCopy
     }
 
     // Values and texts are assigned straight across; lists and records go through their copier.
-    private static FieldCopy CompileField(FieldInfo field)
+    private static Expression CopyField(FieldInfo field, ParameterExpression source, ParameterExpression target, ParameterExpression depth)
     {
-        var source = Expression.Parameter(typeof(object));
-        var target = Expression.Parameter(typeof(object));
-        var depth = Expression.Parameter(typeof(int));
         var from = Expression.Field(Expression.Convert(source, field.DeclaringType!), field);
         var to = Expression.Field(Expression.Convert(target, field.DeclaringType!), field);
         Type type = field.FieldType;
@@ -147,7 +151,7 @@ public static class RecordCopy
             ? from
             : Expression.Condition(Expression.ReferenceEqual(from, Expression.Constant(null, type)), Expression.Constant(null, type),
                 Expression.Convert(Expression.Call(Expression.Constant(CopierOf(type)), InvokeCopier, from, depth), type));
-        return Expression.Lambda<FieldCopy>(Expression.Assign(to, value), source, target, depth).Compile();
+        return Expression.Assign(to, value);
     }
 
     private static Func<object> Factory(Type type)
