@@ -9,9 +9,9 @@ namespace Exodus.Bench.Core;
 
 /// <summary>Game years on the densest map, each one engine frame a year long with the real routine running: a travel
 /// year towards the farthest galaxy and a settled year in a settled start's home, timed five years at a time (a settled
-/// stay is five years, so each of its invocations starts one). Every
-/// iteration starts from the same run, restored from a slot, and the draws are held high, so no event, meeting or relic
-/// ends the routine; the iteration's cleanup checks that every timed frame passed a year.</summary>
+/// stay is five years, so each of its invocations starts one). Every iteration starts from the same run, restored from
+/// a slot, and the draws are held high, so no event, meeting or relic ends the routine; the iteration's cleanup checks
+/// that every timed frame passed a year.</summary>
 [MemoryDiagnoser]
 [InvocationCount(InvocationsPerIteration)]
 public class YearLoopBenchmarks
@@ -68,13 +68,7 @@ public class YearLoopBenchmarks
 
     /// <summary>A frame of the same scene with no routine running, for comparison: the year's own share is the difference.</summary>
     [Benchmark(OperationsPerInvoke = YearsPerInvocation)]
-    public void QuietFrame()
-    {
-        for (int i = 0; i < YearsPerInvocation; i++)
-        {
-            run!.host.Frame();
-        }
-    }
+    public void QuietFrame() => RunFrames();
 
     [IterationCleanup(Targets = new[] { nameof(TravelYear), nameof(SettledYear) })]
     public void CheckEveryFramePassedAYear()
@@ -97,14 +91,19 @@ public class YearLoopBenchmarks
     private void RunYears()
     {
         invocations++;
+        RunFrames();
+    }
+
+    private void RunFrames()
+    {
         for (int i = 0; i < YearsPerInvocation; i++)
         {
             run!.host.Frame();
         }
     }
 
-    // Research goes on every year, towards a technology too large to finish within an iteration (a finished one ends the
-    // routine).
+    // The run every iteration restores. Research goes on every year, towards a technology too large to finish within an
+    // iteration (a finished one ends the routine).
     private void SaveTheRun()
     {
         run!.storage.researchingTechnologyId = DataConfigManager.instance!.technologyConfigs
