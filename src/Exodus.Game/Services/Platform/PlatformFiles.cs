@@ -1,4 +1,6 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 using Exodus.Engine;
 
 namespace Exodus.Game.Services.Platform;
@@ -7,7 +9,12 @@ namespace Exodus.Game.Services.Platform;
 /// read gives the empty value, so a damaged file never stops the game.</summary>
 public static class PlatformFiles
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true, WriteIndented = true };
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+    };
 
     public static T Read<T>(string path, Func<T> empty)
     {
