@@ -11,6 +11,15 @@ public static class AnswerTimeout
 
     public static Task Elapsed() => MainThreadContext.Session.Delay(Seconds);
 
+    public static async Task Within(Task answer)
+    {
+        if (await Task.WhenAny(answer, Elapsed()) != answer)
+        {
+            throw new TimeoutException(Text);
+        }
+        await answer;
+    }
+
     public static async Task<T> Within<T>(Task<T> answer)
     {
         if (await Task.WhenAny(answer, Elapsed()) != answer)
