@@ -18,6 +18,7 @@ public static class DesktopScenes
         WindowCheckScene.Register();
         KitGalleryScene.Register();
         TravelCheckScene.Register();
+        ServicesCheckScene.Register();
     }
 
     public static void Register(string name, Action build)
