@@ -1,6 +1,8 @@
 using Exodus.Engine;
+using Exodus.Game.Saves;
 using Exodus.Game.Scenes;
 using Exodus.Game.UI.Login;
+using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.Tests.Services;
 
@@ -63,5 +65,22 @@ public sealed class LoginPanelTests : IDisposable
         // Shown again, it starts over from this game's own entry.
         panel.gameObject.SetActive(true);
         Assert.Equal(0, panel.currentGameIconIndex);
+    }
+
+    [Fact]
+    public void TheSoundButtonOpensTheDialogWhoseSlidersStoreTheVolumes()
+    {
+        Assert.False(host.Get("LoginSettingDialogCanvas").activeSelf);
+        Press("SettingBtn");
+        host.Frame();
+        Assert.True(host.Get("LoginSettingDialogCanvas").activeSelf);
+        var track = host.Get("LoginSettingDialogCanvas/Dialog/EffectRow/EffectSlider");
+        host.ClickAt(HeadlessHost.CentreOf(track) + new Vector2(LoginSettingDialogLayout.SliderWidth / 4f, 0f));
+        host.Frame();
+        Assert.InRange(PlayerPrefs.GetFloat(PrefKeys.effectVolume, -1f), 0.6f, 0.9f);
+        Assert.False(PlayerPrefs.HasKey(PrefKeys.musicVolume));
+        host.Click("LoginSettingDialogCanvas/Dialog/Buttons/CloseBtn");
+        host.Frame();
+        Assert.False(host.Get("LoginSettingDialogCanvas").activeSelf);
     }
 }

@@ -7,7 +7,7 @@ using Microsoft.Xna.Framework;
 namespace Exodus.Game.UI.Login;
 
 /// <summary>The login screen: the game's name, the carousel of entry pictures with its arrows, the entry's title and
-/// store button, and the login button at the bottom.</summary>
+/// store button, the login button at the bottom, and the sound button with its dialog.</summary>
 public static class LoginPanelLayout
 {
     public const string IconPathPrefix = "Images/Login/GameIcon";
@@ -57,6 +57,9 @@ public static class LoginPanelLayout
         var login = UiBuilder.Button("LoginBtn", root.transform, new Vector2(0.5f, 0f), new Vector2(0f, 260f),
             new Vector2(600f, Theme.ButtonHeight + 20f), "TapTap 登录", out _);
         login.onClick.AddListener(() => TaptapManager.instance?.OnClickTapLoginBtn());
+        var settings = LoginSettingDialogLayout.Build();
+        UiBuilder.Button("SettingBtn", root.transform, new Vector2(1f, 1f), new Vector2(-Theme.Margin, -Theme.Margin),
+            new Vector2(200f, Theme.ButtonHeight - 20f), "声音", out _).onClick.AddListener(() => settings.gameObject.SetActive(true));
         UiBuilder.Label(UiBuilder.Box("Hint", root.transform, new Vector2(0.5f, 0f), new Vector2(0f, 160f), new Vector2(1000f, 60f)),
             "本机登录，账号保存在本地", Theme.SmallSize, Theme.DimText);
         root.SetActive(true);
