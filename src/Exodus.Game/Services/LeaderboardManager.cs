@@ -21,9 +21,6 @@ public sealed class LeaderboardManager : Singleton<LeaderboardManager>
         "leaderboardGuardian", "leaderboardGuardian",
     };
 
-    public string nextPageToken = "";
-    public bool isInitialized;
-
     public string GetEndingLeaderboardId(EndingType endingType)
     {
         int index = (int)endingType;

@@ -21,8 +21,8 @@ public sealed class SimulatedAdNetwork : IAdNetwork
 
     public event Action<AdEvent>? Event;
 
-    /// <summary>The overlay of the video on screen, or null.</summary>
-    public AdOverlay? overlay { get; private set; }
+    // The overlay of the video on screen, or null.
+    private AdOverlay? overlay;
 
     public void SetLogDebug(bool isOn)
     {
