@@ -22,6 +22,7 @@ public static class DesktopScenes
         SettledScreensScene.Register();
         StoryScreensScene.Register();
         StarMapCheckScene.Register();
+        ServicesCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -24,6 +24,12 @@ public class FirstFrameBenchmarks
     public void StartToFirstFrameAndQuit() =>
         ProgramRunner.Run("dotnet", program, "--data", Path.Combine(folder, "data"), "--script", Path.Combine(folder, "script.txt"));
 
+    /// <summary>The same to the login scene's first frame, on a data folder without an account, so the scene stays.</summary>
+    [Benchmark]
+    public void StartToLoginSceneFirstFrameAndQuit() =>
+        ProgramRunner.Run("dotnet", program, "--scene", "LoginScene", "--data", Path.Combine(folder, "login-data"), "--script",
+            Path.Combine(folder, "script.txt"));
+
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(folder, recursive: true);
 }

@@ -1,6 +1,7 @@
 namespace Exodus.Engine;
 
-/// <summary>The frame loop shared by every host. One frame: input and pointer events, Start, Update,
+/// <summary>The frame loop shared by every host. One frame: input and pointer events, Start, the posted work of
+/// the main-thread context, Update,
 /// routines, delayed calls, tweens, LateUpdate, layout, end-of-frame destruction, then a pending scene load.
 /// The host draws after <see cref="Frame"/> and then calls <see cref="EndOfFrame"/>.</summary>
 public static class EngineLoop
@@ -42,6 +43,8 @@ public static class EngineLoop
         Input.BeginFrame();
         BeforeUpdate?.Invoke();
         RunStarts();
+        MainThreadContext.Install();
+        MainThreadContext.Session.Pump();
         foreach (var behaviour in Snapshot(behaviours, behaviourWalk))
         {
             if (behaviour.started && behaviour.isActiveAndEnabled)
@@ -256,6 +259,7 @@ public static class EngineLoop
         Input.Reset();
         SceneManager.Reset();
         Application.Reset();
+        MainThreadContext.Reset();
         foreach (var reset in resetHooks.ToArray())
         {
             reset();

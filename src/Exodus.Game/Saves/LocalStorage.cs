@@ -259,9 +259,11 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     }
 
     /// <summary>Adopts a downloaded bundle. Nothing is replaced unless the bundle decodes and holds both records.</summary>
-    public bool UnPackCloudArchiveData()
+    public bool UnPackCloudArchiveData() => UnPackCloudArchiveData(AccountPath(CloudArchiveDataFile));
+
+    /// <summary>Adopts the bundle at the path, so a download can be checked before it takes the bundle's place.</summary>
+    public bool UnPackCloudArchiveData(string path)
     {
-        var path = AccountPath(CloudArchiveDataFile);
         if (!File.Exists(path))
         {
             return false;

@@ -35,6 +35,7 @@ public static class GameScene
         new GameObject("AchievementManager").AddComponent<AchievementManager>();
         new GameObject("AdManager").AddComponent<AdManager>();
         new GameObject("LeaderboardManager").AddComponent<LeaderboardManager>();
+        new GameObject("CloudManager").AddComponent<CloudManager>();
         BuildCivilizations(game);
         var canvas = UiBuilder.Canvas("PageCanvas", Theme.PageOrder);
         var page = GamePageLayout.Build(canvas.transform);

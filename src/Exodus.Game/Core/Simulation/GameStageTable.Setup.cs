@@ -1,4 +1,5 @@
 using Exodus.Game.Core.Util;
+using Exodus.Game.Services;
 
 namespace Exodus.Game.Core.Simulation;
 
@@ -7,6 +8,7 @@ public sealed partial class GameStageTable
 {
     private bool EnterMainMenu()
     {
+        AdManager.instance?.DoInitSDK();
         Page?.HidePlayerInfo();
         Page?.ShowMainMenu();
         game.isShowExtrtminatorNearing = false;

@@ -95,7 +95,7 @@ public sealed class PlayerPropertyPopulationTests : IDisposable
         Property.dormantPopulation = dormant;
         Property.assimilatedPopulation = assimilated;
         Property.AddAwakePopulation(awake);
-        Assert.Equal(reported, logs.Contains($"pending: AchievementManager.OnCompleteScript({73 + scriptId})"));
+        Assert.Equal(reported, logs.Contains($"AchievementManager.OnCompleteScript({73 + scriptId})"));
     }
 
     [Fact]

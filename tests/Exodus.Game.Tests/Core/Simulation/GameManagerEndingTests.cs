@@ -37,6 +37,6 @@ public sealed class GameManagerEndingTests : IDisposable
         Assert.Equal(new[] { EndingType.runAway }, world.storage.achievedEndings);
         Assert.Equal(1, profile.basicInformation.runAwayEndCount);
         Assert.Equal(1234, profile.recordDataList.GetRecordData(EndingType.runAway, difficulty)!.year);
-        Assert.Equal(isSubmitted, log.Messages(LogType.Log).Contains("pending: LeaderboardManager.SubmitEndingSore(runAway, 1234)"));
+        Assert.Equal(isSubmitted, log.Messages(LogType.Log).Contains("LeaderboardManager.SubmitEndingSore(runAway, 1234)"));
     }
 }

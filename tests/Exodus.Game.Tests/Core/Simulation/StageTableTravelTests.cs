@@ -225,7 +225,7 @@ public sealed class StageTableTravelTests : IDisposable
 
         Game.EnterGameStage(GameStage.arrivePoint);
 
-        Assert.Equal(isCompleted, log.Messages(LogType.Log).Contains("pending: AchievementManager.OnCompleteScript(74)"));
+        Assert.Equal(isCompleted, log.Messages(LogType.Log).Contains("AchievementManager.OnCompleteScript(74)"));
     }
 
     public static TheoryData<int, GameStage, bool> ExploreChoices() => new()

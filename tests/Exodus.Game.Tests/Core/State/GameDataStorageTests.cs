@@ -208,11 +208,12 @@ public sealed class GameDataStorageTests : IDisposable
         using var log = new LogRecorder();
 
         Assert.False(Storage.CheckCollectEnemy(world.config.GetEnemyConfig(6)));
-        Assert.False(Storage.CheckCollectEnemy(world.config.GetEnemyConfig(6)));
-        Assert.False(Storage.CheckCollectEnemy(world.config.GetEnemyConfig(5)));
+        // The first meeting reached the collection achievement of both enemies, so later meetings find it achieved.
+        Assert.True(Storage.CheckCollectEnemy(world.config.GetEnemyConfig(6)));
+        Assert.True(Storage.CheckCollectEnemy(world.config.GetEnemyConfig(5)));
 
         Assert.Equal(new[] { 6, 5 }, Storage.enemyInfoDataList.enemyInfoDataList.Select(e => e.enemyId));
-        Assert.Equal(2, log.Messages(LogType.Log).Count(m => m == "pending: AchievementManager.OnCollectEnemyCivilization(6)"));
+        Assert.Equal(2, log.Messages(LogType.Log).Count(m => m == "AchievementManager.OnCollectEnemyCivilization(6)"));
         Assert.True(File.Exists(Application.persistentDataPath + LocalStorage.AchievementDataListFile));
     }
 
@@ -225,7 +226,7 @@ public sealed class GameDataStorageTests : IDisposable
 
         Assert.True(Storage.enemyInfoDataList.IsCollected(7));
         Assert.DoesNotContain(log.Messages(LogType.Log), m =>
-            m.StartsWith("pending: AchievementManager.OnCollectEnemyCivilization", StringComparison.Ordinal));
+            m.StartsWith("AchievementManager.OnCollectEnemyCivilization", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -255,7 +256,7 @@ public sealed class GameDataStorageTests : IDisposable
         Assert.Equal(new[] { EndingType.faith }, Storage.achievedEndings);
         Assert.Equal(1, profile.basicInformation.faithEndCount);
         Assert.Equal(700, profile.recordDataList.GetRecordData(EndingType.faith, 1)!.year);
-        Assert.Equal(2, log.Messages(LogType.Log).Count(m => m == "pending: AchievementManager.OnAchieveEnding(faith, 1)"));
+        Assert.Equal(2, log.Messages(LogType.Log).Count(m => m == "AchievementManager.OnAchieveEnding(faith, 1)"));
         Assert.Equal(new[] { EndingType.faith }, profile.saveInfoList.GetSaveInfo(0)!.achievedEndings);
         Assert.Equal(new[] { EndingType.faith }, profile.saveInfoList.GetSaveInfo(1)!.achievedEndings);
         Assert.Empty(profile.saveInfoList.GetSaveInfo(2)!.achievedEndings);

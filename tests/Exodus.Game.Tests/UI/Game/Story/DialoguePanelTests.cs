@@ -251,7 +251,7 @@ public sealed class DialoguePanelTests : IDisposable
     }
 
     [Fact]
-    public async Task BackLinksThatComeRoundAgainEndTheWalkInsteadOfLoopingForever()
+    public void BackLinksThatComeRoundAgainEndTheWalkInsteadOfLoopingForever()
     {
         DataConfigManager.instance!.GetDialogueConfig(2)!.prevDialogueId = 5;
         Start(DialogueType.游戏开始对话);
@@ -261,8 +261,12 @@ public sealed class DialoguePanelTests : IDisposable
         panel.AddSelection(2, 3);
 
         var row = panel.optionUIs[0];
+        // Waited for, not awaited: this thread runs the frames, so its frame-loop context would hold an awaited
+        // continuation until a frame that never comes.
         var walk = Task.Run(row.OnClickOption);
-        Assert.Same(walk, await Task.WhenAny(walk, Task.Delay(TimeSpan.FromSeconds(10))));
+#pragma warning disable xUnit1031
+        Assert.True(walk.Wait(TimeSpan.FromSeconds(10)), "the walk back never ended");
+#pragma warning restore xUnit1031
 
         Assert.Equal(2, panel.currentDialogueConfig!.dialogueId);
     }
