@@ -1,0 +1,154 @@
+using Exodus.Game.Core.Simulation;
+
+namespace Exodus.Autoplay;
+
+/// <summary>Plays a run through a <see cref="GameDriver"/>: each step it looks at the screen and touches one thing its
+/// policy picks, or lets time pass while nothing waits for the player. It remembers, per screen, the touches that
+/// changed nothing and the picks that led straight back to the same screen (a battle that is not built returns to its
+/// encounter), and does not make them again.</summary>
+public sealed class Bot
+{
+    /// <summary>Frames a page may offer nothing that works before it counts as dead.</summary>
+    public const int DeadPageFrames = 10;
+
+    private readonly GameDriver driver;
+    private readonly Policy policy;
+    private readonly Random random;
+    private readonly HashSet<string> spent = new();
+    private Move? lastMove;
+    private string idleScreen = "";
+    private int idleFrames;
+
+    public Bot(GameDriver driver, Policy policy, int seed)
+    {
+        this.driver = driver;
+        this.policy = policy;
+        random = new Random(seed);
+    }
+
+    public Policy Policy => policy;
+
+    /// <summary>The page found dead, as "stage: title"; null while none was.</summary>
+    public string? DeadPage { get; private set; }
+
+    /// <summary>Takes one step; false once the run is at its ending or stuck on a dead page.</summary>
+    public bool Step()
+    {
+        var screen = driver.Look();
+        switch (screen.kind)
+        {
+            case ScreenKind.Ending:
+                return false;
+            case ScreenKind.Waiting:
+                driver.Frame();
+                return true;
+        }
+        ForgetPickThatLedBack(screen);
+        var candidates = Candidates(screen);
+        if (candidates.Count == 0)
+        {
+            return WaitOnIdlePage(screen);
+        }
+        var pick = policy.Pick(screen, candidates, random);
+        var game = GameDriver.Game!;
+        int stagesBefore = game.gameStageList.Count;
+        string before = Signature();
+        bool touched = Perform(screen, pick);
+        driver.Frame();
+        driver.Frame();
+        if (!touched || Signature() == before)
+        {
+            spent.Add(Memory(screen, pick));
+            return WaitOnIdlePage(screen);
+        }
+        idleFrames = 0;
+        if (screen.kind != ScreenKind.Dialog)
+        {
+            lastMove = new Move(screen.Key, Memory(screen, pick), game.year, stagesBefore);
+        }
+        return true;
+    }
+
+    /// <summary>Steps until the condition holds or the run stops (ending, dead page, frame cap); true when the condition
+    /// held.</summary>
+    public bool PlayUntil(Func<bool> condition, int frameCap)
+    {
+        while (!condition())
+        {
+            if (driver.Frames >= frameCap || !Step())
+            {
+                return condition();
+            }
+        }
+        return true;
+    }
+
+    // Rows go on with the screen's next button; with no row to pick, the next button is a choice of its own.
+    private List<ScreenChoice> Candidates(GameScreen screen)
+    {
+        var open = screen.choices.Where(choice => !spent.Contains(Memory(screen, choice))).ToList();
+        bool rowOffered = open.Any(choice => choice.kind == ChoiceKind.Row);
+        if (!rowOffered && screen.next is { } next)
+        {
+            var proceed = new ScreenChoice(ChoiceKind.Button, GameDriver.NextStageBtnCaption, -1, next, false);
+            if (!spent.Contains(Memory(screen, proceed)))
+            {
+                open.Add(proceed);
+            }
+        }
+        return open;
+    }
+
+    private bool Perform(GameScreen screen, ScreenChoice pick)
+    {
+        bool touched = pick.isSelected || driver.Click(pick.target);
+        if (touched && pick.kind == ChoiceKind.Row && screen.next is { } next)
+        {
+            driver.Frame();
+            return next.activeInHierarchy && driver.Click(next);
+        }
+        return touched;
+    }
+
+    // Back on the very screen of the last pick, in the same year, after stages went by: that pick leads nowhere.
+    private void ForgetPickThatLedBack(GameScreen screen)
+    {
+        var game = GameDriver.Game!;
+        if (lastMove is { } move && move.screenKey == screen.Key && move.year == game.year && game.gameStageList.Count > move.stagesBefore)
+        {
+            spent.Add(move.memory);
+            lastMove = null;
+        }
+    }
+
+    private bool WaitOnIdlePage(GameScreen screen)
+    {
+        if (Candidates(screen).Count > 0)
+        {
+            return true;
+        }
+        if (screen.Key != idleScreen)
+        {
+            idleScreen = screen.Key;
+            idleFrames = 0;
+        }
+        driver.Frame();
+        if (++idleFrames <= DeadPageFrames)
+        {
+            return true;
+        }
+        DeadPage = screen.stage + ": " + screen.title;
+        return false;
+    }
+
+    // What the player sees, without the selection: a touch that only moved the selection changed nothing.
+    private string Signature()
+    {
+        var game = GameDriver.Game!;
+        return driver.Look().Key + "#" + game.gameStageList.Count + "#" + game.year + "#" + game.isCanChangeGameStage;
+    }
+
+    private static string Memory(GameScreen screen, ScreenChoice choice) => screen.Key + "->" + choice.Key;
+
+    private sealed record Move(string screenKey, string memory, int year, int stagesBefore);
+}
