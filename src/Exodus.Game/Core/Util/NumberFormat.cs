@@ -112,6 +112,9 @@ public static class NumberFormat
         return (value >= 0 ? "+" : "") + value.ToString(format, Culture);
     }
 
+    /// <summary>A share as a whole percentage ("P0"); a share that is not a number (a zero denominator) reads 0 %.</summary>
+    public static string Percent(double share) => (double.IsFinite(share) ? share : 0d).ToString("P0", Culture);
+
     /// <summary>Fixed-point text with the given number of decimals, rounded to nearest.</summary>
     public static string Fixed(double number, int precision) => number.ToString("F" + precision.ToString(CultureInfo.InvariantCulture), Culture);
 

@@ -82,13 +82,20 @@ public sealed class GameViewsTests : IDisposable
     public void TheStageMachineRefreshesTheRegisteredPageAndWarnsWithoutOne()
     {
         var game = new GameObject("GameManager").AddComponent<GameManager>();
-        new GameObject("GamePage").AddComponent<GamePage>();
+        var page = new RecordingPage();
+        GameViews.page.Register(page);
         using var log = new LogRecorder();
+        try
+        {
+            game.SetIsCanChangeGameStage(true);
+            game.ChooseLoadSave();
+        }
+        finally
+        {
+            GameViews.page.Unregister(page);
+        }
 
-        game.SetIsCanChangeGameStage(true);
-        game.ChooseLoadSave();
-
-        Assert.Contains("pending: GamePage.CheckStatusBtn()", log.Messages(LogType.Log));
+        Assert.Equal(new[] { "CheckStatusBtn", "ShowLoadSave" }, page.calls);
         Assert.Contains("ChooseLoadSave: the game page has no settings dialog.", log.Messages(LogType.Warning));
     }
 

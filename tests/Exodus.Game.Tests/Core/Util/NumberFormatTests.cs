@@ -109,6 +109,18 @@ public class NumberFormatTests
         Assert.Equal(expected, NumberFormat.NumberToStringKeepSign(number, format));
     }
 
+    [Theory]
+    [InlineData(0.25, "25%")]
+    [InlineData(0.004, "0%")]
+    [InlineData(1.0, "100%")]
+    [InlineData(double.NaN, "0%")]
+    [InlineData(double.PositiveInfinity, "0%")]
+    [InlineData(double.NegativeInfinity, "0%")]
+    public void APercentageOfAZeroDenominatorReadsZero(double share, string expected)
+    {
+        Assert.Equal(expected, NumberFormat.Percent(share));
+    }
+
     [Fact]
     public void TextsIgnoreTheMachinesCulture()
     {

@@ -14,8 +14,6 @@ namespace Exodus.Game.UI.Game;
 /// construction lines and the two stage buttons, and the full-page screens above them.</summary>
 public static class GamePageLayout
 {
-    public const float HeaderHeight = 260f;
-    public const float TitleBandHeight = 140f;
     public const float StatusLinesHeight = 150f;
     public const float StageBarHeight = 140f;
     public const float DefaultUpPartHeight = 1040f;
@@ -30,7 +28,8 @@ public static class GamePageLayout
         var page = root.AddComponent<GamePage>();
         var normalUI = root.AddComponent<NormalUI>();
         page.normalUI = normalUI;
-        BuildHeader(root.transform, page);
+        normalUI.canvas = pageCanvas.rectTransform;
+        BuildHeader(root.transform, page, normalUI);
         BuildUpPart(root.transform, page, normalUI);
         BuildMiddlePart(root.transform, page, normalUI);
         BuildDownPart(root.transform, page, normalUI);
@@ -44,39 +43,56 @@ public static class GamePageLayout
         page.dialoguePanel.gameObject.SetActive(false);
         page.HideUpPanelsPanelsAndDownTips();
         page.SetUpPartType(UpPartType.title);
+        normalUI.SetUpPartHeight(DefaultUpPartHeight);
         return page;
     }
 
-    private static void BuildHeader(Transform root, GamePage page)
+    private static void BuildHeader(Transform root, GamePage page, NormalUI normalUI)
     {
-        var header = UiBuilder.Row("Header", root, 0f, HeaderHeight, 0f);
+        var header = UiBuilder.Row("Header", root, 0f, NormalUI.HeaderHeight, 0f);
         UiBuilder.Paint(header, Theme.PanelColor, raycastTarget: false);
         var portrait = UiBuilder.Box("HeadPortrait", header.transform, new Vector2(0f, 0.5f), new Vector2(Theme.Margin, 0f), new Vector2(200f, 200f));
         page.headPortraitImage = UiBuilder.Paint(portrait, Theme.ButtonColor);
-        var redPoint = UiBuilder.Box("RedPoint", portrait.transform, Vector2.One, Vector2.Zero, new Vector2(40f, 40f));
-        UiBuilder.Icon(redPoint, Theme.RedPointSprite, Theme.Danger);
-        redPoint.SetActive(false);
-        page.playerInfo = UiBuilder.Box("PlayerInfo", header.transform, new Vector2(0f, 0.5f), new Vector2(270f, 0f), new Vector2(560f, 200f));
-        var year = UiBuilder.Box("YearText", header.transform, new Vector2(1f, 0.5f), new Vector2(-Theme.Margin, 20f), new Vector2(200f, 100f));
-        page.yearText = UiBuilder.Label(year, "0年", Theme.TitleSize, Theme.Highlight, TextAnchor.MiddleRight);
-        var version = UiBuilder.Box("VersionText", header.transform, new Vector2(1f, 0f), new Vector2(-Theme.Margin, 10f), new Vector2(200f, 50f));
-        page.versionText = UiBuilder.Label(version, "", Theme.SmallSize - 8, Theme.DimText, TextAnchor.LowerRight);
+        RedPoint(portrait.transform);
+        page.playerInfo = UiBuilder.Box("PlayerInfo", header.transform, new Vector2(0f, 0.5f), new Vector2(270f, 0f), new Vector2(560f, 220f));
+        var hud = page.playerInfo.AddComponent<HUD>();
+        hud.portraitImage = page.headPortraitImage;
+        hud.biologicalPopulationText = Figure(page.playerInfo.transform, "BiologicalPopulation", "生物人口", 0, 0);
+        hud.robotPopulationText = Figure(page.playerInfo.transform, "RobotPopulation", "机器人口", 1, 0);
+        hud.warShipCountText = Figure(page.playerInfo.transform, "WarShipCount", "战舰", 0, 1);
+        hud.StabilityText = Figure(page.playerInfo.transform, "Stability", "稳定度", 1, 1);
+        hud.lastCrivializationLevelText = Figure(page.playerInfo.transform, "CrivializationLevel", "文明等级", 0, 2);
+        normalUI.yearBtn = UiBuilder.Button("YearBtn", header.transform, new Vector2(1f, 0.5f), new Vector2(-Theme.Margin, 20f), new Vector2(190f, 110f),
+            "", out var yearText);
+        yearText.text = "0年";
+        yearText.fontSize = Theme.TitleSize;
+        yearText.color = Theme.Highlight;
+        page.yearText = yearText;
+        normalUI.yearBtn.onClick.AddListener(normalUI.OnClickYearBtn);
+        RedPoint(normalUI.yearBtn.transform);
+        var version = UiBuilder.Box("VersionText", header.transform, new Vector2(1f, 0f), new Vector2(-Theme.Margin, 6f), new Vector2(190f, 40f));
+        page.versionText = UiBuilder.Label(version, "", Theme.SmallSize - 12, Theme.DimText, TextAnchor.LowerRight);
     }
 
     private static void BuildUpPart(Transform root, GamePage page, NormalUI normalUI)
     {
-        var upPart = UiBuilder.Row("UpPart", root, HeaderHeight, DefaultUpPartHeight, 0f);
+        var upPart = UiBuilder.Row("UpPart", root, NormalUI.HeaderHeight, DefaultUpPartHeight, 0f);
         normalUI.upPart = upPart.rectTransform;
-        var tabs = UiBuilder.Row("Tabs", upPart.transform, 0f, Theme.ButtonHeight, Theme.Margin);
+        var tabs = UiBuilder.Row("Tabs", upPart.transform, Theme.Spacing, Theme.ButtonHeight, Theme.Margin);
         page.leftUpBtn = Tab("LeftUpBtn", tabs.transform, 0f, page.OnClickLeftUpBtn);
         page.rightUpBtn = Tab("RightUpBtn", tabs.transform, 1f, page.OnClickRightUpBtn);
-        var title = UiBuilder.Row("UpPartTitle", upPart.transform, 0f, Theme.ButtonHeight, Theme.Margin);
+        var title = UiBuilder.Row("UpPartTitle", upPart.transform, Theme.Spacing, Theme.ButtonHeight, Theme.Margin);
         page.upPartTitle = UiBuilder.Label(title, "", Theme.TitleSize, Theme.Highlight);
         var body = UiBuilder.Fill("Body", upPart.transform);
-        body.rectTransform!.offsetMax = new Vector2(0f, -Theme.ButtonHeight - Theme.Spacing);
+        body.rectTransform!.offsetMax = new Vector2(0f, -Theme.ButtonHeight - 2f * Theme.Spacing);
         page.mapPanel = MapPanelLayout.Build(body.transform);
-        page.upInfomationPanel = InfoPanel("UpInfomationPanel", body.transform, out page.infomationDescription1, out page.infomationDescription2,
-            out page.infomationTip);
+        page.upInfomationPanel = UiBuilder.Fill("UpInfomationPanel", body.transform, Theme.Spacing);
+        UiBuilder.Panel(page.upInfomationPanel);
+        var columns = InfoColumns(page.upInfomationPanel.transform, out page.infomationDescription1, out page.infomationDescription2, out page.infomationTip);
+        columns.rectTransform!.anchorMin = Vector2.Zero;
+        columns.rectTransform.anchorMax = Vector2.One;
+        columns.rectTransform.offsetMin = Vector2.Zero;
+        columns.rectTransform.offsetMax = Vector2.Zero;
         page.battleExplainPanel = TextPanel("BattleExplainPanel", body.transform, out page.battleExplainText);
         page.crivializationInfomationPanel = CrivializationInfomationPanelLayout.Build(body.transform, page);
         page.planetInfomationPanel = TextPanel("PlanetInfomationPanel", body.transform, out page.planetInfomationText);
@@ -89,34 +105,73 @@ public static class GamePageLayout
             new Vector2(240f, Theme.ButtonHeight), "星图", out _).gameObject;
     }
 
+    // The title band's centre is placed from the canvas centre, as the page's height rule says.
     private static void BuildMiddlePart(Transform root, GamePage page, NormalUI normalUI)
     {
-        var middle = UiBuilder.Row("MiddlePart", root, HeaderHeight + DefaultUpPartHeight, TitleBandHeight, Theme.Margin);
+        var middle = UiBuilder.Centred("MiddlePart", root, new Vector2(1000f, NormalUI.TitleBandHeight));
         normalUI.middlePart = middle.rectTransform;
         page.middleTitle = UiBuilder.Label(middle, "", Theme.TitleSize, Theme.Highlight);
         page.middleTitle.horizontalOverflow = HorizontalWrapMode.Wrap;
     }
 
+    // The rows fill the lower part above its tips; the lower part ends above the status lines and the stage buttons.
     private static void BuildDownPart(Transform root, GamePage page, NormalUI normalUI)
     {
-        var down = UiBuilder.Box("DownPart", root, Bottom, new Vector2(0f, StageBarHeight + StatusLinesHeight), Vector2.Zero);
+        var down = new GameObject("DownPart", typeof(RectTransform));
+        down.transform.SetParent(root, false);
         var rect = down.rectTransform!;
         rect.anchorMin = Vector2.Zero;
         rect.anchorMax = new Vector2(1f, 0f);
         rect.pivot = Bottom;
+        rect.anchoredPosition = new Vector2(0f, NormalUI.BottomHeight);
         rect.sizeDelta = new Vector2(-2f * Theme.Margin, 400f);
         normalUI.downPart = rect;
-        var rows = UiBuilder.Fill("OptionScrollView", down.transform);
+        var rows = UiBuilder.Row("OptionScrollView", down.transform, 0f, 400f, 0f);
+        normalUI.optionScrollView = rows.rectTransform;
         page.optionUIContent = OptionListLayout.Build(rows);
-        page.downInfomationPanel = InfoPanel("DownInfomationPanel", down.transform, out page.downInfomationDescription1,
-            out page.downInfomationDescription2, out page.downInfomationTip);
-        page.downInfomationTitle = UiBuilder.Label(UiBuilder.Row("Title", page.downInfomationPanel.transform, 0f, 70f, Theme.Margin), "",
-            Theme.BodySize, Theme.Highlight);
-        var tip = UiBuilder.Box("DownTip", down.transform, Bottom, Vector2.Zero, new Vector2(1000f, 60f));
-        page.downTip = UiBuilder.Label(tip, "", Theme.SmallSize, Theme.DimText);
+        var tips = new GameObject("TipContent", typeof(RectTransform));
+        tips.transform.SetParent(down.transform, false);
+        var tipRect = tips.rectTransform!;
+        tipRect.anchorMin = Vector2.Zero;
+        tipRect.anchorMax = new Vector2(1f, 0f);
+        tipRect.pivot = Bottom;
+        tipRect.sizeDelta = Vector2.Zero;
+        DialogLayout.Column(tips, 0, Theme.Spacing / 2f);
+        tips.AddComponent<ContentSizeFitter>().verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        normalUI.tipContent = tipRect;
+        page.downInfomationPanel = new GameObject("DownInfomationPanel", typeof(RectTransform));
+        page.downInfomationPanel.transform.SetParent(tips.transform, false);
+        UiBuilder.Panel(page.downInfomationPanel);
+        DialogLayout.Column(page.downInfomationPanel, (int)Theme.Spacing, Theme.Spacing / 2f);
+        page.downInfomationTitle = DialogLayout.Text(page.downInfomationPanel.transform, "Title", Theme.BodySize, Theme.Highlight);
+        InfoColumns(page.downInfomationPanel.transform, out page.downInfomationDescription1, out page.downInfomationDescription2,
+            out page.downInfomationTip);
+        page.downTip = DialogLayout.Text(tips.transform, "DownTip", Theme.SmallSize, Theme.DimText);
+        page.downTip.horizontalOverflow = HorizontalWrapMode.Wrap;
+        normalUI.downTipText = page.downTip;
+        BuildStatusLines(root, page, normalUI);
+    }
+
+    // The research line and, while settled, the construction line, each with its change button.
+    private static void BuildStatusLines(Transform root, GamePage page, NormalUI normalUI)
+    {
         var lines = UiBuilder.Box("StatusLines", root, Bottom, new Vector2(0f, StageBarHeight), new Vector2(1000f, StatusLinesHeight));
+        normalUI.technologyTipObj = UiBuilder.Row("TechnologyTip", lines.transform, 0f, StatusLinesHeight / 2f, 0f);
+        normalUI.technologyTipText = StatusLine(normalUI.technologyTipObj, "研究", out normalUI.technologyChangeBtn);
+        normalUI.technologyChangeBtn.onClick.AddListener(normalUI.OnClickChangeTechnologyBtn);
         page.buildingTipObj = UiBuilder.Row("BuildingTip", lines.transform, StatusLinesHeight / 2f, StatusLinesHeight / 2f, 0f);
-        UiBuilder.Label(page.buildingTipObj, "", Theme.SmallSize, Theme.TextColor, TextAnchor.MiddleLeft);
+        normalUI.buildingTipObj = page.buildingTipObj;
+        normalUI.buildingTipText = StatusLine(page.buildingTipObj, "建设", out normalUI.buildingChangeBtn);
+        normalUI.buildingChangeBtn.onClick.AddListener(normalUI.OnClickChangeBuildingBtn);
+    }
+
+    private static Text StatusLine(GameObject line, string caption, out Button changeBtn)
+    {
+        var text = UiBuilder.Label(UiBuilder.Fill("Text", line.transform), "", Theme.SmallSize, Theme.TextColor, TextAnchor.MiddleLeft);
+        text.rectTransform!.offsetMax = new Vector2(-200f, 0f);
+        changeBtn = UiBuilder.Button("ChangeBtn", line.transform, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(180f, 64f), caption, out _);
+        RedPoint(changeBtn.transform);
+        return text;
     }
 
     private static void BuildStageBar(Transform root, GamePage page)
@@ -169,27 +224,48 @@ public static class GamePageLayout
         return panel;
     }
 
-    private static GameObject InfoPanel(string name, Transform parent, out Text description1, out Text description2, out Text tip)
+    // Two text columns side by side over a tip line: the destination intel and the arrival intel.
+    private static GameObject InfoColumns(Transform parent, out Text description1, out Text description2, out Text tip)
     {
-        var panel = UiBuilder.Fill(name, parent);
-        UiBuilder.Panel(panel);
-        description1 = Column("Description1", panel.transform, 0f, 0.5f, TextAnchor.UpperLeft);
-        description2 = Column("Description2", panel.transform, 0.5f, 1f, TextAnchor.UpperLeft);
-        tip = UiBuilder.Label(UiBuilder.Row("Tip", panel.transform, 600f, 300f, Theme.Margin), "", Theme.SmallSize, Theme.TextColor, TextAnchor.UpperLeft);
-        tip.horizontalOverflow = HorizontalWrapMode.Wrap;
-        return panel;
+        var block = new GameObject("Columns", typeof(RectTransform));
+        block.transform.SetParent(parent, false);
+        DialogLayout.Column(block, (int)Theme.Spacing, Theme.Spacing / 2f);
+        var pair = new GameObject("Descriptions", typeof(RectTransform));
+        pair.transform.SetParent(block.transform, false);
+        var row = pair.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = Theme.Spacing;
+        row.childControlWidth = true;
+        row.childControlHeight = true;
+        row.childForceExpandWidth = true;
+        row.childForceExpandHeight = false;
+        description1 = WrappedText(pair.transform, "Description1");
+        description2 = WrappedText(pair.transform, "Description2");
+        tip = WrappedText(block.transform, "Tip");
+        return block;
     }
 
-    private static Text Column(string name, Transform parent, float from, float to, TextAnchor alignment)
+    private static Text WrappedText(Transform parent, string name)
     {
-        var go = UiBuilder.Fill(name, parent, Theme.Margin);
-        var rect = go.rectTransform!;
-        rect.anchorMin = new Vector2(from, 0f);
-        rect.anchorMax = new Vector2(to, 1f);
-        rect.offsetMin = new Vector2(Theme.Margin, Theme.Margin);
-        rect.offsetMax = new Vector2(-Theme.Spacing, -80f);
-        var text = UiBuilder.Label(go, "", Theme.SmallSize, Theme.TextColor, alignment);
+        var text = DialogLayout.Text(parent, name, Theme.SmallSize, Theme.TextColor, TextAnchor.UpperLeft);
         text.horizontalOverflow = HorizontalWrapMode.Wrap;
+        text.gameObject.AddComponent<LayoutElement>().flexibleWidth = 1f;
         return text;
+    }
+
+    private static void RedPoint(Transform parent)
+    {
+        var redPoint = UiBuilder.Box("RedPoint", parent, Vector2.One, Vector2.Zero, new Vector2(36f, 36f));
+        UiBuilder.Icon(redPoint, Theme.RedPointSprite, Theme.Danger);
+        redPoint.SetActive(false);
+    }
+
+    // One figure of the status bar: a dim label over its value, in a grid of two columns and three rows.
+    private static Text Figure(Transform parent, string name, string label, int column, int row)
+    {
+        var cell = UiBuilder.Box(name, parent, new Vector2(0f, 1f), new Vector2(column * 280f, -row * 74f), new Vector2(270f, 70f));
+        UiBuilder.Label(UiBuilder.Box("Label", cell.transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(130f, 70f)), label, Theme.SmallSize - 6,
+            Theme.DimText, TextAnchor.MiddleLeft);
+        return UiBuilder.Label(UiBuilder.Box("Value", cell.transform, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(140f, 70f)), "0", Theme.SmallSize,
+            Color.White, TextAnchor.MiddleLeft);
     }
 }
