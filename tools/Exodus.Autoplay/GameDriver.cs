@@ -15,7 +15,7 @@ public sealed class GameDriver
 
     // One frame is this share of a year longer than the routines' year, so each frame counts one year and no more.
     private const float YearOverlap = 1.001f;
-    private const int ScrollAttempts = 40;
+    private const int ScrollAttempts = 8;
 
     // The tutorial opens a web page outside the game; the technology tree is a panel the bot has no use for.
     private static readonly string[] UntouchedCaptions = { "教程", "科技树" };
@@ -211,9 +211,13 @@ public sealed class GameDriver
             return false;
         }
         var view = scroll.viewport.WorldRect;
-        var centre = HeadlessHost.CentreOf(target);
-        // A negative roll shows what lies below.
-        float notches = centre.Y < view.center.Y ? -1f : 1f;
+        float below = view.center.Y - HeadlessHost.CentreOf(target).Y;
+        // Enough notches to bring the target to the middle of the view; a negative roll shows what lies below.
+        float notches = -MathF.Round(below / scroll.scrollSensitivity);
+        if (notches == 0f)
+        {
+            notches = below > 0f ? -1f : 1f;
+        }
         host.Scroll(view.center, new Vector2(0f, notches));
         Frame();
         return true;
