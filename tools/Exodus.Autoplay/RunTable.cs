@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Exodus.Game.Core.Util;
 
 namespace Exodus.Autoplay;
 
@@ -33,7 +34,7 @@ public static class RunTable
         {
             var years = group.Select(r => r.years).Order().ToList();
             text.AppendLine(Row(group.Key, years.Count.ToString(CultureInfo.InvariantCulture),
-                ((double)years.Count / reports.Count).ToString("P1", CultureInfo.InvariantCulture),
+                ((double)years.Count / reports.Count).ToString("P1", NumberFormat.Culture),
                 years[0].ToString(CultureInfo.InvariantCulture), years[years.Count / 2].ToString(CultureInfo.InvariantCulture),
                 years[^1].ToString(CultureInfo.InvariantCulture)));
         }
