@@ -1,0 +1,76 @@
+using Exodus.Autoplay;
+using Exodus.Game.Core.Simulation;
+using Exodus.Game.Saves;
+using Exodus.Game.Tests.Assets;
+
+namespace Exodus.Game.Tests.Autoplay;
+
+/// <summary>Whole runs of the real game scene played by the bot, each in a fresh headless host.</summary>
+public sealed class BotRunTests
+{
+    private const int SaveSlot = 2;
+
+    public static TheoryData<int, string> SeededRuns()
+    {
+        var runs = new TheoryData<int, string>();
+        for (int seed = 1; seed <= 21; seed++)
+        {
+            runs.Add(seed, Policy.Names[seed % Policy.Names.Count]);
+        }
+        return runs;
+    }
+
+    [Theory]
+    [MemberData(nameof(SeededRuns))]
+    public void ASeededRunReachesAnEndingWithoutAFaultOrADeadPage(int seed, string policy)
+    {
+        using var session = new BotSession(seed, Policy.Named(policy), AssetFolder.Root);
+
+        var report = session.PlayToEnding();
+
+        Assert.True(report.IsClean, Describe(report));
+        Assert.True(report.years > 0, Describe(report));
+    }
+
+    [Theory]
+    [InlineData(4, RandomPolicy.PolicyName)]
+    [InlineData(8, WandererPolicy.PolicyName)]
+    public void TheSameSeedAndPolicyPlayTheSameRun(int seed, string policy)
+    {
+        var first = PlayOnce(seed, policy);
+        var second = PlayOnce(seed, policy);
+
+        Assert.True(first.ended, Describe(first));
+        Assert.Equal((first.ending, first.years, first.stages, first.frames), (second.ending, second.years, second.stages, second.frames));
+    }
+
+    [Fact]
+    public void ARunSavedMidwayIsRestoredFieldByFieldAndThenPlaysOnToAnEnding()
+    {
+        using var session = new BotSession(6, Policy.Named(ResearchPolicy.PolicyName), AssetFolder.Root);
+        var game = BotSession.Game;
+        Assert.True(session.PlayUntil(() => game.gameStageList.Count >= 12 && AtSaveablePage(session)), Describe(session.Report()));
+        var saved = RunState.Capture();
+        LocalStorage.instance!.SaveAllData(SaveSlot);
+
+        Assert.True(session.PlayStages(6), Describe(session.Report()));
+        Assert.NotEmpty(RunState.Capture().DifferencesFrom(saved));
+        Assert.True(LocalStorage.instance.LoadAllDataThenDoInit(SaveSlot));
+        session.Driver.Frame();
+
+        Assert.Empty(RunState.Capture().DifferencesFrom(saved));
+        var report = session.PlayToEnding();
+        Assert.True(report.IsClean, Describe(report));
+    }
+
+    private static bool AtSaveablePage(BotSession session) =>
+        BotSession.Game.IsCurrentGameStageCanSave() && session.Driver.Look().kind == ScreenKind.Page;
+
+    private static RunReport PlayOnce(int seed, string policy)
+    {
+        using var session = new BotSession(seed, Policy.Named(policy), AssetFolder.Root);
+        return session.PlayToEnding();
+    }
+
+    private static string Describe(RunReport report) => report.ToLine();
+}
