@@ -22,6 +22,7 @@ public static class DesktopScenes
         Register(GameScene.Name, () => GameScene.Build(startRun));
         WindowCheckScene.Register();
         KitGalleryScene.Register();
+        TravelCheckScene.Register();
     }
 
     public static void Register(string name, Action build)
