@@ -23,6 +23,8 @@ public static class DesktopScenes
         WindowCheckScene.Register();
         KitGalleryScene.Register();
         TravelCheckScene.Register();
+        EncounterCheckScene.Register();
+        SettledScreensScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -224,23 +224,26 @@ public static class GamePageLayout
         return panel;
     }
 
-    // Two text columns side by side over a tip line: the destination intel and the arrival intel.
+    // Two text columns side by side, the tip under the second: the destination intel and the arrival intel.
     private static GameObject InfoColumns(Transform parent, out Text description1, out Text description2, out Text tip)
     {
         var block = new GameObject("Columns", typeof(RectTransform));
         block.transform.SetParent(parent, false);
-        DialogLayout.Column(block, (int)Theme.Spacing, Theme.Spacing / 2f);
-        var pair = new GameObject("Descriptions", typeof(RectTransform));
-        pair.transform.SetParent(block.transform, false);
-        var row = pair.AddComponent<HorizontalLayoutGroup>();
+        var row = block.AddComponent<HorizontalLayoutGroup>();
+        row.padding = new RectOffset((int)Theme.Spacing, (int)Theme.Spacing, 0, (int)Theme.Spacing);
         row.spacing = Theme.Spacing;
         row.childControlWidth = true;
         row.childControlHeight = true;
         row.childForceExpandWidth = true;
         row.childForceExpandHeight = false;
-        description1 = WrappedText(pair.transform, "Description1");
-        description2 = WrappedText(pair.transform, "Description2");
-        tip = WrappedText(block.transform, "Tip");
+        row.childAlignment = TextAnchor.UpperLeft;
+        description1 = WrappedText(block.transform, "Description1");
+        var right = new GameObject("Right", typeof(RectTransform));
+        right.transform.SetParent(block.transform, false);
+        DialogLayout.Column(right, 0, Theme.Spacing / 2f);
+        right.AddComponent<LayoutElement>().flexibleWidth = 1f;
+        description2 = WrappedText(right.transform, "Description2");
+        tip = WrappedText(right.transform, "Tip");
         return block;
     }
 

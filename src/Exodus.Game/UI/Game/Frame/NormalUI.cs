@@ -19,6 +19,12 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
     /// <summary>The rows keep at least this much of a short canvas, so a tall upper part never hides the choices.</summary>
     public const float MinDownPartHeight = 480f;
 
+    /// <summary>The upper part keeps its title or tabs.</summary>
+    public const float MinUpPartHeight = 160f;
+
+    /// <summary>What the rows keep below tall tips: about one row.</summary>
+    public const float MinRowsHeight = 150f;
+
     public const string NearingTitle = "迫在眉睫";
     public const string NearingText = "当前你距离灭绝者的势力范围边缘不足10光年。请离开星系，向与红圈扩张方向相反的方向移动。"
         + "灭绝者普通舰队战力有数千万，如果你可以战胜，可以无视其扩张。"
@@ -45,6 +51,7 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
 
     private float upPartHeight = GamePageLayout.DefaultUpPartHeight;
     private float laidOutForCanvasHeight = -1f;
+    private float laidOutForTipsHeight = -1f;
     private string lastResearchReason = "";
     private bool hasResearchLine;
     private int lastConstructionId = int.MinValue;
@@ -58,9 +65,18 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
     public void SetUpPartHeight(float upPartheight)
     {
         upPartHeight = upPartheight;
+        ApplyHeights();
+    }
+
+    // A short canvas, or tips taller than the rows' share, takes room from the upper part, never from the rows.
+    private void ApplyHeights()
+    {
         float canvasHeight = CanvasHeight();
+        float tips = TipsHeight();
         laidOutForCanvasHeight = canvasHeight;
-        float up = Math.Max(0f, Math.Min(upPartheight, canvasHeight - HeaderHeight - TitleBandHeight - BottomHeight - MinDownPartHeight));
+        laidOutForTipsHeight = tips;
+        float keep = Math.Max(MinDownPartHeight, tips + MinRowsHeight);
+        float up = Math.Max(MinUpPartHeight, Math.Min(upPartHeight, canvasHeight - HeaderHeight - TitleBandHeight - BottomHeight - keep));
         if (upPart != null)
         {
             upPart.sizeDelta = new Vector2(upPart.sizeDelta.X, up);
@@ -104,9 +120,9 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
 
     protected override void LateUpdate()
     {
-        if (CanvasHeight() != laidOutForCanvasHeight)
+        if (CanvasHeight() != laidOutForCanvasHeight || TipsHeight() != laidOutForTipsHeight)
         {
-            SetUpPartHeight(upPartHeight);
+            ApplyHeights();
         }
         FitOptionScrollView();
         GameManager? game = GameManager.instance;
@@ -130,7 +146,7 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
         {
             return;
         }
-        float height = downPart.rect.height - (tipContent?.rect.height ?? 0f);
+        float height = Math.Max(0f, downPart.rect.height - (tipContent?.rect.height ?? 0f));
         if (height != currentOptionScrollViewHeight)
         {
             currentOptionScrollViewHeight = height;
@@ -203,6 +219,8 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
     }
 
     private float CanvasHeight() => canvas != null ? canvas.rect.height : 1920f;
+
+    private float TipsHeight() => tipContent != null && tipContent.gameObject.activeInHierarchy ? tipContent.rect.height : 0f;
 
     private static void SetRedPoint(Button? button, bool isShown) => button?.transform.Find("RedPoint")?.gameObject.SetActive(isShown);
 }
