@@ -100,8 +100,16 @@ public sealed partial class GamePage
             ChangeSelectedOptionUI(optionUI);
             return;
         }
+        GameManager? game = GameManager.instance;
+        GameStage askedIn = game?.currentGameStage ?? GameStage.none;
+        int enteredWhenAsked = game?.gameStageList.Count ?? 0;
         AdManager.instance?.ShowRewardAd(() =>
         {
+            // A reward that arrives after the run moved on belongs to a screen that is gone.
+            if (game == null || game.currentGameStage != askedIn || game.gameStageList.Count != enteredWhenAsked)
+            {
+                return;
+            }
             onReward();
             store();
             ChangeSelectedOptionUI(optionUI);

@@ -111,6 +111,20 @@ public sealed class ChoiceRouterTests : IDisposable
     }
 
     [Fact]
+    public void ARewardArrivingAfterTheRunMovedOnStoresNothing()
+    {
+        ScriptedAdManager ads = ReplaceAds();
+        OptionUI row = Show(GameStage.encounter, ((int)EncounterIntention.refreshCivilizationAttitude, 0))[0];
+        world.page.OnClickOptionUI(row);
+
+        world.game.gameStageList.Insert(0, GameStage.encounter);
+        ads.Grant();
+
+        Assert.False(world.game.isWatchEncounterAd);
+        Assert.NotEqual(EncounterIntention.refreshCivilizationAttitude, world.game.encounterIntention);
+    }
+
+    [Fact]
     public void ADestinationIdThatNoGalaxyHasClearsTheDestination()
     {
         world.StartRun();
