@@ -38,15 +38,12 @@ public static class ChildRuns
         };
     }
 
-    // This program again: through the dotnet host when it runs as a library, else its own executable.
+    // This program's library again, through the dotnet host (the one running this process when there is one).
     private static ProcessStartInfo StartInfo(int seed, string policy, int frameCap)
     {
-        string host = Environment.ProcessPath ?? throw new InvalidOperationException("The program's own path is unknown.");
+        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
-        {
-            start.ArgumentList.Add(typeof(ChildRuns).Assembly.Location);
-        }
+        start.ArgumentList.Add(typeof(ChildRuns).Assembly.Location);
         foreach (var arg in new[] { "--single", "--seed", seed.ToString(CultureInfo.InvariantCulture), "--policy", policy, "--frames",
             frameCap.ToString(CultureInfo.InvariantCulture) })
         {

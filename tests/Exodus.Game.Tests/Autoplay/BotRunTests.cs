@@ -1,5 +1,5 @@
+using System.Globalization;
 using Exodus.Autoplay;
-using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
 using Exodus.Game.Tests.Assets;
 
@@ -10,26 +10,20 @@ public sealed class BotRunTests
 {
     private const int SaveSlot = 2;
 
-    public static TheoryData<int, string> SeededRuns()
+    private const int SeededRuns = 21;
+
+    // The bot's own program plays them, a few processes at once, each run in a fresh engine.
+    [Fact]
+    public async Task SeededRunsOfEveryPolicyReachAnEndingWithoutAFaultOrADeadPage()
     {
-        var runs = new TheoryData<int, string>();
-        for (int seed = 1; seed <= 21; seed++)
-        {
-            runs.Add(seed, Policy.Names[seed % Policy.Names.Count]);
-        }
-        return runs;
-    }
+        var options = AutoplayOptions.Parse(new[] { "--runs", SeededRuns.ToString(CultureInfo.InvariantCulture), "--parallel", Math.Clamp(Environment.ProcessorCount, 2, 8).ToString(CultureInfo.InvariantCulture) });
 
-    [Theory]
-    [MemberData(nameof(SeededRuns))]
-    public void ASeededRunReachesAnEndingWithoutAFaultOrADeadPage(int seed, string policy)
-    {
-        using var session = new BotSession(seed, Policy.Named(policy), AssetFolder.Root);
+        var reports = await ChildRuns.PlayAsync(options);
 
-        var report = session.PlayToEnding();
-
-        Assert.True(report.IsClean, Describe(report));
-        Assert.True(report.years > 0, Describe(report));
+        Assert.Equal(SeededRuns, reports.Count);
+        Assert.Equal(Policy.Names, reports.Select(r => r.policy).Distinct().Order());
+        var faulty = reports.Where(r => !r.IsClean || r.years <= 0).ToList();
+        Assert.True(faulty.Count == 0, string.Join("\n", faulty.Select(Describe)));
     }
 
     [Theory]
