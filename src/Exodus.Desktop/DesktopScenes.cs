@@ -25,6 +25,7 @@ public static class DesktopScenes
         TravelCheckScene.Register();
         EncounterCheckScene.Register();
         SettledScreensScene.Register();
+        StoryScreensScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -75,8 +75,7 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
         float tips = TipsHeight();
         laidOutForCanvasHeight = canvasHeight;
         laidOutForTipsHeight = tips;
-        float keep = Math.Max(MinDownPartHeight, tips + MinRowsHeight);
-        float up = Math.Max(MinUpPartHeight, Math.Min(upPartHeight, canvasHeight - HeaderHeight - TitleBandHeight - BottomHeight - keep));
+        float up = FittedUpPartHeight(canvasHeight, upPartHeight, Math.Max(MinDownPartHeight, tips + MinRowsHeight));
         if (upPart != null)
         {
             upPart.sizeDelta = new Vector2(upPart.sizeDelta.X, up);
@@ -90,6 +89,10 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
             downPart.sizeDelta = new Vector2(downPart.sizeDelta.X, canvasHeight - HeaderHeight - TitleBandHeight - BottomHeight - up);
         }
     }
+
+    /// <summary>The upper part's height on a canvas, given way so the lower part keeps at least the height asked below.</summary>
+    public static float FittedUpPartHeight(float canvasHeight, float asked, float keepBelow = MinDownPartHeight) =>
+        Math.Max(MinUpPartHeight, Math.Min(asked, canvasHeight - HeaderHeight - TitleBandHeight - BottomHeight - keepBelow));
 
     public void RenderYearBtn() =>
         yearBtn?.transform.Find("RedPoint")?.gameObject.SetActive(GameManager.instance?.isShowExtrtminatorNearing == true);
