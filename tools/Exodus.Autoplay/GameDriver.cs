@@ -17,8 +17,9 @@ public sealed class GameDriver
     private const float YearOverlap = 1.001f;
     private const int ScrollAttempts = 8;
 
-    // The tutorial opens a web page outside the game; the technology tree is a panel the bot has no use for.
-    private static readonly string[] UntouchedCaptions = { "教程", "科技树" };
+    // The tutorial opens a web page outside the game; the technology tree and the save dialog are panels the bot has no
+    // use for.
+    private static readonly string[] UntouchedCaptions = { "教程", "科技树", "存档" };
 
     private readonly HeadlessHost host;
 

@@ -33,7 +33,7 @@ public enum ChoiceKind
 /// <summary>One thing on screen the player may touch.</summary>
 public sealed record ScreenChoice(ChoiceKind kind, string label, int value, GameObject target, bool isSelected)
 {
-    public string Key => kind + ":" + value + ":" + label;
+    public string Key => kind + ":" + value + ":" + target.name + ":" + label;
 }
 
 /// <summary>One look at the screen: its kind, where the run stands, what may be touched, and the button that goes on
