@@ -26,6 +26,7 @@ public static class DesktopScenes
         EncounterCheckScene.Register();
         SettledScreensScene.Register();
         StoryScreensScene.Register();
+        StarMapCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

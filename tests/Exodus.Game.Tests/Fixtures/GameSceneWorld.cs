@@ -30,6 +30,9 @@ public sealed class GameSceneWorld : IDisposable
     /// <summary>Starts a run with the default set-up from the main menu's button, as a player does.</summary>
     public void StartRun() => Host.Click("PageCanvas/GamePage/MainMenuPanel/NewGameBtn");
 
+    /// <summary>Puts the opening dialogue away, as a player who has read it does, so the page takes the touches.</summary>
+    public void CloseDialogue() => page.dialoguePanel!.gameObject.SetActive(false);
+
     public void Dispose()
     {
         Host.Dispose();

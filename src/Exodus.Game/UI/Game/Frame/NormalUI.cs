@@ -91,7 +91,7 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
     }
 
     /// <summary>The upper part's height on a canvas, given way so the lower part keeps at least the height asked below.</summary>
-    public static float FittedUpPartHeight(float canvasHeight, float asked, float keepBelow = MinDownPartHeight) =>
+    private static float FittedUpPartHeight(float canvasHeight, float asked, float keepBelow = MinDownPartHeight) =>
         Math.Max(MinUpPartHeight, Math.Min(asked, canvasHeight - HeaderHeight - TitleBandHeight - BottomHeight - keepBelow));
 
     public void RenderYearBtn() =>

@@ -18,7 +18,11 @@ public sealed class EncounterPageTests : IDisposable
 
     private readonly GameSceneWorld world = new();
 
-    public EncounterPageTests() => game.DoInitGame();
+    public EncounterPageTests()
+    {
+        game.DoInitGame();
+        world.CloseDialogue();
+    }
 
     private GameManager game => world.game;
 

@@ -18,6 +18,7 @@ public sealed class SettledRun : IDisposable
         {
             GameDataStorage.instance!.beginingConfiguration.OriginalPlayerState = 1;
             game.DoInitGame();
+            world.CloseDialogue();
             Assert.Equal(PlayerState.settlingDown, controller.playerState);
             Assert.NotNull(controller.currentGalaxyConfig);
             game.currentGameStage = stage;
