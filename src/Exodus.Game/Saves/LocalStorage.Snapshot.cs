@@ -81,6 +81,8 @@ public sealed partial class LocalStorage
         GameViews.statusBar.current?.RenderYearBtn();
         run.game.SetIsCanChangeGameStage(true);
         TechnologyManager.instance?.TakeEffectAllResearchedTechnology();
+        // The restored universe and position decide what is in reach before the saved stage is entered.
+        run.game.RefreshVisibleGalaxyConfigs(true);
         GameViews.map.current?.ForceHearingToPosition(run.controller.position);
         run.game.SetYear(run.game.year);
         BattleManager.instance?.CancelBattle();

@@ -17,13 +17,16 @@ public sealed class GameSceneWorld : IDisposable
         Host = new HeadlessHost(windowWidth: windowWidth, windowHeight: windowHeight);
         Exodus.Engine.Random.InitState(seed);
         AssetFolder.Use();
-        page = GameScene.Build();
+        // Built through the scene manager, so restarting the run reloads this same scene.
+        GameScene.Register();
+        SceneManager.BuildNow(GameScene.Name);
         Assert.True(Host.RunUntil(() => game.currentGameStage == GameStage.mainmenu, 600), "the game scene never reached the main menu");
     }
 
     public HeadlessHost Host { get; }
 
-    public GamePage page { get; }
+    /// <summary>The page of the scene now loaded (a restart builds a new one).</summary>
+    public GamePage page => GamePage.instance ?? throw new InvalidOperationException("The game scene has no page.");
 
     public GameManager game => GameManager.instance ?? throw new InvalidOperationException("The game scene has no game manager.");
 

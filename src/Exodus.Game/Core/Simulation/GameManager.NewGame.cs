@@ -241,6 +241,8 @@ public sealed partial class GameManager
             map.RenderStarMap();
             map.DragMapToMainPlayerPos();
         }
+        RefreshVisibleGalaxyConfigs(true);
+        RefreshReachability();
         EnterGameStage(gameStage);
         GameViews.page.current?.ShowPlayerInfo();
     }

@@ -174,6 +174,7 @@ public sealed partial class GameManager
     {
         property.ComsumeFuelByMove(step);
         controller.position = MoveTowards(controller.position, destination.position, step);
+        RefreshVisibleGalaxyConfigs(false);
         try
         {
             RaiseMove(step);

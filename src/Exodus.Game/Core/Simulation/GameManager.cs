@@ -87,10 +87,15 @@ public sealed partial class GameManager : Singleton<GameManager>
     public event Action<float>? OnMove;
     public float yearInterval = 0.3f;
 
-    private readonly GameStageTable gameStageTable = new();
+    private readonly GameStageTable gameStageTable;
 
     // Counts every stage entered, so the next action can tell whether a rule moved the run on by itself.
     private int enteredStageCount;
+
+    public GameManager() => gameStageTable = new GameStageTable(this);
+
+    /// <summary>How many stages have been entered so far; a change tells that something entered a stage by itself.</summary>
+    internal int EnteredStageCount => enteredStageCount;
 
     /// <summary>The main civilization's figures; null while there is no manager or main player.</summary>
     public static PlayerProperty? MainPlayerProperty => instance?.mainPlayer?.GetComponent<PlayerProperty>();

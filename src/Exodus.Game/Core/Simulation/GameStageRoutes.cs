@@ -40,7 +40,8 @@ public static class GameStageRoutes
     };
 
     /// <summary>Stages whose next action first applies the player's stored choice.</summary>
-    public static bool HasNextRule(GameStage gameStage) => gameStage is GameStage.beginingConfiguration or GameStage.checkMove
+    public static bool HasNextRule(GameStage gameStage) => gameStage is GameStage.beginingConfiguration or GameStage.choosePoint
+        or GameStage.checkMove
         or GameStage.moveEvent or GameStage.turn or GameStage.explore or GameStage.furtherExplore or GameStage.disposalCivilization
         or GameStage.encounter or GameStage.communicateWithEnemy or GameStage.settleDownRebellionEvent or GameStage.settleDownNothing
         or GameStage.settleDown or GameStage.settleDownEvent or GameStage.battleSettlement or GameStage.choice or GameStage.ending

@@ -154,7 +154,7 @@ public sealed class GameManagerStageTests : IDisposable
     [InlineData(GameStage.initGame)]
     [InlineData(GameStage.enterPoint)]
     [InlineData(GameStage.checkCanLeaveCurrentGalaxyAndMoveToAnNewOne)]
-    [InlineData(GameStage.battle)]
+    [InlineData(GameStage.technology)]
     public void ANextActionWithoutATargetEntersNoStageAndLeavesTheButtonsHidden(GameStage gameStage)
     {
         if (gameStage != GameStage.none)

@@ -6,7 +6,7 @@ public sealed class GameStageRoutesTests
 {
     private static readonly int[] StagesWithoutEntryAction = { 0, 14, 20, 21, 25, 26, 27, 29, 35, 36, 37, 38 };
 
-    private static readonly int[] StagesWithNextRule = { 4, 7, 9, 10, 12, 13, 23, 30, 31, 17, 16, 15, 19, 33, 34, 39, 40, 41 };
+    private static readonly int[] StagesWithNextRule = { 4, 6, 7, 9, 10, 12, 13, 23, 30, 31, 17, 16, 15, 19, 33, 34, 39, 40, 41 };
 
     public static IEnumerable<object[]> AllStages() => Enum.GetValues<GameStage>().Select(stage => new object[] { stage });
 

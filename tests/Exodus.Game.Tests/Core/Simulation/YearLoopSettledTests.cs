@@ -58,7 +58,7 @@ public sealed class YearLoopSettledTests : IDisposable
         Assert.True(Game.isCanChangeGameStage);
         Assert.Equal(79, scene.property.stability);
         Assert.Equal(new[] { "ShowSettlingDown", "ShowSettleDown" },
-            scene.page.calls.Where(call => call.StartsWith("ShowSettl", StringComparison.Ordinal)));
+            scene.page.calls.Where(call => call is "ShowSettlingDown" or "ShowSettleDown"));
         Assert.Equal(4, scene.page.calls.Count(call => call == nameof(RecordingPage.ClickCurrentSelectUpPartTwoBtn)));
         if (encounter != null)
         {

@@ -1,6 +1,7 @@
 using Exodus.Engine;
 using Exodus.Game.Battle;
 using Exodus.Game.Core.Civilization;
+using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
@@ -22,7 +23,7 @@ public sealed class RunScene : IDisposable
     public RunScene()
     {
         var tables = TestTables.Standard().AddTechnology(1, 10, influences: new[] { ("航速", 20f) }).AddTechnology(2, 40)
-            .AddItem(ItemId, "科研速度", 0.1f);
+            .AddItem(ItemId, "科研速度", 0.1f).AddEvent(new EventConfig { eventId = "M7", isHasPrecondition = true });
         world = new TestWorld(tables, storage: true);
         civilization = world.CreateCivilization();
         events = new GameObject("EventManager").AddComponent<EventManager>();

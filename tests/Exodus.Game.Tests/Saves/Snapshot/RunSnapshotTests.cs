@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Saves;
@@ -39,12 +40,25 @@ public sealed class RunSnapshotTests : IDisposable
         Assert.Equal(saved, scene.RecordsOfLiveRun());
         Assert.Equal(GameStage.move, Game.currentGameStage);
         Assert.Equal(GameStage.move, Game.gameStageList[0]);
-        Assert.Contains(log.Messages(LogType.Log), m => m.Contains("PerformEntryAction(move)"));
-        Assert.True(Game.isCanChangeGameStage);
+        // The saved journey is under way again, holding the lock.
+        Assert.False(Game.isCanChangeGameStage);
+        Assert.Equal(PlayerState.moving, scene.civilization.controller.playerState);
         Assert.Equal(0, Game.autoSaveLaterYear);
         Assert.Equal(1f, Time.timeScale);
         Assert.False(Game.battleCanvas!.activeSelf);
         Assert.Contains(log.Messages(LogType.Log), m => m.Contains("BattleManager.CancelBattle()"));
+    }
+
+    [Fact]
+    public void ARestoredRunSeesTheGalaxiesAroundItsSavedPositionInTheRestoredUniverse()
+    {
+        Game.currentGameStage = GameStage.choosePoint;
+
+        Assert.True(SaveThenRestoreOverAnotherRun());
+
+        Assert.Equal(GameStage.choosePoint, Game.currentGameStage);
+        Assert.Equal(scene.world.storage.starMapConfig!.galaxyConfigs, Game.visibleGalaxyConfigs);
+        Assert.Equal(new[] { 1, 2, 3 }, Game.visibleGalaxyConfigs.Select(galaxy => galaxy.galaxyId));
     }
 
     [Fact]
@@ -64,8 +78,8 @@ public sealed class RunSnapshotTests : IDisposable
         Assert.True(Storage.LoadAllDataThenDoInit(Slot));
         scene.world.Host.RunFrames(5);
 
-        Assert.Equal(120, Game.year);
-        Assert.True(Game.isCanChangeGameStage);
+        // Only the restored journey counts years, one a frame, from the saved year on.
+        Assert.Equal(120 + 5, Game.year);
     }
 
     [Fact]
@@ -164,7 +178,8 @@ public sealed class RunSnapshotTests : IDisposable
         Assert.True(SaveThenRestoreOverAnotherRun());
 
         Assert.Equal(GameStage.moveEvent, Game.gameStageList[0]);
-        Assert.Equal("M7", scene.events.subsequentMoveEventId);
+        Assert.Equal("M7", scene.events.currentMoveEventId);
+        Assert.Equal("", scene.events.subsequentMoveEventId);
     }
 
     [Fact]

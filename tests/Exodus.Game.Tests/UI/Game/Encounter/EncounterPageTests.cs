@@ -98,8 +98,9 @@ public sealed class EncounterPageTests : IDisposable
     public void AnAttitudeRefreshIsStoredOnlyOnceItsAdIsWatchedAndIsNotOfferedAgain()
     {
         ScriptedAdManager ads = ReplaceAds();
-        Travel(canMove: false);
+        // Meeting refreshes the reach, so nowhere to go is set after it.
         Meet(CivilizationAttitude.enemy);
+        Travel(canMove: false);
         page.ShowEncounter();
         world.Host.Frame();
         Assert.Equal(new[] { 7, 17 }, Values());

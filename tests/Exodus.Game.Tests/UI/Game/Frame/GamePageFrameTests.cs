@@ -58,6 +58,8 @@ public sealed class GamePageFrameTests
     public void TheTabLastChosenOpensAgainOnTheNextScreen()
     {
         using var world = new GameSceneWorld();
+        world.StartRun();
+        world.CloseDialogue();
         GamePage page = world.page;
         var opened = new List<string>();
         page.SetUpPartTwoBtn("星图", () => opened.Add("left"), "目的地情报", () => opened.Add("right"));
@@ -144,18 +146,19 @@ public sealed class GamePageFrameTests
     public void TheStatusBarShowsAFigureAgainOnlyWhenItChanged()
     {
         using var world = new GameSceneWorld();
+        world.page.ShowPlayerInfo();
         HUD hud = world.page.playerInfo!.GetComponent<HUD>()!;
         PlayerProperty property = GameManager.MainPlayerProperty!;
-        property.stability = 0;
-        world.Host.RunFrames(1);
-        Assert.Equal("0", hud.StabilityText!.text);
 
         property.stability = 73;
         world.Host.RunFrames(1);
-        Assert.Equal("73", hud.StabilityText.text);
+        Assert.Equal("73", hud.StabilityText!.text);
         hud.StabilityText.text = "marked";
         world.Host.RunFrames(1);
         Assert.Equal("marked", hud.StabilityText.text);
+        property.stability = 0;
+        world.Host.RunFrames(1);
+        Assert.Equal("0", hud.StabilityText.text);
         Assert.Equal(NumberFormat.NumberToDigitBit(property.BiologicalPopulation, 1), hud.biologicalPopulationText!.text);
     }
 }

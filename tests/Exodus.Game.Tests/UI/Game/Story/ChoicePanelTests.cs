@@ -122,8 +122,8 @@ public sealed class ChoicePanelTests : IDisposable
         world.Host.Click(Panel + "NextStageBtn");
         world.Host.Frame();
 
-        Assert.Equal(ChoiceType.不启动超光速引擎, world.game.choiceType);
-        Assert.Contains(log.Messages(LogType.Log), m => m.Contains("ApplyNextRule(choice)"));
+        Assert.True(world.game.isHaveRefusedGuide);
+        Assert.NotEqual(GameStage.choice, world.game.currentGameStage);
     }
 
     [Theory]

@@ -3,6 +3,7 @@ using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Tests.Fixtures;
+using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Game.Story;
 
 namespace Exodus.Game.Tests.UI.Game.Story;
@@ -99,24 +100,37 @@ public sealed class EndingPanelTests : IDisposable
         Assert.True(panel.endingImage.gameObject.activeSelf);
     }
 
-    [Theory]
-    [InlineData(1, EndingIntention.loadGame)]
-    [InlineData(0, EndingIntention.newGame)]
-    public void ARowStoresTheIntentionAndTheNextButtonHandsItToTheStageMachine(int row, EndingIntention intention)
+    [Fact]
+    public void LoadingFromTheEndingOpensTheLoadViewAndStaysOnTheEnding()
     {
         using var log = new LogRecorder();
         world.game.EnterEnding(EndingType.lost);
         Open(EndingType.lost);
         world.Host.Click(panel.optionUIs[1].gameObject);
         world.Host.Frame();
-        world.Host.Click(panel.optionUIs[row].gameObject);
-        world.Host.Frame();
+        Assert.Equal(EndingIntention.loadGame, world.game.endingIntention);
 
         world.Host.Click(Panel + "NextStageBtn");
         world.Host.Frame();
 
-        Assert.Equal(intention, world.game.endingIntention);
-        Assert.Contains(log.Messages(LogType.Log), m => m.Contains("ApplyNextRule(ending)"));
+        Assert.Contains("ChooseLoadSave: the game page has no settings dialog.", log.Messages(LogType.Warning));
+        Assert.Equal(GameStage.ending, world.game.currentGameStage);
+    }
+
+    [Fact]
+    public void ANewGameFromTheEndingReloadsTheSceneAtTheMainMenu()
+    {
+        world.game.EnterEnding(EndingType.lost);
+        Open(EndingType.lost);
+        var endedPage = world.page;
+        world.Host.Click(panel.optionUIs[0].gameObject);
+        world.Host.Frame();
+        Assert.Equal(EndingIntention.newGame, world.game.endingIntention);
+
+        world.Host.Click(Panel + "NextStageBtn");
+
+        Assert.True(world.Host.RunUntil(() => GamePage.instance != null && GamePage.instance != endedPage
+            && GameManager.instance?.currentGameStage == GameStage.mainmenu, 600));
     }
 
     [Fact]
