@@ -12,7 +12,8 @@ public sealed record AutoplayOptions
         "  --policy NAME  random, research or wanderer (default: the three in turn)\n" +
         "  --seed S       the first seed (default 1)\n" +
         "  --frames F     frames after which a run that has not ended is stopped\n" +
-        "  --single       plays one run in this process and prints its result line";
+        "  --single       plays one run in this process and prints its result line\n" +
+        "  --trace        with --single: prints every touch of the bot on the error stream";
 
     public int Runs { get; init; } = 1;
 
@@ -25,6 +26,8 @@ public sealed record AutoplayOptions
     public int FrameCap { get; init; } = BotSession.DefaultFrameCap;
 
     public bool Single { get; init; }
+
+    public bool Trace { get; init; }
 
     /// <summary>The policy of the run with this index: the one asked for, or the three in turn.</summary>
     public string PolicyOf(int index) => Policy ?? Autoplay.Policy.Names[index % Autoplay.Policy.Names.Count];
@@ -43,6 +46,7 @@ public sealed record AutoplayOptions
                 "--frames" => options with { FrameCap = Number(args, ref i, 1) },
                 "--policy" => options with { Policy = Autoplay.Policy.Named(Value(args, ref i)).Name },
                 "--single" => options with { Single = true },
+                "--trace" => options with { Trace = true },
                 _ => throw new ArgumentException($"Unknown option '{args[i]}'."),
             };
         }

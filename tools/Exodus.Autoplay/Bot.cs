@@ -11,6 +11,10 @@ public sealed class Bot
     /// <summary>Frames a page may offer nothing that works before it counts as dead.</summary>
     public const int DeadPageFrames = 10;
 
+    /// <summary>Frames the run may wait with the stage buttons locked while no year passes before it counts as dead: a
+    /// routine advances a year every frame.</summary>
+    public const int StalledFrames = 60;
+
     private readonly GameDriver driver;
     private readonly Policy policy;
     private readonly Random random;
@@ -18,6 +22,8 @@ public sealed class Bot
     private Move? lastMove;
     private string idleScreen = "";
     private int idleFrames;
+    private string waitedOn = "";
+    private int waitedFrames;
 
     public Bot(GameDriver driver, Policy policy, int seed)
     {
@@ -27,6 +33,9 @@ public sealed class Bot
     }
 
     public Policy Policy => policy;
+
+    /// <summary>Hears every touch the bot makes (screen, pick), for following a run step by step.</summary>
+    public Action<string>? Trace { get; set; }
 
     /// <summary>The page found dead, as "stage: title"; null while none was.</summary>
     public string? DeadPage { get; private set; }
@@ -40,9 +49,9 @@ public sealed class Bot
             case ScreenKind.Ending:
                 return false;
             case ScreenKind.Waiting:
-                driver.Frame();
-                return true;
+                return Wait(screen);
         }
+        waitedOn = "";
         ForgetPickThatLedBack(screen);
         var candidates = Candidates(screen);
         if (candidates.Count == 0)
@@ -50,19 +59,25 @@ public sealed class Bot
             return WaitOnIdlePage(screen);
         }
         var pick = policy.Pick(screen, candidates, random);
+        Trace?.Invoke($"{driver.Frames} {screen.kind} {screen.stage} [{screen.title}] year {GameDriver.Game?.year}: {pick.kind} {pick.label}"
+            + (pick.kind == ChoiceKind.Row && screen.next != null ? " + next" : ""));
         var game = GameDriver.Game!;
         int stagesBefore = game.gameStageList.Count;
         string before = Signature();
         bool touched = Perform(screen, pick);
         driver.Frame();
         driver.Frame();
-        if (!touched || Signature() == before)
+        bool changed = touched && Signature() != before;
+        if (!changed || pick.kind == ChoiceKind.Tab)
         {
             spent.Add(Memory(screen, pick));
+        }
+        if (!changed)
+        {
             return WaitOnIdlePage(screen);
         }
         idleFrames = 0;
-        if (screen.kind != ScreenKind.Dialog)
+        if (screen.kind != ScreenKind.Dialog && pick.kind != ChoiceKind.Tab)
         {
             lastMove = new Move(screen.Key, Memory(screen, pick), game.year, stagesBefore);
         }
@@ -83,20 +98,21 @@ public sealed class Bot
         return true;
     }
 
-    // Rows go on with the screen's next button; with no row to pick, the next button is a choice of its own.
+    // Rows go on with the screen's next button; with no row to pick, the next button is a choice of its own. Tabs and
+    // the previous button come in only when nothing else is left: they show another side or go back, not on.
     private List<ScreenChoice> Candidates(GameScreen screen)
     {
         var open = screen.choices.Where(choice => !spent.Contains(Memory(screen, choice))).ToList();
-        bool rowOffered = open.Any(choice => choice.kind == ChoiceKind.Row);
-        if (!rowOffered && screen.next is { } next)
+        var onward = open.Where(choice => choice.kind is ChoiceKind.Row or ChoiceKind.Button).ToList();
+        if (!onward.Any(choice => choice.kind == ChoiceKind.Row) && screen.next is { } next)
         {
             var proceed = new ScreenChoice(ChoiceKind.Button, GameDriver.NextStageBtnCaption, -1, next, false);
             if (!spent.Contains(Memory(screen, proceed)))
             {
-                open.Add(proceed);
+                onward.Add(proceed);
             }
         }
-        return open;
+        return onward.Count > 0 ? onward : open;
     }
 
     private bool Perform(GameScreen screen, ScreenChoice pick)
@@ -119,6 +135,30 @@ public sealed class Bot
             spent.Add(move.memory);
             lastMove = null;
         }
+    }
+
+    // Time passes while a routine runs; a wait in which no year passes and nothing moves has nothing running.
+    private bool Wait(GameScreen screen)
+    {
+        driver.Frame();
+        if (GameDriver.Game is not { } game || screen.stage == GameStage.none)
+        {
+            return true;
+        }
+        var position = GameManager.MainPlayerController?.position;
+        string now = game.year + "@" + position + "#" + game.gameStageList.Count;
+        if (now != waitedOn)
+        {
+            waitedOn = now;
+            waitedFrames = 0;
+            return true;
+        }
+        if (++waitedFrames <= StalledFrames)
+        {
+            return true;
+        }
+        DeadPage = screen.stage + ": " + GameDriver.Page?.middleTitle?.displayedText + " (locked, no year passes)";
+        return false;
     }
 
     private bool WaitOnIdlePage(GameScreen screen)
@@ -148,7 +188,16 @@ public sealed class Bot
         return driver.Look().Key + "#" + game.gameStageList.Count + "#" + game.year + "#" + game.isCanChangeGameStage;
     }
 
-    private static string Memory(GameScreen screen, ScreenChoice choice) => screen.Key + "->" + choice.Key;
+    // A tab is remembered for the stage visit, not the rows it shows, so the bot looks at each side once and stops.
+    private static string Memory(GameScreen screen, ScreenChoice choice)
+    {
+        if (choice.kind != ChoiceKind.Tab)
+        {
+            return screen.Key + "->" + choice.Key;
+        }
+        var game = GameDriver.Game!;
+        return screen.stage + "#" + game.gameStageList.Count + "#" + game.year + "->" + choice.Key;
+    }
 
     private sealed record Move(string screenKey, string memory, int year, int stagesBefore);
 }

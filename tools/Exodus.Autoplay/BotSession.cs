@@ -26,7 +26,9 @@ public sealed class BotSession : IDisposable
             Resources.RootPath = assetsRoot;
         }
         Engine.Random.InitState(seed);
-        GameScene.Build();
+        // Built through the scene manager, as the desktop does, so the run's own restart would reload it.
+        GameScene.Register();
+        SceneManager.BuildNow(GameScene.Name);
         Driver = new GameDriver(Host);
         Bot = new Bot(Driver, policy, seed);
     }

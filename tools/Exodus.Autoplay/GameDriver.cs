@@ -17,9 +17,9 @@ public sealed class GameDriver
     private const float YearOverlap = 1.001f;
     private const int ScrollAttempts = 8;
 
-    // The tutorial opens a web page outside the game; the technology tree and the save dialog are panels the bot has no
-    // use for.
-    private static readonly string[] UntouchedCaptions = { "教程", "科技树", "存档" };
+    // The tutorial opens a web page outside the game; the research panel (its notice's other button goes on with the
+    // journey) and the technology tree are not built yet; the save dialog is no part of playing.
+    private static readonly string[] UntouchedCaptions = { "教程", "进入科技界面", "科技树", "存档" };
 
     private readonly HeadlessHost host;
 
@@ -130,9 +130,10 @@ public sealed class GameDriver
             for (int i = 0; i < buttons.childCount; i++)
             {
                 var button = buttons.GetChild(i).gameObject;
-                if (button.activeInHierarchy && button.GetComponent<Button>() != null && IsUnderPointer(button))
+                if (button.activeInHierarchy && button.GetComponent<Button>() != null && IsUnderPointer(button)
+                    && Choice(ChoiceKind.Button, button) is { } choice && !UntouchedCaptions.Contains(choice.label))
                 {
-                    choices.Add(Choice(ChoiceKind.Button, button));
+                    choices.Add(choice);
                 }
             }
             if (choices.Count > 0)
@@ -170,8 +171,7 @@ public sealed class GameDriver
         return new GameScreen(kind, stage, PlainText(page.middleTitle), choices, next);
     }
 
-    // The page: the stage's rows, the other tab, and the next button; the previous button only when nothing else is
-    // offered.
+    // The page: the stage's rows, the other tab, the previous button and the next button.
     private static GameScreen PageScreen(GameStage stage, GamePage page)
     {
         var choices = Rows(page.optionUIs);
@@ -184,9 +184,9 @@ public sealed class GameDriver
             }
         }
         GameObject? next = page.nextStageBtn is { gameObject.activeInHierarchy: true } button ? button.gameObject : null;
-        if (choices.Count == 0 && next == null && page.lastStageBtn is { gameObject.activeInHierarchy: true } last)
+        if (page.lastStageBtn is { gameObject.activeInHierarchy: true } last)
         {
-            choices.Add(Choice(ChoiceKind.Button, last.gameObject));
+            choices.Add(Choice(ChoiceKind.Back, last.gameObject));
         }
         return new GameScreen(ScreenKind.Page, stage, PlainText(page.middleTitle), choices, next);
     }

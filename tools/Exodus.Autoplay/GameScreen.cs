@@ -22,12 +22,14 @@ public enum ScreenKind
     Ending,
 }
 
-/// <summary>What a choice is: a row picks and then goes on with the screen's next button; a button acts alone.</summary>
+/// <summary>What a choice is: a row picks and then goes on with the screen's next button; a button acts alone; a tab
+/// only shows another side of the same screen; the previous-stage button steps back.</summary>
 public enum ChoiceKind
 {
     Row,
     Button,
     Tab,
+    Back,
 }
 
 /// <summary>One thing on screen the player may touch.</summary>

@@ -19,6 +19,10 @@ catch (ArgumentException ex)
 if (options.Single)
 {
     using var session = new BotSession(options.Seed, Policy.Named(options.PolicyOf(0)));
+    if (options.Trace)
+    {
+        session.Bot.Trace = Console.Error.WriteLine;
+    }
     Console.WriteLine(session.PlayToEnding(options.FrameCap).ToLine());
     return 0;
 }
