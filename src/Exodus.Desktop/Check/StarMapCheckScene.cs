@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Core.Universe;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
@@ -51,8 +52,8 @@ public static class StarMapCheckScene
             var property = GameManager.MainPlayerProperty!;
             var controller = GameManager.MainPlayerController!;
             property.fuel = (long)(property.FuelLimit * 0.8);
-            var origin = MapWindow.GetOrigin(controller.position);
-            game.visibleGalaxyConfigs = storage.starMapConfig!.galaxyConfigs.FindAll(g => MapWindow.Contains(origin, g.position));
+            var origin = VisibleGalaxyWindow.GetOrigin(controller.position);
+            game.visibleGalaxyConfigs = storage.starMapConfig!.galaxyConfigs.FindAll(g => VisibleGalaxyWindow.Contains(origin, g.position));
             controller.RefreshCanMoveToGalaxyConfigs();
             var map = GetComponent<MapPanel>()!;
             map.RenderStarMap();

@@ -26,14 +26,20 @@ public sealed class VisibleGalaxyWindow
         var visible = new List<GalaxyConfig>();
         foreach (GalaxyConfig galaxy in galaxies)
         {
-            // Measured in map units, as the map places its markers, so the map and the reach lists agree on the edge.
-            Vector2 offset = (galaxy.position - origin) * MapUnitsPerLightYear;
-            if (Math.Abs(offset.X) <= HalfSizeMapUnits && Math.Abs(offset.Y) <= HalfSizeMapUnits)
+            if (Contains(origin, galaxy.position))
             {
                 visible.Add(galaxy);
             }
         }
         return visible;
+    }
+
+    /// <summary>Whether a position lies in the window of an origin; the border counts as inside. Measured in map units,
+    /// as the map places its markers, so the map and the reach lists agree on the edge.</summary>
+    public static bool Contains(Vector2 origin, Vector2 position)
+    {
+        Vector2 offset = (position - origin) * MapUnitsPerLightYear;
+        return Math.Abs(offset.X) <= HalfSizeMapUnits && Math.Abs(offset.Y) <= HalfSizeMapUnits;
     }
 
     /// <summary>A new list for the position when its origin differs from the last one, or always when forced; null

@@ -14,6 +14,10 @@ public sealed class VisibleGalaxyWindowTests
     [InlineData(-0.5f, 49.99f, 0f, 25f)]
     [InlineData(50f, -50f, 50f, -50f)]
     [InlineData(-74.2f, 124f, -75f, 100f)]
+    [InlineData(-0.5f, -24.9f, 0f, -25f)]
+    [InlineData(74.99f, 50f, 50f, 50f)]
+    [InlineData(-50.01f, 100f, -50f, 100f)]
+    [InlineData(-75.5f, 24.99f, -75f, 0f)]
     public void TheOriginIsTheWholeLightYearBelowCutTowardZeroToAStepOf25(float x, float y, float originX, float originY)
     {
         Assert.Equal(new Vector2(originX, originY), VisibleGalaxyWindow.GetOrigin(new Vector2(x, y)));

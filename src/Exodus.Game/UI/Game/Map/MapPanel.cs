@@ -63,7 +63,7 @@ public sealed partial class MapPanel : MonoBehaviour, IStarMapView
     {
         if (GameManager.MainPlayerController is { } controller)
         {
-            RenderStarMap(MapWindow.GetOrigin(controller.position));
+            RenderStarMap(VisibleGalaxyWindow.GetOrigin(controller.position));
         }
     }
 
@@ -85,7 +85,7 @@ public sealed partial class MapPanel : MonoBehaviour, IStarMapView
             int guideId = GameDataStorage.instance?.GetGuideGalaxyConfig()?.galaxyId ?? -1;
             foreach (var galaxy in game.visibleGalaxyConfigs)
             {
-                if (MapWindow.Contains(originalPoint, galaxy.position))
+                if (VisibleGalaxyWindow.Contains(originalPoint, galaxy.position))
                 {
                     PlaceGalaxyPoint(galaxy, guideId);
                 }
@@ -105,7 +105,7 @@ public sealed partial class MapPanel : MonoBehaviour, IStarMapView
         {
             return;
         }
-        var origin = MapWindow.GetOrigin(controller.position);
+        var origin = VisibleGalaxyWindow.GetOrigin(controller.position);
         if (Vector2.Distance(origin, originalPoint) >= SamePlaceDistance)
         {
             RenderStarMap(origin);

@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Core.Universe;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
 using Microsoft.Xna.Framework;
@@ -39,7 +40,7 @@ public static class MapPanelLayout
         viewPort.AddComponent<RectMask2D>();
         panel.viewPort = viewPort.rectTransform;
         var mapImage = UiBuilder.Centred("MapImage", viewPort.transform,
-            new Vector2(2f * MapWindow.HalfSize * panel.lengScale, 2f * MapWindow.HalfSize * panel.lengScale));
+            new Vector2(2f * VisibleGalaxyWindow.HalfSizeMapUnits, 2f * VisibleGalaxyWindow.HalfSizeMapUnits));
         panel.mapImage = mapImage.rectTransform;
         panel.exterminatorCircle = Circle("ExterminatorCircle", mapImage.transform, ExterminatorColor, 8f, false);
         panel.exterminatorCircle.gameObject.SetActive(false);

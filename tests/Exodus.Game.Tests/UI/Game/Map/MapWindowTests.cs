@@ -7,18 +7,6 @@ namespace Exodus.Game.Tests.UI.Game.Map;
 
 public sealed class MapWindowTests
 {
-    [Theory]
-    [InlineData(24.9f, -0.5f, 0f, 0f)]
-    [InlineData(25f, -1f, 25f, 0f)]
-    [InlineData(-25f, 10f, -25f, 0f)]
-    [InlineData(-26.5f, -3.5f, -25f, 0f)]
-    [InlineData(-0.5f, -24.9f, 0f, -25f)]
-    [InlineData(74.99f, 50f, 50f, 50f)]
-    [InlineData(-50.01f, 100f, -50f, 100f)]
-    [InlineData(-75.5f, 24.99f, -75f, 0f)]
-    public void TheOriginFloorsThePositionThenSnapsTowardZeroToSteps(float x, float y, float originX, float originY) =>
-        Assert.Equal(new Vector2(originX, originY), MapWindow.GetOrigin(new Vector2(x, y)));
-
     [Fact]
     public void TheWindowKeepsListedGalaxiesUpToFiftyLightYearsFromItsOriginEitherWay()
     {
