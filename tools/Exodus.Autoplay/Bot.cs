@@ -4,8 +4,9 @@ namespace Exodus.Autoplay;
 
 /// <summary>Plays a run through a <see cref="GameDriver"/>: each step it looks at the screen and touches one thing its
 /// policy picks, or lets time pass while nothing waits for the player. It remembers, per screen, the touches that
-/// changed nothing and the picks that led straight back to the same screen (a battle that is not built returns to its
-/// encounter), and does not make them again.</summary>
+/// changed nothing and the picks that led straight back to the same screen within the year (a battle that is not built
+/// returns to its encounter; a dialog button that leads nowhere brings the dialog back), and does not make them again.
+/// A dialog always keeps a way out: when every button is remembered, all of them are offered again.</summary>
 public sealed class Bot
 {
     /// <summary>Frames a page may offer nothing that works before it counts as dead.</summary>
@@ -19,7 +20,8 @@ public sealed class Bot
     private readonly Policy policy;
     private readonly Random random;
     private readonly HashSet<string> spent = new();
-    private Move? lastMove;
+    private Move? lastPageMove;
+    private Move? lastDialogMove;
     private string idleScreen = "";
     private int idleFrames;
     private string waitedOn = "";
@@ -77,9 +79,14 @@ public sealed class Bot
             return WaitOnIdlePage(screen);
         }
         idleFrames = 0;
-        if (screen.kind != ScreenKind.Dialog && pick.kind != ChoiceKind.Tab)
+        var move = new Move(screen.Key, Memory(screen, pick), game.year, stagesBefore);
+        if (screen.kind == ScreenKind.Dialog)
         {
-            lastMove = new Move(screen.Key, Memory(screen, pick), game.year, stagesBefore);
+            lastDialogMove = move;
+        }
+        else if (pick.kind != ChoiceKind.Tab)
+        {
+            lastPageMove = move;
         }
         return true;
     }
@@ -112,7 +119,11 @@ public sealed class Bot
                 onward.Add(proceed);
             }
         }
-        return onward.Count > 0 ? onward : open;
+        if (onward.Count > 0)
+        {
+            return onward;
+        }
+        return open.Count == 0 && screen.kind == ScreenKind.Dialog ? screen.choices.ToList() : open;
     }
 
     private bool Perform(GameScreen screen, ScreenChoice pick)
@@ -126,14 +137,24 @@ public sealed class Bot
         return touched;
     }
 
-    // Back on the very screen of the last pick, in the same year, after stages went by: that pick leads nowhere.
+    // Back on the very screen of the last pick in the same year, after stages went by (or, for a dialog, at all): that
+    // pick leads nowhere.
     private void ForgetPickThatLedBack(GameScreen screen)
     {
         var game = GameDriver.Game!;
-        if (lastMove is { } move && move.screenKey == screen.Key && move.year == game.year && game.gameStageList.Count > move.stagesBefore)
+        bool isDialog = screen.kind == ScreenKind.Dialog;
+        if ((isDialog ? lastDialogMove : lastPageMove) is { } move && move.screenKey == screen.Key && move.year == game.year
+            && (isDialog || game.gameStageList.Count > move.stagesBefore))
         {
             spent.Add(move.memory);
-            lastMove = null;
+            if (isDialog)
+            {
+                lastDialogMove = null;
+            }
+            else
+            {
+                lastPageMove = null;
+            }
         }
     }
 
