@@ -20,6 +20,7 @@ public sealed class Bot
     private readonly Policy policy;
     private readonly Random random;
     private readonly HashSet<string> spent = new();
+    private readonly HashSet<string> battleBounces = new();
     private Move? lastPageMove;
     private Move? lastDialogMove;
     private string idleScreen = "";
@@ -41,6 +42,10 @@ public sealed class Bot
 
     /// <summary>The page found dead, as "stage: title"; null while none was.</summary>
     public string? DeadPage { get; private set; }
+
+    /// <summary>The page the run could not leave because each of its ways on leads into the battle, which is not built
+    /// yet and sends the run back, as "stage: title"; null while none was. Such a page is not counted as dead.</summary>
+    public string? BlockedByBattle { get; private set; }
 
     /// <summary>Takes one step; false once the run is at its ending or stuck on a dead page.</summary>
     public bool Step()
@@ -143,25 +148,28 @@ public sealed class Bot
     {
         var game = GameDriver.Game!;
         bool isDialog = screen.kind == ScreenKind.Dialog;
-        if ((isDialog ? lastDialogMove : lastPageMove) is { } move && move.screenKey == screen.Key && move.year == game.year
-            && (isDialog || game.gameStageList.Count > move.stagesBefore))
+        if ((isDialog ? lastDialogMove : lastPageMove) is not { } move || move.screenKey != screen.Key || move.year != game.year
+            || (!isDialog && game.gameStageList.Count <= move.stagesBefore))
         {
-            spent.Add(move.memory);
-            if (isDialog)
-            {
-                lastDialogMove = null;
-            }
-            else
-            {
-                lastPageMove = null;
-            }
+            return;
+        }
+        spent.Add(move.memory);
+        if (isDialog)
+        {
+            lastDialogMove = null;
+            return;
+        }
+        lastPageMove = null;
+        if (game.gameStageList.Take(game.gameStageList.Count - move.stagesBefore).Contains(GameStage.battle))
+        {
+            battleBounces.Add(screen.Key);
         }
     }
 
     // Time passes while a routine runs; a wait in which no year passes and nothing moves has nothing running.
     private bool Wait(GameScreen screen)
     {
-        driver.Frame();
+        driver.UndrawnFrame();
         if (GameDriver.Game is not { } game || screen.stage == GameStage.none)
         {
             return true;
@@ -198,7 +206,15 @@ public sealed class Bot
         {
             return true;
         }
-        DeadPage = screen.stage + ": " + screen.title;
+        string page = screen.stage + ": " + screen.title;
+        if (battleBounces.Contains(screen.Key))
+        {
+            BlockedByBattle = page;
+        }
+        else
+        {
+            DeadPage = page;
+        }
         return false;
     }
 

@@ -54,7 +54,7 @@ public sealed class BotSession : IDisposable
             bool held = Bot.PlayUntil(condition, frameCap);
             if (!held)
             {
-                stopReason = Bot.DeadPage != null ? "dead page" : HasEnded ? "" : "frame cap";
+                stopReason = Bot.DeadPage != null ? "dead page" : Bot.BlockedByBattle != null ? "battle not built" : HasEnded ? "" : "frame cap";
             }
             return held;
         }
@@ -97,6 +97,7 @@ public sealed class BotSession : IDisposable
             exceptions = faults.Count,
             exceptionSamples = faults.Samples.ToList(),
             deadPage = Bot.DeadPage ?? "",
+            blockedByBattle = Bot.BlockedByBattle ?? "",
             stopReason = stopReason,
         };
     }

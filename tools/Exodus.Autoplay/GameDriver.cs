@@ -34,13 +34,26 @@ public sealed class GameDriver
     /// <summary>Frames run through this driver so far.</summary>
     public int Frames { get; private set; }
 
-    /// <summary>Runs one frame at the fast-forward time scale (set again each frame, since the game resets it).</summary>
+    /// <summary>Runs one frame at the fast-forward time scale (set again each frame, since the game resets it), drawn
+    /// as the host draws.</summary>
     public void Frame()
     {
-        Time.timeScale = Game is { } game ? game.yearInterval * YearOverlap / host.Step : 1f;
+        SetTimeScale();
         host.Frame();
         Frames++;
     }
+
+    /// <summary>Runs one frame at the fast-forward time scale without drawing it: for the years a routine runs through,
+    /// where only time passes. Input and layout never wait on drawing, and the frame ends as a drawn one does.</summary>
+    public void UndrawnFrame()
+    {
+        SetTimeScale();
+        EngineLoop.Frame(host.Step);
+        EngineLoop.EndOfFrame();
+        Frames++;
+    }
+
+    private void SetTimeScale() => Time.timeScale = Game is { } game ? game.yearInterval * YearOverlap / host.Step : 1f;
 
     public GameScreen Look()
     {

@@ -21,7 +21,8 @@ if (options.Single)
     using var session = new BotSession(options.Seed, Policy.Named(options.PolicyOf(0)));
     if (options.Trace)
     {
-        session.Bot.Trace = Console.Error.WriteLine;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        session.Bot.Trace = line => Console.Error.WriteLine(clock.Elapsed.TotalSeconds.ToString("F2", CultureInfo.InvariantCulture) + "s " + line);
     }
     Console.WriteLine(session.PlayToEnding(options.FrameCap).ToLine());
     return 0;
@@ -29,4 +30,4 @@ if (options.Single)
 var reports = await ChildRuns.PlayAsync(options, report => Console.Error.Write('.'));
 Console.Error.WriteLine();
 Console.Write(RunTable.Format(reports));
-return reports.All(r => r.IsClean) ? 0 : 1;
+return reports.All(r => r.IsSound) ? 0 : 1;

@@ -45,11 +45,21 @@ public sealed record RunReport
     /// <summary>A page that offered nothing that worked: its stage and title; empty when none was met.</summary>
     public string deadPage { get; init; } = "";
 
-    /// <summary>Why the run stopped short of an ending: a dead page, the frame cap, an exception out of a frame.</summary>
+    /// <summary>A page whose only ways on lead into the battle that is not built yet: its stage and title; empty when
+    /// none was met.</summary>
+    public string blockedByBattle { get; init; } = "";
+
+    /// <summary>Why the run stopped short of an ending: a dead page, the unbuilt battle, the frame cap, an exception out
+    /// of a frame.</summary>
     public string stopReason { get; init; } = "";
 
+    /// <summary>Ended, without a fault or a dead page.</summary>
     [JsonIgnore]
     public bool IsClean => ended && exceptions == 0 && deadPage.Length == 0;
+
+    /// <summary>Without a fault or a dead page, and either ended or held only by the battle that is not built yet.</summary>
+    [JsonIgnore]
+    public bool IsSound => exceptions == 0 && deadPage.Length == 0 && (ended || blockedByBattle.Length > 0);
 
     public string ToLine() => LinePrefix + JsonSerializer.Serialize(this, Json);
 

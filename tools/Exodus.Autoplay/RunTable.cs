@@ -8,6 +8,7 @@ namespace Exodus.Autoplay;
 public static class RunTable
 {
     public const string NotEnded = "(not ended)";
+    public const string BlockedByBattle = "(battle not built)";
 
     public static string Format(IReadOnlyList<RunReport> reports)
     {
@@ -15,10 +16,10 @@ public static class RunTable
         text.AppendLine(Row("seed", "policy", "ending", "years", "stages", "frames", "wall s", "faults", "dead page / stop"));
         foreach (var r in reports)
         {
-            text.AppendLine(Row(r.seed.ToString(CultureInfo.InvariantCulture), r.policy, r.ended ? r.ending : NotEnded,
+            text.AppendLine(Row(r.seed.ToString(CultureInfo.InvariantCulture), r.policy, Outcome(r),
                 r.years.ToString(CultureInfo.InvariantCulture), r.stages.ToString(CultureInfo.InvariantCulture),
                 r.frames.ToString(CultureInfo.InvariantCulture), r.wallSeconds.ToString("F2", CultureInfo.InvariantCulture),
-                r.exceptions.ToString(CultureInfo.InvariantCulture), r.deadPage.Length > 0 ? r.deadPage : r.stopReason));
+                r.exceptions.ToString(CultureInfo.InvariantCulture), Stop(r)));
         }
         text.AppendLine();
         text.Append(Spread(reports));
@@ -30,7 +31,7 @@ public static class RunTable
     {
         var text = new StringBuilder();
         text.AppendLine(Row("ending", "runs", "share", "min years", "median", "max years"));
-        foreach (var group in reports.GroupBy(r => r.ended ? r.ending : NotEnded).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal))
+        foreach (var group in reports.GroupBy(Outcome).OrderByDescending(g => g.Count()).ThenBy(g => g.Key, StringComparer.Ordinal))
         {
             var years = group.Select(r => r.years).Order().ToList();
             text.AppendLine(Row(group.Key, years.Count.ToString(CultureInfo.InvariantCulture),
@@ -45,6 +46,11 @@ public static class RunTable
             $"{reports.Count} runs, {faults} faults, {dead} dead pages, {wall:F2} s wall time per run on average."));
         return text.ToString();
     }
+
+    private static string Outcome(RunReport r) => r.ended ? r.ending : r.blockedByBattle.Length > 0 ? BlockedByBattle : NotEnded;
+
+    private static string Stop(RunReport r) => r.deadPage.Length > 0 ? "dead page " + r.deadPage
+        : r.blockedByBattle.Length > 0 ? "battle not built " + r.blockedByBattle : r.stopReason;
 
     private static string Row(params string[] cells) => string.Join(" | ", cells.Select((cell, i) => cell.PadRight(i == 0 ? 6 : 10)));
 }

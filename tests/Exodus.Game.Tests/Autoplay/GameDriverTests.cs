@@ -102,6 +102,26 @@ public sealed class GameDriverTests : IDisposable
         Assert.InRange(ledBack, 0, 1);
     }
 
+    [Theory]
+    [InlineData(GameStage.battle, "", "disposalOrganism: 只能迎战")]
+    [InlineData(GameStage.settleDown, "disposalOrganism: 只能迎战", "")]
+    public void APageWhoseOnlyWayOnLeadsBackThroughTheBattleIsHeldByTheBattleNotDead(GameStage through, string dead, string blocked)
+    {
+        var game = ShowRowsOnBarePage(1, GameStage.disposalOrganism);
+        Page.SetMiddleTitle("只能迎战");
+        var next = Page.nextStageBtn!;
+        next.gameObject.SetActive(true);
+        next.onClick.RemoveAllListeners();
+        next.onClick.AddListener(() => game.gameStageList.InsertRange(0, new[] { GameStage.disposalOrganism, through }));
+        Page.SelectFirstOption();
+
+        Assert.False(session.PlayUntil(() => false, 2_000));
+
+        var report = session.Report();
+        Assert.Equal((dead, blocked), (report.deadPage, report.blockedByBattle));
+        Assert.Equal(blocked.Length > 0, report.IsSound);
+    }
+
     // Prefers the first row, so only the bot's memory keeps it from taking that row again and again.
     private sealed class FirstRowPolicy : Policy
     {

@@ -2,6 +2,7 @@ using System.Globalization;
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
+using Exodus.Game.Core.Universe;
 
 namespace Exodus.Game.Tests.Autoplay;
 
@@ -35,10 +36,10 @@ public sealed class RunState
         state.Add("playerStateInGalaxy", game.playerStateInGalaxy);
         state.Add("noRebellionYear", game.noRebellionYear);
         state.Add("encounterExterminatorNormalShipGroupCount", game.encounterExterminatorNormalShipGroupCount);
-        state.Add("originalNextGalaxy", game.originalNextGalaxyConfig?.galaxyId ?? -1);
+        state.Add("originalNextGalaxy", IdOf(game.originalNextGalaxyConfig));
         state.Add("player.civilizationName", player.civilizationName);
         state.Add("player.bioTypeId", player.bioTypeId);
-        state.Add("player.originalGalaxy", player.originalGalaxyConfig?.galaxyId ?? -1);
+        state.Add("player.originalGalaxy", IdOf(player.originalGalaxyConfig));
         state.Add("player.engineType", property.engineType);
         state.Add("player.stability", property.stability);
         state.Add("player.fuel", property.fuel);
@@ -52,8 +53,8 @@ public sealed class RunState
         state.Add("player.fleet", JsonUtility.ToJson(property.warShipGroup));
         state.Add("player.abilities", JsonUtility.ToJson(property.abilityProperty));
         state.Add("position", string.Create(CultureInfo.InvariantCulture, $"{controller.position.X:R},{controller.position.Y:R}"));
-        state.Add("currentGalaxy", controller.currentGalaxyConfig?.galaxyId ?? -1);
-        state.Add("nextGalaxy", controller.nextGalaxyConfig?.galaxyId ?? -1);
+        state.Add("currentGalaxy", IdOf(controller.currentGalaxyConfig));
+        state.Add("nextGalaxy", IdOf(controller.nextGalaxyConfig));
         state.Add("playerState", controller.playerState);
         state.Add("research", JsonUtility.ToJson(storage.technologyDataList));
         state.Add("researchingTechnologyId", storage.researchingTechnologyId);
@@ -70,6 +71,9 @@ public sealed class RunState
     public IEnumerable<string> DifferencesFrom(RunState other) => fields.Keys.Union(other.fields.Keys)
         .Where(key => fields.GetValueOrDefault(key) != other.fields.GetValueOrDefault(key))
         .Select(key => $"{key}: {Shorten(other.fields.GetValueOrDefault(key))} -> {Shorten(fields.GetValueOrDefault(key))}");
+
+    // Galaxy ids start at 1; a galaxy of id 0 (the home off the map of a run that starts wandering) counts as none.
+    private static int IdOf(GalaxyConfig? galaxy) => galaxy is { galaxyId: > 0 } ? galaxy.galaxyId : -1;
 
     private void Add(string name, object value) => fields.Add(name, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 
