@@ -223,32 +223,14 @@ public sealed partial class GamePage : Singleton<GamePage>, IGamePageView, IOpti
         nextStageLock?.SetActive(!hasNext);
     }
 
-    public void OnClickLeftUpBtn()
-    {
-        SelectTab(leftUpBtn, rightUpBtn);
-        currentSelectUpPartTwoBtnIndex = 0;
-        leftUpBtnAction?.Invoke();
-    }
+    public void OnClickLeftUpBtn() => TouchTab(0);
 
-    public void OnClickRightUpBtn()
-    {
-        SelectTab(rightUpBtn, leftUpBtn);
-        currentSelectUpPartTwoBtnIndex = 1;
-        rightUpBtnAction?.Invoke();
-    }
+    public void OnClickRightUpBtn() => TouchTab(1);
 
-    public void ClickCurrentSelectUpPartTwoBtn()
-    {
-        switch (currentSelectUpPartTwoBtnIndex)
-        {
-            case 1:
-                OnClickRightUpBtn();
-                break;
-            case 0:
-                OnClickLeftUpBtn();
-                break;
-        }
-    }
+    public void ClickCurrentSelectUpPartTwoBtn() => TouchTab(currentSelectUpPartTwoBtnIndex);
+
+    private void TouchTab(int index) =>
+        UpPartTabs.Touch(ref currentSelectUpPartTwoBtnIndex, index, leftUpBtn, leftUpBtnAction, rightUpBtn, rightUpBtnAction);
 
     public void OnClickLastStageBtn() => GameManager.instance?.EnterLastGameStage();
 
@@ -271,12 +253,6 @@ public sealed partial class GamePage : Singleton<GamePage>, IGamePageView, IOpti
         return true;
     }
 
-    // The chosen tab hides its "Background" (it reads as lit); the other shows it.
-    private static void SelectTab(Button? chosen, Button? other)
-    {
-        chosen?.transform.Find("Background")?.gameObject.SetActive(false);
-        other?.transform.Find("Background")?.gameObject.SetActive(true);
-    }
 
     private static void SetCaption(Button? button, string text)
     {

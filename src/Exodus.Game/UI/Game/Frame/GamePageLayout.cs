@@ -79,8 +79,8 @@ public static class GamePageLayout
         var upPart = UiBuilder.Row("UpPart", root, NormalUI.HeaderHeight, DefaultUpPartHeight, 0f);
         normalUI.upPart = upPart.rectTransform;
         var tabs = UiBuilder.Row("Tabs", upPart.transform, Theme.Spacing, Theme.ButtonHeight, Theme.Margin);
-        page.leftUpBtn = Tab("LeftUpBtn", tabs.transform, 0f, page.OnClickLeftUpBtn);
-        page.rightUpBtn = Tab("RightUpBtn", tabs.transform, 1f, page.OnClickRightUpBtn);
+        page.leftUpBtn = UpPartTabs.Build("LeftUpBtn", tabs.transform, 0f, page.OnClickLeftUpBtn);
+        page.rightUpBtn = UpPartTabs.Build("RightUpBtn", tabs.transform, 1f, page.OnClickRightUpBtn);
         var title = UiBuilder.Row("UpPartTitle", upPart.transform, Theme.Spacing, Theme.ButtonHeight, Theme.Margin);
         page.upPartTitle = UiBuilder.Label(title, "", Theme.TitleSize, Theme.Highlight);
         var body = UiBuilder.Fill("Body", upPart.transform);
@@ -198,15 +198,6 @@ public static class GamePageLayout
         return menu;
     }
 
-    private static Button Tab(string name, Transform parent, float side, Action onClick)
-    {
-        var button = UiBuilder.Button(name, parent, new Vector2(side, 0.5f), Vector2.Zero, new Vector2(480f, Theme.ButtonHeight), "", out _);
-        var background = UiBuilder.Fill("Background", button.transform);
-        UiBuilder.Paint(background, new Color(0, 0, 0, 120), raycastTarget: false);
-        background.transform.SetSiblingIndex(0);
-        button.onClick.AddListener(onClick);
-        return button;
-    }
 
     private static GameObject Lock(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {

@@ -94,8 +94,8 @@ public static class StoryLayouts
         float m = Theme.Margin;
         panel.upPart = UpPart(root.transform, EndingPanel.UpPartHeight);
         var tabs = UiBuilder.Row("Tabs", panel.upPart.transform, 0f, Theme.ButtonHeight, m);
-        panel.leftUpBtn = Tab("LeftUpBtn", tabs.transform, 0f, panel.OnClickLeftUpBtn);
-        panel.rightUpBtn = Tab("RightUpBtn", tabs.transform, 1f, panel.OnClickRightUpBtn);
+        panel.leftUpBtn = UpPartTabs.Build("LeftUpBtn", tabs.transform, 0f, panel.OnClickLeftUpBtn);
+        panel.rightUpBtn = UpPartTabs.Build("RightUpBtn", tabs.transform, 1f, panel.OnClickRightUpBtn);
         var body = UiBuilder.Row("Body", panel.upPart.transform, Theme.ButtonHeight + Theme.Spacing, EndingPictureHeight, m);
         panel.endingInfoMationPanel = body;
         UiBuilder.Panel(body);
@@ -166,15 +166,6 @@ public static class StoryLayouts
         return button;
     }
 
-    private static Button Tab(string name, Transform parent, float side, Action onClick)
-    {
-        var button = UiBuilder.Button(name, parent, new Vector2(side, 0.5f), Vector2.Zero, new Vector2(480f, Theme.ButtonHeight), "", out _);
-        var background = UiBuilder.Fill("Background", button.transform);
-        UiBuilder.Paint(background, new Color(0, 0, 0, 120), raycastTarget: false);
-        background.transform.SetSiblingIndex(0);
-        button.onClick.AddListener(onClick);
-        return button;
-    }
 
     private static Text Column(string name, Transform parent, float from, float to)
     {
