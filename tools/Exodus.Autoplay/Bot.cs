@@ -3,10 +3,9 @@ using Exodus.Game.Core.Simulation;
 namespace Exodus.Autoplay;
 
 /// <summary>Plays a run through a <see cref="GameDriver"/>: each step it looks at the screen and touches one thing its
-/// policy picks, or lets time pass while nothing waits for the player. It remembers, per screen, the touches that
-/// changed nothing and the picks that led straight back to the same screen within the year (a battle that is not built
-/// returns to its encounter; a dialog button that leads nowhere brings the dialog back), and does not make them again.
-/// A dialog always keeps a way out: when every button is remembered, all of them are offered again.</summary>
+/// policy picks, or lets time pass while nothing waits for the player. Touches its <see cref="BotMemory"/> holds as
+/// spent are not made again; a dialog always keeps a way out: when every button is spent, all of them are offered
+/// again.</summary>
 public sealed class Bot
 {
     /// <summary>Frames a page may offer nothing that works before it counts as dead.</summary>
@@ -19,10 +18,7 @@ public sealed class Bot
     private readonly GameDriver driver;
     private readonly Policy policy;
     private readonly Random random;
-    private readonly HashSet<string> spent = new();
-    private readonly HashSet<string> battleBounces = new();
-    private Move? lastPageMove;
-    private Move? lastDialogMove;
+    private readonly BotMemory memory = new();
     private string idleScreen = "";
     private int idleFrames;
     private string waitedOn = "";
@@ -59,7 +55,7 @@ public sealed class Bot
                 return Wait(screen);
         }
         waitedOn = "";
-        ForgetPickThatLedBack(screen);
+        memory.ForgetPickThatLedBack(screen);
         var candidates = Candidates(screen);
         if (candidates.Count == 0)
         {
@@ -68,8 +64,7 @@ public sealed class Bot
         var pick = policy.Pick(screen, candidates, random);
         Trace?.Invoke($"{driver.Frames} {screen.kind} {screen.stage} [{screen.title}] year {GameDriver.Game?.year}: {pick.kind} {pick.label}"
             + (pick.kind == ChoiceKind.Row && screen.next != null ? " + next" : ""));
-        var game = GameDriver.Game!;
-        int stagesBefore = game.gameStageList.Count;
+        int stagesBefore = GameDriver.Game!.gameStageList.Count;
         string before = Signature();
         bool touched = Perform(screen, pick);
         driver.Frame();
@@ -77,22 +72,14 @@ public sealed class Bot
         bool changed = touched && Signature() != before;
         if (!changed || pick.kind == ChoiceKind.Tab)
         {
-            spent.Add(Memory(screen, pick));
+            memory.Spend(screen, pick);
         }
         if (!changed)
         {
             return WaitOnIdlePage(screen);
         }
         idleFrames = 0;
-        var move = new Move(screen.Key, Memory(screen, pick), game.year, stagesBefore);
-        if (screen.kind == ScreenKind.Dialog)
-        {
-            lastDialogMove = move;
-        }
-        else if (pick.kind != ChoiceKind.Tab)
-        {
-            lastPageMove = move;
-        }
+        memory.RecordMove(screen, pick, stagesBefore);
         return true;
     }
 
@@ -114,12 +101,12 @@ public sealed class Bot
     // the previous button come in only when nothing else is left: they show another side or go back, not on.
     private List<ScreenChoice> Candidates(GameScreen screen)
     {
-        var open = screen.choices.Where(choice => !spent.Contains(Memory(screen, choice))).ToList();
+        var open = screen.choices.Where(choice => !memory.IsSpent(screen, choice)).ToList();
         var onward = open.Where(choice => choice.kind is ChoiceKind.Row or ChoiceKind.Button).ToList();
         if (!onward.Any(choice => choice.kind == ChoiceKind.Row) && screen.next is { } next)
         {
             var proceed = new ScreenChoice(ChoiceKind.Button, GameDriver.NextStageBtnCaption, -1, next, false);
-            if (!spent.Contains(Memory(screen, proceed)))
+            if (!memory.IsSpent(screen, proceed))
             {
                 onward.Add(proceed);
             }
@@ -140,30 +127,6 @@ public sealed class Bot
             return next.activeInHierarchy && driver.Click(next);
         }
         return touched;
-    }
-
-    // Back on the very screen of the last pick in the same year, after stages went by (or, for a dialog, at all): that
-    // pick leads nowhere.
-    private void ForgetPickThatLedBack(GameScreen screen)
-    {
-        var game = GameDriver.Game!;
-        bool isDialog = screen.kind == ScreenKind.Dialog;
-        if ((isDialog ? lastDialogMove : lastPageMove) is not { } move || move.screenKey != screen.Key || move.year != game.year
-            || (!isDialog && game.gameStageList.Count <= move.stagesBefore))
-        {
-            return;
-        }
-        spent.Add(move.memory);
-        if (isDialog)
-        {
-            lastDialogMove = null;
-            return;
-        }
-        lastPageMove = null;
-        if (game.gameStageList.Take(game.gameStageList.Count - move.stagesBefore).Contains(GameStage.battle))
-        {
-            battleBounces.Add(screen.Key);
-        }
     }
 
     // Time passes while a routine runs; a wait in which no year passes and nothing moves has nothing running.
@@ -207,7 +170,7 @@ public sealed class Bot
             return true;
         }
         string page = screen.stage + ": " + screen.title;
-        if (battleBounces.Contains(screen.Key))
+        if (memory.IsHeldByBattle(screen))
         {
             BlockedByBattle = page;
         }
@@ -224,17 +187,4 @@ public sealed class Bot
         var game = GameDriver.Game!;
         return driver.Look().Key + "#" + game.gameStageList.Count + "#" + game.year + "#" + game.isCanChangeGameStage;
     }
-
-    // A tab is remembered for the stage visit, not the rows it shows, so the bot looks at each side once and stops.
-    private static string Memory(GameScreen screen, ScreenChoice choice)
-    {
-        if (choice.kind != ChoiceKind.Tab)
-        {
-            return screen.Key + "->" + choice.Key;
-        }
-        var game = GameDriver.Game!;
-        return screen.stage + "#" + game.gameStageList.Count + "#" + game.year + "->" + choice.Key;
-    }
-
-    private sealed record Move(string screenKey, string memory, int year, int stagesBefore);
 }

@@ -17,8 +17,8 @@ public class AutoplayRunBenchmarks
     public void Setup()
     {
         var report = Play();
-        Console.WriteLine($"// {policy}: {report.frames} frames, {report.years} years, {report.stages} stages, ending {report.ending}, "
-            + $"{report.exceptions} faults");
+        string outcome = report.ended ? "ending " + report.ending : "stopped: " + report.stopReason;
+        Console.WriteLine($"// {policy}: {report.frames} frames, {report.years} years, {report.stages} stages, {outcome}, {report.exceptions} faults");
     }
 
     [Benchmark]
