@@ -18,8 +18,9 @@ public sealed class GameDriver
     private const int ScrollAttempts = 8;
 
     // The tutorial opens a web page outside the game; the research panel (its notice's other button goes on with the
-    // journey) and the technology tree are not built yet; the save dialog is no part of playing.
-    private static readonly string[] UntouchedCaptions = { "教程", "进入科技界面", "科技树", "存档" };
+    // journey), the technology tree and the save-slot dialog (loading a save closes the out-of-fuel dialog and opens
+    // nothing) are not built yet; saving is no part of playing.
+    private static readonly string[] UntouchedCaptions = { "教程", "进入科技界面", "科技树", "读取存档", "存档" };
 
     private readonly HeadlessHost host;
 
