@@ -22,29 +22,33 @@ public sealed partial class LocalStorage
     /// keeps its previous save and list entry; the player is told.</summary>
     public void SaveAllData(int saveIndex)
     {
-        if (LiveRun.Find(nameof(SaveAllData)) is not { } run)
+        if (TakeRunRecords(nameof(SaveAllData)) is not { } run)
         {
             return;
         }
-        starMapConfig = run.storage.starMapConfig;
-        galaxyExploreDataList = run.storage.galaxyExploreDataList;
-        technologyDataList = run.storage.technologyDataList;
-        enemyInfoDataList = run.storage.enemyInfoDataList;
-        gameProgressRecord = run.storage.gameProgressRecord;
-        GenerateGameProgressData();
-        GenerateMainPlayerData();
-        GenerateConstructionManagerData();
         try
         {
             SaveAllSlotData(saveIndex);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Debug.LogError($"Save slot {saveIndex} was not written: {exception.Message}");
-            PlayerNotice.Tip(SaveFailedTip);
+            ReportSaveFailure(saveIndex, exception);
             return;
         }
-        RecordSaveInfo(saveIndex, run);
+        RecordSaveInfo(NewSaveInfo(saveIndex, run));
+    }
+
+    /// <summary>As <see cref="SaveAllData"/> without holding up the frame: the records are copied now, a worker writes
+    /// the files, and a later frame swaps the slot in and records it. Saves asked for meanwhile wait their turn. A failure
+    /// tells the player and gives the years counted back to the autosave counter, so the next year retries.</summary>
+    public void AutoSaveAllData(int saveIndex)
+    {
+        if (TakeRunRecords(nameof(AutoSaveAllData)) is not { } run)
+        {
+            return;
+        }
+        var slot = new SaveSlotFolder(Application.persistentDataPath, saveIndex);
+        autoSaves.Enqueue(SlotSnapshot.Capture(this, slot, NewSaveInfo(saveIndex, run), run.game.autoSaveLaterYear));
     }
 
     /// <summary>Restores the slot's run in place of the live one and re-enters its stage; false (the player told) when
@@ -338,20 +342,62 @@ public sealed partial class LocalStorage
         run.storage.backpackItemGridEntity.CheckCellOccupyType();
     }
 
-    private void RecordSaveInfo(int saveIndex, LiveRun run)
+    // Copies the five run records from the run store and fills the other three from the live objects.
+    private LiveRun? TakeRunRecords(string operation)
     {
-        SaveInfo? saveInfo = saveInfoList.GetSaveInfo(saveIndex);
+        if (LiveRun.Find(operation) is not { } run)
+        {
+            return null;
+        }
+        starMapConfig = run.storage.starMapConfig;
+        galaxyExploreDataList = run.storage.galaxyExploreDataList;
+        technologyDataList = run.storage.technologyDataList;
+        enemyInfoDataList = run.storage.enemyInfoDataList;
+        gameProgressRecord = run.storage.gameProgressRecord;
+        GenerateGameProgressData();
+        GenerateMainPlayerData();
+        GenerateConstructionManagerData();
+        return run;
+    }
+
+    private static SaveInfo NewSaveInfo(int saveIndex, LiveRun run) => new()
+    {
+        saveIndex = saveIndex,
+        saveName = run.player.civilizationName + "，" + run.game.year.ToString(CultureInfo.InvariantCulture) + "年",
+        saveTime = GameClock.Now.LocalDateTime.ToString(SaveTimeFormat, CultureInfo.InvariantCulture),
+        startGameTime = run.storage.startGameTime,
+        // The same list as the run's, so an ending reached after this save shows on the entry too.
+        achievedEndings = run.storage.achievedEndings,
+    };
+
+    private void RecordSaveInfo(SaveInfo values)
+    {
+        SaveInfo? saveInfo = saveInfoList.GetSaveInfo(values.saveIndex);
         if (saveInfo == null)
         {
-            saveInfo = new SaveInfo { saveIndex = saveIndex };
+            saveInfo = new SaveInfo { saveIndex = values.saveIndex };
             saveInfoList.saveInfoList.Add(saveInfo);
         }
-        saveInfo.saveName = run.player.civilizationName + "，" + run.game.year.ToString(CultureInfo.InvariantCulture) + "年";
-        saveInfo.saveTime = GameClock.Now.LocalDateTime.ToString(SaveTimeFormat, CultureInfo.InvariantCulture);
-        saveInfo.startGameTime = run.storage.startGameTime;
-        // The same list as the run's, so an ending reached after this save shows on the entry too.
-        saveInfo.achievedEndings = run.storage.achievedEndings;
+        saveInfo.saveName = values.saveName;
+        saveInfo.saveTime = values.saveTime;
+        saveInfo.startGameTime = values.startGameTime;
+        saveInfo.achievedEndings = values.achievedEndings;
         SaveSaveInfoList();
+    }
+
+    private void OnAutoSaveFailed(SlotSnapshot snapshot, Exception exception)
+    {
+        ReportSaveFailure(snapshot.entry.saveIndex, exception);
+        if (GameManager.instance is { } game)
+        {
+            game.autoSaveLaterYear += snapshot.countedYears;
+        }
+    }
+
+    private static void ReportSaveFailure(int saveIndex, Exception exception)
+    {
+        Debug.LogError($"Save slot {saveIndex} was not written: {exception.Message}");
+        PlayerNotice.Tip(SaveFailedTip);
     }
 
     // The special galaxies are stored as copies inside the universe; they must be the universe's own galaxies again.

@@ -54,14 +54,37 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     private readonly List<string> corruptFiles = new();
     private readonly DamagedSaveTip damagedSaveTip = new();
 
+    public LocalStorage()
+    {
+        autoSaves = new AutoSaveQueue(snapshot => RecordSaveInfo(snapshot.entry), OnAutoSaveFailed);
+    }
+
+    /// <summary>The autosaves being written off the main thread.</summary>
+    internal AutoSaveQueue autoSaves { get; }
+
     /// <summary>Files found damaged this session and moved aside (see <see cref="CorruptCopy"/>).</summary>
     public IReadOnlyList<string> CorruptFiles => corruptFiles;
+
+    // A finished autosave is swapped in on the next frame.
+    protected override void Update() => autoSaves.Poll();
+
+    // Leaving the scene or quitting finishes the autosave in flight rather than dropping it.
+    protected override void OnDestroy()
+    {
+        autoSaves.Finish();
+        base.OnDestroy();
+    }
 
     /// <summary>The start-up load: what killed saves left is cleared away, then the seven account-wide files, the
     /// permanent ad-free flag and the daily reset.</summary>
     public void LoadNecessaryDataThenInit()
     {
         RemoveLeftoversOfInterruptedSaves();
+        // Compiled while the game loads, so the frame of the first autosave only copies.
+        foreach (var file in SaveSlotFiles.All)
+        {
+            RecordCopy.Prepare(file.Type);
+        }
         damagedSaveTip.During(LoadAccountRecords);
         isFreeAd = PlayerPrefs.GetInt(PrefKeys.isFreeAd, 0) == 1;
         lastLoginDate = PlayerPrefs.HasKey(PrefKeys.lastLoginDate)
@@ -82,8 +105,10 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
         PlayerPrefs.SetString(PrefKeys.lastLoginDate, StoredDate.Format(lastLoginDate));
     }
 
-    private static void RemoveLeftoversOfInterruptedSaves()
+    private void RemoveLeftoversOfInterruptedSaves()
     {
+        // An autosave in flight is not a leftover: its fresh folder must not be swept away under the worker.
+        autoSaves.Finish();
         var dataFolder = Application.persistentDataPath;
         SaveSlotFolder.RecoverAll(dataFolder);
         StaleTemporaryFiles.Remove(dataFolder, name => AccountFiles.Contains("/" + name));
@@ -171,6 +196,7 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     /// either its previous save or this one.</summary>
     public void SaveAllSlotData(int saveIndex)
     {
+        autoSaves.Finish();
         var slot = new SaveSlotFolder(Application.persistentDataPath, saveIndex);
         var fresh = slot.BeginWrite();
         foreach (var file in SaveSlotFiles.All)
@@ -186,6 +212,7 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
 
     private bool TryLoadAllData(int saveIndex)
     {
+        autoSaves.Finish();
         new SaveSlotFolder(Application.persistentDataPath, saveIndex).Recover();
         var records = new object?[SaveSlotFiles.All.Count];
         var faults = new List<string>();

@@ -39,7 +39,7 @@ public sealed partial class GameManager
         // Outside a saveable stage the count keeps growing, so the first later year step that can save does.
         if (autoSaveLaterYear >= AutoSaveYears && IsCurrentGameStageCanSave() && LocalStorage.instance is { } localStorage)
         {
-            localStorage.SaveAllData(AutoSaveSlot);
+            localStorage.AutoSaveAllData(AutoSaveSlot);
             autoSaveLaterYear = 0;
             PlayerNotice.Tip(AutoSaveTip);
         }
