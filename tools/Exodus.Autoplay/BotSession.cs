@@ -54,7 +54,9 @@ public sealed class BotSession : IDisposable
             bool held = Bot.PlayUntil(condition, frameCap);
             if (!held)
             {
-                stopReason = Bot.DeadPage != null ? "dead page" : Bot.BlockedByBattle != null ? "battle not built" : HasEnded ? "" : "frame cap";
+                stopReason = Bot.DeadPage != null ? "dead page"
+                    : Bot.BlockedByBattle != null ? "battle not built"
+                    : HasEnded ? "" : "frame cap";
             }
             return held;
         }

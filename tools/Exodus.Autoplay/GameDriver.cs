@@ -26,8 +26,6 @@ public sealed class GameDriver
 
     public GameDriver(HeadlessHost host) => this.host = host;
 
-    public HeadlessHost Host => host;
-
     public static GameManager? Game => GameManager.instance;
 
     public static GamePage? Page => GamePage.instance;

@@ -37,5 +37,6 @@ public abstract class Policy
     /// <summary>Higher is preferred; below zero is avoided unless nothing else is left.</summary>
     protected abstract int Score(GameScreen screen, ScreenChoice choice);
 
-    protected static bool Mentions(ScreenChoice choice, params string[] words) => words.Any(word => choice.label.Contains(word, StringComparison.Ordinal));
+    protected static bool Mentions(ScreenChoice choice, params string[] words) =>
+        words.Any(word => choice.label.Contains(word, StringComparison.Ordinal));
 }

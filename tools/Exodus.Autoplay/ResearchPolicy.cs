@@ -37,7 +37,8 @@ public sealed class ResearchPolicy : Policy
                 (int)EncounterIntention.battle or (int)EncounterIntention.refreshCivilizationAttitude => -5,
                 (int)EncounterIntention.exchangeTechnologyThenSettleDown or (int)EncounterIntention.exchangeTechnologyForFuelThenSettleDown => 3,
                 (int)EncounterIntention.exchangeTechnologyThenKeepMove or (int)EncounterIntention.exchangeTechnologyThenLeave
-                    or (int)EncounterIntention.exchangeTechnologyForFuelThenLeave or (int)EncounterIntention.exchangeTechnologyForFuelThenKeepMove => 2,
+                    or (int)EncounterIntention.exchangeTechnologyForFuelThenLeave
+                    or (int)EncounterIntention.exchangeTechnologyForFuelThenKeepMove => 2,
                 (int)EncounterIntention.tryToCommunicate => 1,
                 _ => 0,
             },

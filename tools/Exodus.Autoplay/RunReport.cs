@@ -53,10 +53,6 @@ public sealed record RunReport
     /// of a frame.</summary>
     public string stopReason { get; init; } = "";
 
-    /// <summary>Ended, without a fault or a dead page.</summary>
-    [JsonIgnore]
-    public bool IsClean => ended && exceptions == 0 && deadPage.Length == 0;
-
     /// <summary>Without a fault or a dead page, and either ended or held only by the battle that is not built yet.</summary>
     [JsonIgnore]
     public bool IsSound => exceptions == 0 && deadPage.Length == 0 && (ended || blockedByBattle.Length > 0);

@@ -31,7 +31,8 @@ public sealed class WandererPolicy : Policy
             GameStage.encounter or GameStage.communicateWithEnemy => choice.value switch
             {
                 (int)EncounterIntention.refreshCivilizationAttitude => -5,
-                (int)EncounterIntention.keepMove or (int)EncounterIntention.refuelThenKeepMove or (int)EncounterIntention.exchangeTechnologyThenKeepMove
+                (int)EncounterIntention.keepMove or (int)EncounterIntention.refuelThenKeepMove
+                    or (int)EncounterIntention.exchangeTechnologyThenKeepMove
                     or (int)EncounterIntention.exchangeTechnologyForFuelThenKeepMove => 3,
                 (int)EncounterIntention.leave or (int)EncounterIntention.refuelThenLeave or (int)EncounterIntention.turnThenLeave
                     or (int)EncounterIntention.warpLeave => 2,

@@ -18,7 +18,8 @@ public class AutoplayRunBenchmarks
     {
         var report = Play();
         string outcome = report.ended ? "ending " + report.ending : "stopped: " + report.stopReason;
-        Console.WriteLine($"// {policy}: {report.frames} frames, {report.years} years, {report.stages} stages, {outcome}, {report.exceptions} faults");
+        Console.WriteLine($"// {policy}: {report.frames} frames, {report.years} years, {report.stages} stages, {outcome}, "
+            + $"{report.exceptions} faults");
     }
 
     [Benchmark]

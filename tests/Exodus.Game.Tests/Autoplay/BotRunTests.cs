@@ -17,7 +17,8 @@ public sealed class BotRunTests
     [Fact]
     public async Task SeededRunsOfEveryPolicyEndOrWaitOnlyForTheBattleWithoutAFaultOrADeadPage()
     {
-        var options = AutoplayOptions.Parse(new[] { "--runs", SeededRuns.ToString(CultureInfo.InvariantCulture), "--parallel", Math.Clamp(Environment.ProcessorCount, 2, 8).ToString(CultureInfo.InvariantCulture) });
+        string parallel = Math.Clamp(Environment.ProcessorCount, 2, 8).ToString(CultureInfo.InvariantCulture);
+        var options = AutoplayOptions.Parse(new[] { "--runs", SeededRuns.ToString(CultureInfo.InvariantCulture), "--parallel", parallel });
 
         var reports = await ChildRuns.PlayAsync(options);
 

@@ -37,7 +37,8 @@ public sealed class PolicyTests : IDisposable
     {
         var counts = Count(Policy.Named(policy), Screen(stage, values.Select(v => ("选项" + v, v)).ToArray()), seed: 11);
 
-        Assert.True(counts.GetValueOrDefault(favourite) >= Draws * Policy.BestShare * 0.9, $"{favourite} was picked {counts.GetValueOrDefault(favourite)} times.");
+        int picked = counts.GetValueOrDefault(favourite);
+        Assert.True(picked >= Draws * Policy.BestShare * 0.9, $"{favourite} was picked {picked} times.");
         Assert.All(never, value => Assert.False(counts.ContainsKey(value), $"{value} was picked."));
     }
 

@@ -60,5 +60,6 @@ public sealed class RunReportTests
         Assert.Equal("wanderer", AutoplayOptions.Parse(new[] { "--policy", "wanderer" }).PolicyOf(0));
     }
 
-    private static RunReport Ended(string ending, int years) => new() { seed = years, policy = "research", ended = true, ending = ending, years = years };
+    private static RunReport Ended(string ending, int years) =>
+        new() { seed = years, policy = "research", ended = true, ending = ending, years = years };
 }
