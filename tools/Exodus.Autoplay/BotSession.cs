@@ -14,14 +14,16 @@ public sealed class BotSession : IDisposable
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly LoggedFaults faults = new();
+    private readonly string previousRoot = Resources.RootPath;
     private string stopReason = "";
 
-    /// <summary>Builds the game scene over the assets (the resource loader's default when no root is given).</summary>
+    /// <summary>Builds the game scene over the assets (the resource loader's default when no root is given; a root given
+    /// is put back when the session ends).</summary>
     public BotSession(int seed, Policy policy, string? assetsRoot = null)
     {
         Seed = seed;
         Host = new HeadlessHost();
-        if (assetsRoot != null)
+        if (assetsRoot != null && Path.GetFullPath(assetsRoot) != previousRoot)
         {
             Resources.RootPath = assetsRoot;
         }
@@ -108,5 +110,9 @@ public sealed class BotSession : IDisposable
     {
         faults.Dispose();
         Host.Dispose();
+        if (Resources.RootPath != previousRoot)
+        {
+            Resources.RootPath = previousRoot;
+        }
     }
 }
