@@ -1,5 +1,6 @@
 using Exodus.Desktop.Check;
 using Exodus.Engine;
+using Exodus.Game.Scenes;
 
 namespace Exodus.Desktop;
 
@@ -11,10 +12,14 @@ public static class DesktopScenes
 
     public static IReadOnlyList<string> Names => names;
 
-    public static void RegisterAll()
+    /// <summary>The scene a start without --scene opens: the game at its main menu.</summary>
+    public const string DefaultScene = GameScene.Name;
+
+    /// <summary>Registers every scene; the game scene goes on into the default run when asked to.</summary>
+    public static void RegisterAll(bool startRun = false)
     {
         names.Clear();
-        StartScene.Register();
+        Register(GameScene.Name, () => GameScene.Build(startRun));
         WindowCheckScene.Register();
         KitGalleryScene.Register();
         TravelCheckScene.Register();

@@ -5,13 +5,12 @@ namespace Exodus.Desktop;
 /// <summary>The command line of the desktop program.</summary>
 public sealed record LaunchOptions
 {
-    public const string DefaultScene = StartScene.Name;
-
     public const string Usage =
         "Usage: Exodus.Desktop [--data DIR] [--seed N] [--scene NAME] [--script FILE] [--check-content]\n" +
         "  --data DIR     folder for saves, settings and the log\n" +
         "  --seed N       seeds the game's random generator\n" +
-        "  --scene NAME   the scene to start with (default StartScene)\n" +
+        "  --scene NAME   the scene to start with (default: the game at its main menu;\n" +
+        "                 GameScene starts a run at once)\n" +
         "  --script FILE  plays scripted input: wait N, click X Y, clickpixel X Y, scroll X Y N,\n" +
         "                 resize W H, screenshot PATH, quit\n" +
         "  --check-content  checks the data tables, prints every issue and exits (1 on an error)";
@@ -20,7 +19,8 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
-    public string Scene { get; init; } = DefaultScene;
+    /// <summary>The scene named on the command line; null when none was.</summary>
+    public string? Scene { get; init; }
 
     public string? ScriptFile { get; init; }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using Exodus.Desktop.Scripting;
 using Exodus.Engine;
+using Exodus.Game.Scenes;
 
 namespace Exodus.Desktop;
 
@@ -34,16 +35,18 @@ public static class Program
         {
             return ContentCheckCommand.Run(Console.Out);
         }
-        DesktopScenes.RegisterAll();
-        if (!DesktopScenes.Contains(options.Scene))
+        // Naming the game scene asks for a run at once; a start without a scene opens its main menu.
+        DesktopScenes.RegisterAll(startRun: options.Scene == GameScene.Name);
+        string scene = options.Scene ?? DesktopScenes.DefaultScene;
+        if (!DesktopScenes.Contains(scene))
         {
-            Console.Error.WriteLine($"Unknown scene '{options.Scene}'. The scenes are: {string.Join(", ", DesktopScenes.Names)}.");
+            Console.Error.WriteLine($"Unknown scene '{scene}'. The scenes are: {string.Join(", ", DesktopScenes.Names)}.");
             return 2;
         }
         using var claim = DataFolderClaim.Take(options.DataFolder, LogFileName);
         try
         {
-            return claim.Problem is { } problem ? ShowProblem(problem, options) : Play(options);
+            return claim.Problem is { } problem ? ShowProblem(problem, options) : Play(options, scene);
         }
         catch (Exception ex)
         {
@@ -56,7 +59,7 @@ public static class Program
         }
     }
 
-    private static int Play(LaunchOptions options)
+    private static int Play(LaunchOptions options, string scene)
     {
         Debug.Log($"星海远征 {Application.version}; data folder {Application.persistentDataPath}");
         if (options.Seed is int seed)
@@ -69,7 +72,7 @@ public static class Program
         {
             return 2;
         }
-        return RunWindow(options.Scene, script) ? 0 : 1;
+        return RunWindow(scene, script) ? 0 : 1;
     }
 
     // The player sees the problem in the window; the console and the log (when open) get it too.

@@ -3,10 +3,10 @@ namespace Exodus.Desktop.Tests;
 public sealed class LaunchOptionsTests
 {
     [Fact]
-    public void WithoutArgumentsThePlainStartSceneStartsUnseededWithTheDefaultDataFolder()
+    public void WithoutArgumentsNoSceneIsNamedAndTheGameStartsUnseededWithTheDefaultDataFolder()
     {
         var options = LaunchOptions.Parse(Array.Empty<string>());
-        Assert.Equal("StartScene", options.Scene);
+        Assert.Null(options.Scene);
         Assert.Null(options.DataFolder);
         Assert.Null(options.Seed);
         Assert.Null(options.ScriptFile);

@@ -13,14 +13,15 @@ using Exodus.Game.UI.Kit.Layouts;
 namespace Exodus.Game.Scenes;
 
 /// <summary>The game scene: the tables and the stores, the run's managers, the main civilization, the game page and
-/// the UI kit. The game manager's start-up then loads the tables and the account files and enters the main menu.</summary>
+/// the UI kit. The game manager's start-up then loads the tables and the account files and enters the main menu; a scene
+/// built to start a run goes on from there into the default run.</summary>
 public static class GameScene
 {
     public const string Name = "GameScene";
 
     public static void Register() => SceneManager.RegisterScene(Name, () => Build());
 
-    public static GamePage Build()
+    public static GamePage Build(bool startRun = false)
     {
         var services = new GameObject("ConfigServices");
         services.AddComponent<DataConfigManager>();
@@ -41,6 +42,10 @@ public static class GameScene
         var page = GamePageLayout.Build(canvas.transform);
         new GameObject("ItemEntityManager", typeof(RectTransform)).AddComponent<ItemEntityManager>();
         KitSceneLayout.Build(canvas.GetComponent<Canvas>());
+        if (startRun)
+        {
+            new GameObject(nameof(RunStarter)).AddComponent<RunStarter>();
+        }
         return page;
     }
 

@@ -1,0 +1,109 @@
+using Exodus.Game.Scenes;
+using Microsoft.Xna.Framework;
+using StbImageSharp;
+
+using static Exodus.Desktop.Tests.DesktopProcess;
+
+namespace Exodus.Desktop.Tests;
+
+/// <summary>Opens the game scene in a real window, at its main menu and straight into a run, and saves both pictures
+/// under docs/screens. Needs a display: run it under xvfb-run -a.</summary>
+public sealed class GameSceneWindowTests : IDisposable
+{
+    // Canvas units, top down: the main menu's title and its one button.
+    private static readonly Rectangle MenuTitle = new(90, 580, 900, 160);
+    private static readonly Rectangle MenuButton = new(240, 900, 600, 120);
+
+    private readonly string folder = Path.Combine(Path.GetTempPath(), "exodus-game-window-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(folder))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [SkippableFact]
+    public void WithoutASceneOptionTheGameOpensAtItsMainMenu()
+    {
+        SkipWithoutDisplay();
+        string shot = Path.Combine(ScreensFolder(), "MainMenu.png");
+
+        var (exitCode, output, log) = RunWithScreenshot(shot);
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        Assert.Contains($"starting scene '{GameScene.Name}'", log);
+        Assert.Contains("First frame drawn", log);
+        Assert.DoesNotContain("[Error]", log);
+        Assert.DoesNotContain("[Exception]", log);
+        Assert.DoesNotContain("Starting the default run", log);
+        var image = LoadScreenshot(shot);
+        Assert.True(CyanShare(image, MenuTitle) > 0.02, "The main menu's title is not drawn.");
+        Assert.True(CyanShare(image, MenuButton) > 0.01, "The main menu's button is not drawn.");
+    }
+
+    [SkippableFact]
+    public void TheGameSceneOptionStartsASeededRunAtOnce()
+    {
+        SkipWithoutDisplay();
+        string shot = Path.Combine(ScreensFolder(), "RunStart.png");
+
+        var (exitCode, output, log) = RunWithScreenshot(shot, "--scene", GameScene.Name, "--seed", "7");
+
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        Assert.Contains("Random seed 7.", log);
+        Assert.Contains("Starting the default run from the main menu.", log);
+        Assert.DoesNotContain("[Exception]", log);
+        var image = LoadScreenshot(shot);
+        Assert.True(CyanShare(image, MenuTitle) < 0.005, "The main menu still covers the run's page.");
+        Assert.True(Pixels(image, new Rectangle(0, 0, 1080, 1920)).Distinct().Count() > 50, "The run's page has almost no detail.");
+    }
+
+    private (int ExitCode, string Output, string Log) RunWithScreenshot(string shot, params string[] args)
+    {
+        File.Delete(shot);
+        Directory.CreateDirectory(folder);
+        string script = Path.Combine(folder, "script.txt");
+        File.WriteAllLines(script, new[] { "wait 60", $"screenshot {shot}", "quit" });
+        string data = Path.Combine(folder, "data");
+        var (exitCode, output) = Run(new[] { "--data", data, "--script", script }.Concat(args).ToArray());
+        string logFile = Path.Combine(data, Program.LogFileName);
+        return (exitCode, output, File.Exists(logFile) ? File.ReadAllText(logFile) : "");
+    }
+
+    private static double CyanShare(ImageResult image, Rectangle canvasTopDown)
+    {
+        var pixels = Pixels(image, canvasTopDown).ToList();
+        return pixels.Count(p => p.R < 90 && p.G > 180 && p.B > 180) / (double)pixels.Count;
+    }
+
+    // The default window shows the whole 1080-unit canvas across its width.
+    private static IEnumerable<Color> Pixels(ImageResult image, Rectangle canvasTopDown)
+    {
+        float scale = image.Width / 1080f;
+        for (int y = (int)(canvasTopDown.Top * scale); y < Math.Min((int)(canvasTopDown.Bottom * scale), image.Height); y++)
+        {
+            for (int x = (int)(canvasTopDown.Left * scale); x < (int)(canvasTopDown.Right * scale); x++)
+            {
+                int i = (y * image.Width + x) * 4;
+                yield return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2]);
+            }
+        }
+    }
+
+    /// <summary>docs/screens of the checkout the tests were built from.</summary>
+    private static string ScreensFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Exodus.sln")))
+            {
+                var screens = Path.Combine(dir.FullName, "docs", "screens");
+                Directory.CreateDirectory(screens);
+                return screens;
+            }
+        }
+        throw new InvalidOperationException("The checkout's root (Exodus.sln) was not found above the test folder.");
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Exodus.Autoplay;
+using Exodus.Game.Saves;
+using Exodus.Game.Tests.Assets;
+
+namespace Exodus.Game.Tests.Autoplay;
+
+/// <summary>Whole runs of the real game scene played by the bot, each in a fresh headless host.</summary>
+public sealed class BotRunTests
+{
+    private const int SaveSlot = 2;
+
+    private const int SeededRuns = 21;
+
+    // The bot's own program plays them, a few processes at once, each run in a fresh engine. Until battles are built, a
+    // meeting that offers nothing but a battle holds the run: such a run counts as sound, not as ended.
+    [Fact]
+    public async Task SeededRunsOfEveryPolicyEndOrWaitOnlyForTheBattleWithoutAFaultOrADeadPage()
+    {
+        string parallel = Math.Clamp(Environment.ProcessorCount, 2, 8).ToString(CultureInfo.InvariantCulture);
+        var options = AutoplayOptions.Parse(new[] { "--runs", SeededRuns.ToString(CultureInfo.InvariantCulture), "--parallel", parallel });
+
+        var reports = await ChildRuns.PlayAsync(options);
+
+        Assert.Equal(SeededRuns, reports.Count);
+        Assert.Equal(Policy.Names, reports.Select(r => r.policy).Distinct().Order());
+        var faulty = reports.Where(r => !r.IsSound || r.years <= 0 || (!r.ended && !r.blockedByBattle.StartsWith("encounter: "))).ToList();
+        Assert.True(faulty.Count == 0, string.Join("\n", faulty.Select(Describe)));
+        Assert.Contains(reports, r => r.ended);
+    }
+
+    [Theory]
+    [InlineData(25, RandomPolicy.PolicyName)]
+    [InlineData(6, WandererPolicy.PolicyName)]
+    public void TheSameSeedAndPolicyPlayTheSameRun(int seed, string policy)
+    {
+        var first = PlayOnce(seed, policy);
+        var second = PlayOnce(seed, policy);
+
+        Assert.True(first.ended, Describe(first));
+        Assert.Equal((first.ending, first.years, first.stages, first.frames), (second.ending, second.years, second.stages, second.frames));
+    }
+
+    [Fact]
+    public void ARunSavedMidwayIsRestoredFieldByFieldAndThenPlaysOnWithoutAFault()
+    {
+        using var session = new BotSession(1, Policy.Named(RandomPolicy.PolicyName), AssetFolder.Root);
+        var game = BotSession.Game;
+        Assert.True(session.PlayUntil(() => game.gameStageList.Count >= 12 && AtSaveablePage(session)), Describe(session.Report()));
+        var saved = RunState.Capture();
+        LocalStorage.instance!.SaveAllData(SaveSlot);
+
+        Assert.True(session.PlayStages(6), Describe(session.Report()));
+        Assert.NotEmpty(RunState.Capture().DifferencesFrom(saved));
+        Assert.True(LocalStorage.instance.LoadAllDataThenDoInit(SaveSlot));
+        session.Driver.Frame();
+
+        Assert.Empty(RunState.Capture().DifferencesFrom(saved));
+        var report = session.PlayToEnding();
+        Assert.True(report.IsSound, Describe(report));
+    }
+
+    private static bool AtSaveablePage(BotSession session) =>
+        BotSession.Game.IsCurrentGameStageCanSave() && session.Driver.Look().kind == ScreenKind.Page;
+
+    private static RunReport PlayOnce(int seed, string policy)
+    {
+        using var session = new BotSession(seed, Policy.Named(policy), AssetFolder.Root);
+        return session.PlayToEnding();
+    }
+
+    private static string Describe(RunReport report) => report.ToLine();
+}

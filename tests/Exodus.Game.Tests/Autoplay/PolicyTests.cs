@@ -1,0 +1,98 @@
+using Exodus.Autoplay;
+using Exodus.Engine;
+using Exodus.Game.Core.Simulation;
+
+namespace Exodus.Game.Tests.Autoplay;
+
+public sealed class PolicyTests : IDisposable
+{
+    private const int Draws = 400;
+
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    public static TheoryData<string, GameStage, int[], int, int[]> Favourites() => new()
+    {
+        // policy, stage, row values, the row picked most, rows never picked
+        { ResearchPolicy.PolicyName, GameStage.encounter, new[] { (int)EncounterIntention.battle, (int)EncounterIntention.tryToCommunicate,
+            (int)EncounterIntention.exchangeTechnologyThenSettleDown }, (int)EncounterIntention.exchangeTechnologyThenSettleDown,
+            new[] { (int)EncounterIntention.battle } },
+        { ResearchPolicy.PolicyName, GameStage.furtherExplore, new[] { (int)FurtherExploreAction.leave, (int)FurtherExploreAction.settleDown,
+            (int)FurtherExploreAction.refuel }, (int)FurtherExploreAction.settleDown, Array.Empty<int>() },
+        { ResearchPolicy.PolicyName, GameStage.settleDown, new[] { (int)SettleDownIntention.leave, (int)SettleDownIntention.keepSettleDown },
+            (int)SettleDownIntention.keepSettleDown, new[] { (int)SettleDownIntention.leave } },
+        { WandererPolicy.PolicyName, GameStage.furtherExplore, new[] { (int)FurtherExploreAction.settleDown, (int)FurtherExploreAction.refuel,
+            (int)FurtherExploreAction.leave }, (int)FurtherExploreAction.refuel, Array.Empty<int>() },
+        { WandererPolicy.PolicyName, GameStage.settleDown, new[] { (int)SettleDownIntention.keepSettleDown, (int)SettleDownIntention.leave },
+            (int)SettleDownIntention.leave, Array.Empty<int>() },
+        { WandererPolicy.PolicyName, GameStage.encounter, new[] { (int)EncounterIntention.battle, (int)EncounterIntention.keepMove,
+            (int)EncounterIntention.refreshCivilizationAttitude }, (int)EncounterIntention.keepMove,
+            new[] { (int)EncounterIntention.battle, (int)EncounterIntention.refreshCivilizationAttitude } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Favourites))]
+    public void APolicyMostlyTakesItsFavouriteRowAndNeverOneItAvoids(string policy, GameStage stage, int[] values, int favourite, int[] never)
+    {
+        var counts = Count(Policy.Named(policy), Screen(stage, values.Select(v => ("选项" + v, v)).ToArray()), seed: 11);
+
+        int picked = counts.GetValueOrDefault(favourite);
+        Assert.True(picked >= Draws * Policy.BestShare * 0.9, $"{favourite} was picked {picked} times.");
+        Assert.All(never, value => Assert.False(counts.ContainsKey(value), $"{value} was picked."));
+    }
+
+    [Fact]
+    public void TheResearchPolicyKeepsOutOfARowThatOffersABattleOnAnyScreen()
+    {
+        var screen = Screen(GameStage.moveEvent, ("主动迎战\n<size=50>(开战)</size>", 1), ("绕道而行", 2));
+
+        var counts = Count(Policy.Named(ResearchPolicy.PolicyName), screen, seed: 3);
+
+        Assert.Equal(new[] { 2 }, counts.Keys);
+    }
+
+    [Fact]
+    public void TheRandomPolicyTakesEveryRowAboutEquallyOften()
+    {
+        var counts = Count(Policy.Named(RandomPolicy.PolicyName), Screen(GameStage.choosePoint, ("甲", 1), ("乙", 2), ("丙", 3)), seed: 5);
+
+        Assert.Equal(3, counts.Count);
+        Assert.All(counts.Values, n => Assert.InRange(n, Draws / 5, Draws / 2));
+    }
+
+    [Theory]
+    [InlineData(RandomPolicy.PolicyName)]
+    [InlineData(ResearchPolicy.PolicyName)]
+    [InlineData(WandererPolicy.PolicyName)]
+    public void TheSameSeedGivesTheSamePicks(string policy)
+    {
+        var screen = Screen(GameStage.furtherExplore, ("补充燃料", 1), ("扩充舰队", 2), ("离开", 3), ("定居", 5));
+
+        Assert.Equal(Picks(Policy.Named(policy), screen, 9), Picks(Policy.Named(policy), screen, 9));
+        Assert.NotEqual(Picks(Policy.Named(policy), screen, 9), Picks(Policy.Named(policy), screen, 10));
+    }
+
+    [Fact]
+    public void AnUnknownPolicyIsRefusedWithTheNamesOfTheKnownOnes()
+    {
+        var error = Assert.Throws<ArgumentException>(() => Policy.Named("greedy"));
+        Assert.Contains("random, research, wanderer", error.Message);
+    }
+
+    private static Dictionary<int, int> Count(Policy policy, GameScreen screen, int seed)
+    {
+        var random = new System.Random(seed);
+        return Enumerable.Range(0, Draws).Select(_ => policy.Pick(screen, screen.choices, random).value)
+            .GroupBy(v => v).ToDictionary(g => g.Key, g => g.Count());
+    }
+
+    private static List<int> Picks(Policy policy, GameScreen screen, int seed)
+    {
+        var random = new System.Random(seed);
+        return Enumerable.Range(0, 40).Select(_ => policy.Pick(screen, screen.choices, random).value).ToList();
+    }
+
+    private static GameScreen Screen(GameStage stage, params (string label, int value)[] rows) => new(ScreenKind.Page, stage, "",
+        rows.Select(r => new ScreenChoice(ChoiceKind.Row, r.label, r.value, new GameObject("Row" + r.value), false)).ToList(), null);
+}

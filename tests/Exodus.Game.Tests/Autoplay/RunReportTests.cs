@@ -1,0 +1,65 @@
+using Exodus.Autoplay;
+
+namespace Exodus.Game.Tests.Autoplay;
+
+public sealed class RunReportTests
+{
+    [Fact]
+    public void AReportSurvivesItsResultLineAndOtherLinesAreNoReports()
+    {
+        var report = new RunReport
+        {
+            seed = -4, policy = "wanderer", ended = true, ending = "runAway", years = 812, stages = 140, distinctStages = 17, frames = 9_000,
+            wallSeconds = 1.25, exceptions = 2, exceptionSamples = new() { "Error: 星系 \"7\" 不存在" }, deadPage = "", stopReason = "",
+        };
+
+        var back = RunReport.FromLine(report.ToLine());
+
+        Assert.NotNull(back);
+        Assert.Equal(report with { exceptionSamples = back!.exceptionSamples }, back);
+        Assert.Equal(report.exceptionSamples, back.exceptionSamples);
+        Assert.Null(RunReport.FromLine("星系已生成"));
+        Assert.Null(RunReport.FromLine(""));
+    }
+
+    [Fact]
+    public void TheSpreadCountsEachEndingWithItsYearsAndTheRunsThatDidNotEnd()
+    {
+        var reports = new[]
+        {
+            Ended("dieOut", 300), Ended("dieOut", 500), Ended("dieOut", 400), Ended("runAway", 900),
+            new RunReport { seed = 9, policy = "random", years = 50, deadPage = "encounter: 遭遇", stopReason = "dead page", exceptions = 3 },
+        };
+
+        var lines = RunTable.Spread(reports).Split('\n').Select(line => line.Split('|').Select(cell => cell.Trim()).ToArray()).ToList();
+
+        Assert.Equal(new[] { "dieOut", "3", "60.0%", "300", "400", "500" }, lines[1]);
+        Assert.Equal(new[] { "runAway", "1", "20.0%", "900", "900", "900" }, lines[3]);
+        Assert.Equal(new[] { RunTable.NotEnded, "1", "20.0%", "50", "50", "50" }, lines[2]);
+        Assert.StartsWith("5 runs, 3 faults, 1 dead pages", lines[4][0]);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--runs", "0" }, "--runs needs a whole number of at least 1")]
+    [InlineData(new[] { "--parallel" }, "--parallel needs a value")]
+    [InlineData(new[] { "--policy", "greedy" }, "Unknown policy 'greedy'")]
+    [InlineData(new[] { "--fast" }, "Unknown option '--fast'")]
+    public void AMistakeOnTheCommandLineIsRefusedWithWhatIsWrong(string[] args, string message)
+    {
+        var error = Assert.Throws<ArgumentException>(() => AutoplayOptions.Parse(args));
+        Assert.StartsWith(message, error.Message);
+    }
+
+    [Fact]
+    public void WithoutAPolicyTheRunsTakeTheThreeInTurnFromTheFirstSeed()
+    {
+        var options = AutoplayOptions.Parse(new[] { "--runs", "4", "--parallel", "2", "--seed", "20" });
+
+        Assert.Equal((4, 2, 20, false), (options.Runs, options.Parallel, options.Seed, options.Single));
+        Assert.Equal(new[] { "random", "research", "wanderer", "random" }, Enumerable.Range(0, 4).Select(options.PolicyOf));
+        Assert.Equal("wanderer", AutoplayOptions.Parse(new[] { "--policy", "wanderer" }).PolicyOf(0));
+    }
+
+    private static RunReport Ended(string ending, int years) =>
+        new() { seed = years, policy = "research", ended = true, ending = ending, years = years };
+}

@@ -1,0 +1,42 @@
+namespace Exodus.Autoplay;
+
+/// <summary>How the bot picks among what a screen offers. A policy scores the choices; the pick goes to the best ones
+/// most of the time and to any acceptable one now and then, drawn from the run's own generator, so the same seed and
+/// policy always play the same run.</summary>
+public abstract class Policy
+{
+    public const double BestShare = 0.85;
+
+    public static readonly IReadOnlyList<string> Names = new[] { RandomPolicy.PolicyName, ResearchPolicy.PolicyName, WandererPolicy.PolicyName };
+
+    public abstract string Name { get; }
+
+    public static Policy Named(string name) => name switch
+    {
+        RandomPolicy.PolicyName => new RandomPolicy(),
+        ResearchPolicy.PolicyName => new ResearchPolicy(),
+        WandererPolicy.PolicyName => new WandererPolicy(),
+        _ => throw new ArgumentException($"Unknown policy '{name}'. The policies are: {string.Join(", ", Names)}."),
+    };
+
+    /// <summary>Picks one of the candidates (at least one) of the screen.</summary>
+    public ScreenChoice Pick(GameScreen screen, IReadOnlyList<ScreenChoice> candidates, Random random)
+    {
+        var scored = candidates.Select(choice => (choice, score: Score(screen, choice))).ToList();
+        int best = scored.Max(entry => entry.score);
+        var pool = random.NextDouble() < BestShare
+            ? scored.Where(entry => entry.score == best).ToList()
+            : scored.Where(entry => entry.score >= 0).ToList();
+        if (pool.Count == 0)
+        {
+            pool = scored;
+        }
+        return pool[random.Next(pool.Count)].choice;
+    }
+
+    /// <summary>Higher is preferred; below zero is avoided unless nothing else is left.</summary>
+    protected abstract int Score(GameScreen screen, ScreenChoice choice);
+
+    protected static bool Mentions(ScreenChoice choice, params string[] words) =>
+        words.Any(word => choice.label.Contains(word, StringComparison.Ordinal));
+}

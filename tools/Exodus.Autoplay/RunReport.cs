@@ -1,0 +1,65 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Exodus.Autoplay;
+
+/// <summary>What one bot run did. A child process hands it back as one line of JSON after <see cref="LinePrefix"/>.</summary>
+public sealed record RunReport
+{
+    public const string LinePrefix = "RUN ";
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        Converters = { new JsonStringEnumConverter() },
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public int seed { get; init; }
+
+    public string policy { get; init; } = "";
+
+    /// <summary>Whether the run reached its ending stage.</summary>
+    public bool ended { get; init; }
+
+    /// <summary>The ending's name; empty when the run did not end.</summary>
+    public string ending { get; init; } = "";
+
+    public int years { get; init; }
+
+    /// <summary>Stages entered, counting each entry.</summary>
+    public int stages { get; init; }
+
+    /// <summary>Different stages seen.</summary>
+    public int distinctStages { get; init; }
+
+    public int frames { get; init; }
+
+    public double wallSeconds { get; init; }
+
+    /// <summary>Errors and exceptions the engine logged, and exceptions thrown out of a frame.</summary>
+    public int exceptions { get; init; }
+
+    public List<string> exceptionSamples { get; init; } = new();
+
+    /// <summary>A page that offered nothing that worked: its stage and title; empty when none was met.</summary>
+    public string deadPage { get; init; } = "";
+
+    /// <summary>A page whose only ways on lead into the battle that is not built yet: its stage and title; empty when
+    /// none was met.</summary>
+    public string blockedByBattle { get; init; } = "";
+
+    /// <summary>Why the run stopped short of an ending: a dead page, the unbuilt battle, the frame cap, an exception out
+    /// of a frame.</summary>
+    public string stopReason { get; init; } = "";
+
+    /// <summary>Without a fault or a dead page, and either ended or held only by the battle that is not built yet.</summary>
+    [JsonIgnore]
+    public bool IsSound => exceptions == 0 && deadPage.Length == 0 && (ended || blockedByBattle.Length > 0);
+
+    public string ToLine() => LinePrefix + JsonSerializer.Serialize(this, Json);
+
+    /// <summary>The report of a line written by <see cref="ToLine"/>; null for any other line.</summary>
+    public static RunReport? FromLine(string line) =>
+        line.StartsWith(LinePrefix, StringComparison.Ordinal) ? JsonSerializer.Deserialize<RunReport>(line[LinePrefix.Length..], Json) : null;
+}
