@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Scenes;
+using Exodus.Game.Services;
 
 namespace Exodus.Autoplay;
 
@@ -23,6 +24,8 @@ public sealed class BotSession : IDisposable
     {
         Seed = seed;
         Host = new HeadlessHost();
+        // A bot watches no videos: rewarded ads answer at once, as the ad service's bot setting says.
+        File.WriteAllText(Path.Combine(Host.DataFolder, GameSettings.FileName), "{\"adMode\": \"instant\"}");
         if (assetsRoot != null && Path.GetFullPath(assetsRoot) != previousRoot)
         {
             Resources.RootPath = assetsRoot;

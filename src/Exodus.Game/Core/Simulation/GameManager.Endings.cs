@@ -32,13 +32,15 @@ public sealed partial class GameManager
         EnterGameStage(GameStage.choice);
     }
 
-    /// <summary>Opens the load-save view of the page's settings dialog.</summary>
-    public void ChooseLoadSave()
+    /// <summary>Opens the load-save view of the page's settings dialog; false when the page has none.</summary>
+    public bool ChooseLoadSave()
     {
-        if (GameViews.page.current?.ShowLoadSave() != true)
+        if (GameViews.page.current?.ShowLoadSave() == true)
         {
-            Debug.LogWarning("ChooseLoadSave: the game page has no settings dialog.");
+            return true;
         }
+        Debug.LogWarning("ChooseLoadSave: the game page has no settings dialog.");
+        return false;
     }
 
     /// <summary>Reloads the game scene, which re-creates every manager and so discards the run.</summary>

@@ -13,10 +13,22 @@ public static class OutOfFuelDialog
     public const string LostEndingText = "达成迷失结局";
     public const string AdText = "看广告补充20%燃料";
     public const float AdFuelShare = 0.2f;
+    public const string NoLoadViewTip = "暂时无法读取存档";
 
     public static void Show() =>
-        PlayerNotice.AdConfirm(Title, Description, LoadSaveText, () => GameManager.instance?.ChooseLoadSave(), LostEndingText,
+        PlayerNotice.AdConfirm(Title, Description, LoadSaveText, LoadOrAskAgain, LostEndingText,
             () => GameManager.instance?.EnterEnding(EndingType.lost), AdText, RefuelAndLookAgain);
+
+    // Without a load view the player still has to choose: the dialog comes back with the other two ways.
+    private static void LoadOrAskAgain()
+    {
+        if (GameManager.instance?.ChooseLoadSave() == true)
+        {
+            return;
+        }
+        PlayerNotice.Tip(NoLoadViewTip);
+        Show();
+    }
 
     // The dialog plays the video and calls this only when the reward is granted.
     private static void RefuelAndLookAgain()

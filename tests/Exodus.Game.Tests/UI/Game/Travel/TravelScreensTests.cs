@@ -119,6 +119,9 @@ public sealed class TravelScreensTests : IDisposable
             scene.notice.Press("读取存档");
             Assert.Contains("ChooseLoadSave: the game page has no settings dialog.", log.Messages(LogType.Warning));
         }
+        // With no load view to open the player is asked again, never left without a way on.
+        Assert.Equal(new[] { "燃料不足", "燃料不足" }, scene.notice.titles);
+        Assert.Contains(OutOfFuelDialog.NoLoadViewTip, scene.notice.tips);
 
         // The dialog calls its ad action only once the reward is granted.
         scene.notice.Press("看广告补充20%燃料");
