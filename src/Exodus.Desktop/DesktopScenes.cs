@@ -12,13 +12,14 @@ public static class DesktopScenes
 
     public static IReadOnlyList<string> Names => names;
 
-    /// <summary>The scene a start without --scene opens: the game at its main menu.</summary>
-    public const string DefaultScene = GameScene.Name;
+    /// <summary>The scene a start without --scene opens: the login, which passes on to the game at its main menu.</summary>
+    public const string DefaultScene = LoginScene.Name;
 
     /// <summary>Registers every scene; the game scene goes on into the default run when asked to.</summary>
     public static void RegisterAll(bool startRun = false)
     {
         names.Clear();
+        Register(LoginScene.Name, () => LoginScene.Build());
         Register(GameScene.Name, () => GameScene.Build(startRun));
         WindowCheckScene.Register();
         KitGalleryScene.Register();

@@ -114,7 +114,7 @@ public sealed class DataFolderWindowTests : IDisposable
         var (exitCode, output) = Run("--data", Data, "--script", Script("wait 3", "quit"));
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
-        Assert.Contains("starting scene 'GameScene'", File.ReadAllText(Log));
+        Assert.Contains("starting scene 'LoginScene'", File.ReadAllText(Log));
     }
 
     private string Script(params string[] lines)

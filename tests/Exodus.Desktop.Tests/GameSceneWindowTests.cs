@@ -1,3 +1,4 @@
+using System.Globalization;
 using Exodus.Game.Scenes;
 using Microsoft.Xna.Framework;
 using StbImageSharp;
@@ -13,6 +14,10 @@ public sealed class GameSceneWindowTests : IDisposable
     // Canvas units, top down: the main menu's title and its one button.
     private static readonly Rectangle MenuTitle = new(90, 580, 900, 160);
     private static readonly Rectangle MenuButton = new(240, 900, 600, 120);
+    private static readonly Rectangle LoginTitle = new(90, 220, 900, 120);
+
+    // The login button's centre in script units (canvas, y up).
+    private static readonly Vector2 LoginButton = new(540f, 330f);
 
     private readonly string folder = Path.Combine(Path.GetTempPath(), "exodus-game-window-" + Guid.NewGuid().ToString("N"));
 
@@ -25,22 +30,32 @@ public sealed class GameSceneWindowTests : IDisposable
     }
 
     [SkippableFact]
-    public void WithoutASceneOptionTheGameOpensAtItsMainMenu()
+    public void WithoutASceneOptionTheGameOpensAtTheLoginWhichLeadsToTheMainMenuAndIsPassedLaterOn()
     {
         SkipWithoutDisplay();
-        string shot = Path.Combine(ScreensFolder(), "MainMenu.png");
+        string login = Path.Combine(folder, "login.png");
+        string menu = Path.Combine(ScreensFolder(), "MainMenu.png");
+        File.Delete(menu);
 
-        var (exitCode, output, log) = RunWithScreenshot(shot);
+        var (exitCode, output, log) = RunScript(new[]
+        {
+            "wait 60", $"screenshot {login}", string.Create(CultureInfo.InvariantCulture, $"click {LoginButton.X} {LoginButton.Y}"),
+            "wait 120", $"screenshot {menu}", "quit",
+        });
 
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
-        Assert.Contains($"starting scene '{GameScene.Name}'", log);
-        Assert.Contains("First frame drawn", log);
+        Assert.Contains("starting scene 'LoginScene'", log);
+        Assert.Contains("登录成功", log);
         Assert.DoesNotContain("[Error]", log);
         Assert.DoesNotContain("[Exception]", log);
-        Assert.DoesNotContain("Starting the default run", log);
-        var image = LoadScreenshot(shot);
-        Assert.True(CyanShare(image, MenuTitle) > 0.02, "The main menu's title is not drawn.");
-        Assert.True(CyanShare(image, MenuButton) > 0.01, "The main menu's button is not drawn.");
+        Assert.True(CyanShare(LoadScreenshot(login), LoginTitle) > 0.02, "The login's title is not drawn.");
+        AssertMainMenu(LoadScreenshot(menu));
+
+        // The account is remembered: the next start passes the login by itself.
+        string later = Path.Combine(folder, "later.png");
+        (exitCode, output, _) = RunScript(new[] { "wait 120", $"screenshot {later}", "quit" });
+        Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        AssertMainMenu(LoadScreenshot(later));
     }
 
     [SkippableFact]
@@ -60,12 +75,23 @@ public sealed class GameSceneWindowTests : IDisposable
         Assert.True(Pixels(image, new Rectangle(0, 0, 1080, 1920)).Distinct().Count() > 50, "The run's page has almost no detail.");
     }
 
+    private static void AssertMainMenu(ImageResult image)
+    {
+        Assert.True(CyanShare(image, MenuTitle) > 0.02, "The main menu's title is not drawn.");
+        Assert.True(CyanShare(image, MenuButton) > 0.01, "The main menu's button is not drawn.");
+    }
+
     private (int ExitCode, string Output, string Log) RunWithScreenshot(string shot, params string[] args)
     {
         File.Delete(shot);
+        return RunScript(new[] { "wait 60", $"screenshot {shot}", "quit" }, args);
+    }
+
+    private (int ExitCode, string Output, string Log) RunScript(string[] lines, params string[] args)
+    {
         Directory.CreateDirectory(folder);
         string script = Path.Combine(folder, "script.txt");
-        File.WriteAllLines(script, new[] { "wait 60", $"screenshot {shot}", "quit" });
+        File.WriteAllLines(script, lines);
         string data = Path.Combine(folder, "data");
         var (exitCode, output) = Run(new[] { "--data", data, "--script", script }.Concat(args).ToArray());
         string logFile = Path.Combine(data, Program.LogFileName);

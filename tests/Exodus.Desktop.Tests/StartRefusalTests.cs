@@ -27,7 +27,7 @@ public sealed class StartRefusalTests : IDisposable
 
         Assert.Equal(2, exitCode);
         Assert.Contains("Unknown scene 'NoSuchScene'.", output);
-        Assert.Contains("GameScene, WindowCheck, KitNotice,", output);
+        Assert.Contains("LoginScene, GameScene, WindowCheck, KitNotice,", output);
         Assert.DoesNotContain("StartupError", output);
         Assert.False(Directory.Exists(data), "The refused start created its data folder.");
     }

@@ -10,7 +10,7 @@ using Exodus.Game.UI.Kit.Layouts;
 namespace Exodus.Desktop.Check;
 
 /// <summary>The login scene, and one scene per outside-service screen over a plain page so its look can be reviewed:
-/// --scene LoginScene, ServiceAdOverlay, ServiceCloudArchive, ServiceLeaderboard. Start them on a fresh --data folder.</summary>
+/// --scene ServiceAdOverlay, ServiceCloudArchive, ServiceLeaderboard. Start them on a fresh --data folder.</summary>
 public static class ServicesCheckScene
 {
     public const string Prefix = "Service";
@@ -24,7 +24,6 @@ public static class ServicesCheckScene
 
     public static void Register()
     {
-        DesktopScenes.Register(LoginScene.Name, () => LoginScene.Build());
         foreach (var (page, show) in Pages)
         {
             DesktopScenes.Register(Prefix + page, () => Build(show));
