@@ -18,6 +18,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly string startScene;
     private bool firstFrameDrawn;
+    private string? loadedSceneToReport;
     private readonly IReadOnlyList<ScriptCommand>? scriptCommands;
     private DesktopInput? input;
     private GpuRenderer? renderer;
@@ -64,8 +65,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             input.MouseEnabled = false;
         }
         Debug.Log($"Window {Screen.pixelWidth}x{Screen.pixelHeight}, starting scene '{startScene}'.");
+        // A scene that a scene loads (the login's game scene) reports its first drawn frame, for the start-up figures.
+        SceneManager.sceneLoaded += scene => loadedSceneToReport = scene.name == startScene && !firstFrameDrawn ? null : scene.name;
         SceneManager.BuildNow(startScene);
     }
+
+    private static double SinceStart() => (DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
     // The window was made at the platform's default size and resized since; the GL drawable takes the new size
     // only at a buffer swap, so one cleared frame is presented before the first real one.
@@ -109,8 +114,12 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         if (!firstFrameDrawn)
         {
             firstFrameDrawn = true;
-            var sinceStart = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
-            Debug.Log($"First frame drawn {sinceStart.TotalMilliseconds:F0} ms after start.");
+            Debug.Log($"First frame drawn {SinceStart():F0} ms after start.");
+        }
+        else if (loadedSceneToReport is { } loaded)
+        {
+            loadedSceneToReport = null;
+            Debug.Log($"First frame of scene '{loaded}' drawn {SinceStart():F0} ms after start.");
         }
         if (script?.PendingScreenshot is { } path)
         {
