@@ -69,8 +69,20 @@ public sealed class TechnologyDataList
 
     public static bool IsKnownTechnology(int technologyId) => DataConfigManager.instance?.GetTechnologyConfig(technologyId) != null;
 
-    private TechnologyData? Find(int technologyId) =>
-        IsKnownTechnology(technologyId) ? technologyDataList.Find(data => data.technologyId == technologyId) : null;
+    private TechnologyData? Find(int technologyId) => IsKnownTechnology(technologyId) ? Stored(technologyId) : null;
+
+    // Read several times a frame by the status lines and the rates, so it walks the list without a closure.
+    private TechnologyData? Stored(int technologyId)
+    {
+        foreach (TechnologyData data in technologyDataList)
+        {
+            if (data.technologyId == technologyId)
+            {
+                return data;
+            }
+        }
+        return null;
+    }
 
     private TechnologyData? FindOrCreate(int technologyId, string operation)
     {
@@ -79,7 +91,7 @@ public sealed class TechnologyDataList
             Debug.LogWarning(operation + ": no technology has the id " + technologyId + "; skipped.");
             return null;
         }
-        TechnologyData? data = technologyDataList.Find(d => d.technologyId == technologyId);
+        TechnologyData? data = Stored(technologyId);
         if (data == null)
         {
             data = new TechnologyData { technologyId = technologyId };

@@ -52,6 +52,7 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
     private float upPartHeight = GamePageLayout.DefaultUpPartHeight;
     private float laidOutForCanvasHeight = -1f;
     private float laidOutForTipsHeight = -1f;
+    private RunMoment? lastMoment;
     private string lastResearchReason = "";
     private bool hasResearchLine;
     private int lastConstructionId = int.MinValue;
@@ -136,6 +137,17 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
         {
             return;
         }
+        // The lines and the dots read the whole research and construction state; a resting page asks again only once
+        // something they depend on has moved.
+        var moment = new RunMoment(game.EnteredStageCount, game.year, game.currentGameStage, game.isShowTechnologyResearchTip,
+            game.technologyOptionIdList.Count, storage.researchingTechnologyId, storage.GetTechnologyResearchProgress(storage.researchingTechnologyId),
+            storage.underConstructionConstructionId, controller.playerState, controller.currentGalaxyConfig?.galaxyId ?? 0, property.ore,
+            property.buildingPopulationDistributionCell * 100 + property.miningOrePopulationDistributionCell * 10 + property.miningFuelPopulationDistributionCell);
+        if (moment == lastMoment)
+        {
+            return;
+        }
+        lastMoment = moment;
         bool isExplore = game.currentGameStage == GameStage.explore;
         RenderResearchLine(game, storage, controller, isExplore);
         RenderConstructionLine(controller, storage, isExplore);
@@ -226,4 +238,7 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
     private float TipsHeight() => tipContent != null && tipContent.gameObject.activeInHierarchy ? tipContent.rect.height : 0f;
 
     private static void SetRedPoint(Button? button, bool isShown) => button?.transform.Find("RedPoint")?.gameObject.SetActive(isShown);
+
+    private readonly record struct RunMoment(int stages, int year, GameStage stage, bool isResearchTip, int offered, int researching,
+        float progress, int project, PlayerState state, int galaxyId, long ore, int cells);
 }

@@ -161,4 +161,20 @@ public sealed class GamePageFrameTests
         Assert.Equal("0", hud.StabilityText.text);
         Assert.Equal(NumberFormat.NumberToDigitBit(property.BiologicalPopulation, 1), hud.biologicalPopulationText!.text);
     }
+
+    [Fact]
+    public void ARestingRunPageAllocatesNothingPerFrame()
+    {
+        using var world = new GameSceneWorld();
+        world.StartRun();
+        world.CloseDialogue();
+        world.Host.RunFrames(40);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Host.RunFrames(100);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 100;
+
+        // The status lines, the status bar and the map read the run each frame; at rest none of them may make garbage.
+        Assert.True(perFrame < 64, $"a resting page allocates {perFrame} bytes a frame");
+    }
 }
