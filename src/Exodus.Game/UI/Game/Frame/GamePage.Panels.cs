@@ -1,5 +1,6 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.UI.Game.Research;
 
 namespace Exodus.Game.UI.Game;
 
@@ -45,7 +46,8 @@ public sealed partial class GamePage
         {
             return;
         }
-        Debug.Log("pending: GamePage.ShowTechnologyPanel()");
+        technologyPanel?.SetActive(true);
+        technologyPanel?.GetComponent<TechnologyPanel>()?.RenderTechnologyPanel(false);
     }
 
     public void ShowConstructionPanel()

@@ -1,6 +1,7 @@
 using Exodus.Engine;
 using Exodus.Game.UI.Game.Encounter;
 using Exodus.Game.UI.Game.Map;
+using Exodus.Game.UI.Game.Research;
 using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
@@ -37,6 +38,7 @@ public static class GamePageLayout
         page.mainMenuPanel = BuildMainMenu(root.transform);
         page.choicePanel = StoryLayouts.BuildChoicePanel(root.transform);
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
+        page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
