@@ -1,5 +1,6 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.UI.Game.Construction;
 using Exodus.Game.UI.Game.Research;
 
 namespace Exodus.Game.UI.Game;
@@ -56,6 +57,15 @@ public sealed partial class GamePage
         {
             return;
         }
-        Debug.Log("pending: GamePage.ShowConstructionPanel()");
+        if (constructionPanel == null)
+        {
+            return;
+        }
+        // A hidden panel renders itself as it shows; one already shown renders again.
+        if (constructionPanel.activeSelf)
+        {
+            constructionPanel.GetComponent<ConstructionPanel>()?.RenderConstructionPanel();
+        }
+        constructionPanel.SetActive(true);
     }
 }

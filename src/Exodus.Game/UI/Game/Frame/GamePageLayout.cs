@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.UI.Game.Construction;
 using Exodus.Game.UI.Game.Encounter;
 using Exodus.Game.UI.Game.Map;
 using Exodus.Game.UI.Game.Research;
@@ -39,6 +40,7 @@ public static class GamePageLayout
         page.choicePanel = StoryLayouts.BuildChoicePanel(root.transform);
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
+        page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);

@@ -6,7 +6,7 @@ using Microsoft.Xna.Framework;
 namespace Exodus.Game.UI.Game.Research;
 
 /// <summary>The frame the research and construction panels share: under the page's header, the two tabs, the details
-/// sheet, a row of buttons, the option rows and the status line at the bottom. The backdrop keeps touches from the page.</summary>
+/// sheet, a row of buttons, the option rows and the status line at the bottom. The backdrop keeps touches from the page. The panel starts hidden.</summary>
 public static class TabbedPanelLayout
 {
     public const float SheetHeight = 640f;
@@ -22,7 +22,9 @@ public static class TabbedPanelLayout
 
     public static Parts Build<T>(string name, Transform parent, out T panel) where T : TabbedOptionScroll, new()
     {
+        // Built hidden: a panel renders when it is shown, not before its parts exist.
         var root = UiBuilder.Fill(name, parent);
+        root.SetActive(false);
         var backdrop = UiBuilder.Fill("Background", root.transform);
         backdrop.rectTransform!.offsetMax = new Vector2(0f, -NormalUI.HeaderHeight);
         UiBuilder.Paint(backdrop, new Color(6, 8, 22));

@@ -23,7 +23,6 @@ public static class TechnologyPanelLayout
         var redPoint = UiBuilder.Box("RedPoint", panel.techonologyTreeBtn.transform, Vector2.One, Vector2.Zero, new Vector2(36f, 36f));
         UiBuilder.Icon(redPoint, Theme.RedPointSprite, Theme.Danger);
         panel.returnBtn = TabbedPanelLayout.RowButton(parts.buttons, "ReturnBtn", "返回", 3, 4, panel.OnClickReturnBtn);
-        parts.root.SetActive(false);
         return panel;
     }
 }
