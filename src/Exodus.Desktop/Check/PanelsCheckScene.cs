@@ -7,7 +7,8 @@ using Exodus.Game.UI.Game;
 namespace Exodus.Desktop.Check;
 
 /// <summary>The game scene with a new run settled at home, opened on one of the page's panels so its look can be
-/// reviewed: --scene PanelsTechnology (research, with a technology under way) or PanelsConstruction.</summary>
+/// reviewed: --scene PanelsTechnology (research, with a technology under way), PanelsConstruction, PanelsGalaxyIntel
+/// (the intel of the first galaxy in reach) or PanelsPlanetBrowser (the home galaxy's first body).</summary>
 public static class PanelsCheckScene
 {
     public const string Prefix = "Panels";
@@ -26,6 +27,21 @@ public static class PanelsCheckScene
             page.ShowTechnologyPanel();
         },
         ["Construction"] = (page, _) => page.ShowConstructionPanel(),
+        ["GalaxyIntel"] = (page, _) =>
+        {
+            var controller = GameManager.MainPlayerController!;
+            page.HideAllUpInfomationPanel();
+            page.upInfomationPanel?.SetActive(true);
+            page.RenderGalaxyPointInfoMation(controller.canMoveToGalaxyConfigs.FirstOrDefault() ?? controller.currentGalaxyConfig);
+        },
+        ["PlanetBrowser"] = (page, _) =>
+        {
+            // The further-exploration screen shows the browser in the page's full upper part.
+            page.normalUI?.SetUpPartHeight(GamePageLayout.DefaultUpPartHeight);
+            page.HideAllUpInfomationPanel();
+            page.planetInfomationPanel?.SetActive(true);
+            page.RenderPlanetInfomation(0, false);
+        },
     };
 
     public static void Register()
