@@ -29,6 +29,7 @@ public static class DesktopScenes
         StoryScreensScene.Register();
         StarMapCheckScene.Register();
         ServicesCheckScene.Register();
+        PanelsCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -32,6 +32,9 @@ public sealed partial class GameManager
     private Coroutine? moveCoroutine;
     private Coroutine? settleDownCoroutine;
 
+    /// <summary>True while a journey steps on; a journey that stopped for a notice holds the lock but no longer runs.</summary>
+    public bool IsPlayerMoveCoroutineRunning => moveCoroutine is { IsFinished: false };
+
     public void AddYear(int value)
     {
         SetYear(year + value);

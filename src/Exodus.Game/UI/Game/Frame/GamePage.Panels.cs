@@ -1,5 +1,7 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.UI.Game.Construction;
+using Exodus.Game.UI.Game.Research;
 
 namespace Exodus.Game.UI.Game;
 
@@ -45,7 +47,8 @@ public sealed partial class GamePage
         {
             return;
         }
-        Debug.Log("pending: GamePage.ShowTechnologyPanel()");
+        technologyPanel?.SetActive(true);
+        technologyPanel?.GetComponent<TechnologyPanel>()?.RenderTechnologyPanel(false);
     }
 
     public void ShowConstructionPanel()
@@ -54,6 +57,15 @@ public sealed partial class GamePage
         {
             return;
         }
-        Debug.Log("pending: GamePage.ShowConstructionPanel()");
+        if (constructionPanel == null)
+        {
+            return;
+        }
+        // A hidden panel renders itself as it shows; one already shown renders again.
+        if (constructionPanel.activeSelf)
+        {
+            constructionPanel.GetComponent<ConstructionPanel>()?.RenderConstructionPanel();
+        }
+        constructionPanel.SetActive(true);
     }
 }

@@ -1,6 +1,9 @@
 using Exodus.Engine;
+using Exodus.Game.UI.Game.Construction;
 using Exodus.Game.UI.Game.Encounter;
+using Exodus.Game.UI.Game.Intel;
 using Exodus.Game.UI.Game.Map;
+using Exodus.Game.UI.Game.Research;
 using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
@@ -37,6 +40,8 @@ public static class GamePageLayout
         page.mainMenuPanel = BuildMainMenu(root.transform);
         page.choicePanel = StoryLayouts.BuildChoicePanel(root.transform);
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
+        page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
+        page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
@@ -95,9 +100,7 @@ public static class GamePageLayout
         columns.rectTransform.offsetMax = Vector2.Zero;
         page.battleExplainPanel = TextPanel("BattleExplainPanel", body.transform, out page.battleExplainText);
         page.crivializationInfomationPanel = CrivializationInfomationPanelLayout.Build(body.transform, page);
-        page.planetInfomationPanel = TextPanel("PlanetInfomationPanel", body.transform, out page.planetInfomationText);
-        page.planetImage = UiBuilder.Icon(UiBuilder.Box("PlanetImage", page.planetInfomationPanel.transform, Top, new Vector2(0f, -Theme.Margin),
-            new Vector2(300f, 300f)), "", Theme.ButtonColor);
+        page.planetInfomationPanel = PlanetInfomationPanelLayout.Build(body.transform, page);
         page.forceComparisionPanel = ForceComparisionPanelLayout.Build(body.transform);
         page.refreshTechnologyOptionBtn = UiBuilder.Button("RefreshTechnologyOptionBtn", body.transform, new Vector2(1f, 0f),
             new Vector2(-Theme.Margin, Theme.Margin), new Vector2(300f, Theme.ButtonHeight), "刷新", out _).gameObject;

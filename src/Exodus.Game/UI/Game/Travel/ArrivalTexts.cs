@@ -29,8 +29,7 @@ public static class ArrivalTexts
 
     public static string StarDescription(GalaxyConfig galaxy)
     {
-        int count = galaxy.fixedStars.Count;
-        string countWord = count < StarCountWords.Length ? StarCountWords[count] : string.Empty;
+        string countWord = StarCountWord(galaxy.fixedStars.Count);
         string masses = string.Join("、", galaxy.fixedStars.Select(s => s.mass.ToString("F1", NumberFormat.Culture)));
         return "恒星数据：\n" + countWord + "恒星系统\n" + masses + "倍太阳质量";
     }
@@ -43,6 +42,9 @@ public static class ArrivalTexts
 
     public static string DangerWord(BiologyStatus galaxyStatus, BiologyStatus playerStatus) =>
         galaxyStatus < playerStatus ? "无危险" : galaxyStatus == playerStatus ? "有危险" : "有较大危险";
+
+    /// <summary>"单" for one star, "双" for two...; nothing past the words there are.</summary>
+    public static string StarCountWord(int count) => count >= 0 && count < StarCountWords.Length ? StarCountWords[count] : string.Empty;
 
     public static string BeltWord(int asteroidBelt) => asteroidBelt switch
     {

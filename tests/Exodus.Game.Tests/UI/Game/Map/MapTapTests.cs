@@ -31,7 +31,6 @@ public sealed class MapTapTests
     public void TappingAMarkerShowsItsIntelAndPicksItsRowOnlyWhereADestinationIsChosen(GameStage stage, bool picks)
     {
         using var world = new GameSceneWorld();
-        using var log = new LogRecorder();
         var galaxies = new List<GalaxyConfig> { MakeGalaxy(1, 10f, 10f), MakeGalaxy(2, 11.5f, 10.5f), MakeGalaxy(3, 9f, 9f) };
         GameDataStorage.instance!.starMapConfig = new StarMapConfig { galaxyConfigs = galaxies };
         var controller = GameManager.MainPlayerController!;
@@ -49,7 +48,7 @@ public sealed class MapTapTests
 
         world.Host.Click(map.FindGalaxyPointUI(2)!.gameObject);
 
-        Assert.Contains("pending: GamePage.RenderGalaxyPointInfoMation(2)", log.Messages(LogType.Log));
+        Assert.StartsWith("名称:" + galaxies[1].galaxyName + "\n", page.infomationDescription1!.text);
         Assert.Equal(picks ? 2 : null, page.selectedOptionUI?.option?.optionValue);
         Assert.Equal(picks ? 2 : null, controller.nextGalaxyConfig?.galaxyId);
         Assert.Equal(picks, map.dottedLine!.gameObject.activeSelf);

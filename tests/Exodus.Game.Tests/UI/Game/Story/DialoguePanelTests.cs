@@ -310,15 +310,16 @@ public sealed class DialoguePanelTests : IDisposable
     }
 
     [Fact]
-    public void TheTechnologyTreeButtonAsksThePageForItsTechnologyPanel()
+    public void TheTechnologyTreeButtonOpensThePagesTechnologyPanel()
     {
         Start(DialogueType.游戏开始对话);
         panel.RenderDialoguePanel(DataConfigManager.instance!.GetDialogueConfig(18)!);
         world.Host.Frame();
+        Assert.False(world.page.technologyPanel!.activeSelf);
 
         ClickDownBtn("LeftDownBtn");
 
-        Assert.Contains(log.Messages(LogType.Log), m => m.Contains("GamePage.ShowTechnologyPanel"));
+        Assert.True(world.page.technologyPanel.activeSelf);
     }
 
     private void Start(DialogueType chain)
