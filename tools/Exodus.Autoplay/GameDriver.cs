@@ -79,6 +79,11 @@ public sealed class GameDriver
         {
             return PanelScreen(ScreenKind.StoryScreen, stage, page, choice);
         }
+        // The research and construction panels cover the page: their rows and buttons, "返回" among them.
+        if ((ShownPanel(page.technologyPanel) ?? ShownPanel(page.constructionPanel)) is { } panel)
+        {
+            return PanelScreen(ScreenKind.StoryScreen, stage, page, panel);
+        }
         if (!game.isCanChangeGameStage)
         {
             return Waiting(stage);
@@ -158,6 +163,9 @@ public sealed class GameDriver
     }
 
     private static T? Shown<T>(T? panel) where T : Component => panel != null && panel.gameObject.activeInHierarchy ? panel : null;
+
+    private static OptionScroll? ShownPanel(GameObject? panel) =>
+        panel is { activeInHierarchy: true } ? panel.GetComponent<OptionScroll>() : null;
 
     // A story panel: its answer rows, and its buttons; a button captioned as the next button goes on after a row.
     private static GameScreen PanelScreen(ScreenKind kind, GameStage stage, GamePage page, OptionScroll panel)
