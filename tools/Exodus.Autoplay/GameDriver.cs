@@ -20,7 +20,7 @@ public sealed class GameDriver
     // The tutorial opens a web page outside the game; the research panel (its notice's other button goes on with the
     // journey), the technology tree and the save-slot dialog (loading a save closes the out-of-fuel dialog and opens
     // nothing) are not built yet; saving is no part of playing.
-    private static readonly string[] UntouchedCaptions = { "教程", "进入科技界面", "科技树", "读取存档", "存档" };
+    private static readonly string[] UntouchedCaptions = { "教程", "科技树", "读取存档", "存档" };
 
     private readonly HeadlessHost host;
 

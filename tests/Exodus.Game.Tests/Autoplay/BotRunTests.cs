@@ -30,7 +30,7 @@ public sealed class BotRunTests
     }
 
     [Theory]
-    [InlineData(25, RandomPolicy.PolicyName)]
+    [InlineData(22, RandomPolicy.PolicyName)]
     [InlineData(6, WandererPolicy.PolicyName)]
     public void TheSameSeedAndPolicyPlayTheSameRun(int seed, string policy)
     {
