@@ -28,6 +28,7 @@ public static class DesktopScenes
         StoryScreensScene.Register();
         StarMapCheckScene.Register();
         ServicesCheckScene.Register();
+        BattleCheckScene.Register();
     }
 
     public static void Register(string name, Action build)
