@@ -58,9 +58,6 @@ public static class BattleSettlementGenerator
         return info;
     }
 
-    /// <summary>The enemy's losses as a share of the fleet it has now, 0 when it has none left.</summary>
-    public static double EnemyLossShare(int enemyLost, int enemyRemaining) => enemyRemaining > 0 ? (double)enemyLost / enemyRemaining : 0.0;
-
     private static void Repairs(BattleSettlementInfo info, WarShipGroup ownLoss, int diff, float captureBonus)
     {
         int fromOwn = ownLoss.warShips.Sum(w => (int)MathF.Floor(w.count * RepairShare));

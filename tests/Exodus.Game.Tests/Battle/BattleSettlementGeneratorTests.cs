@@ -83,13 +83,6 @@ public sealed class BattleSettlementGeneratorTests
         Assert.Empty(info.newOwnWarShipGroup.warShips);
     }
 
-    [Theory]
-    [InlineData(80, 100, 0.8)]
-    [InlineData(5, 0, 0.0)]
-    [InlineData(3, 4, 0.75)]
-    public void TheEnemysLossShareIsAFractionAndZeroWhenItHasNoShipsLeft(int lost, int remaining, double share) =>
-        Assert.Equal(share, BattleSettlementGenerator.EnemyLossShare(lost, remaining), 6);
-
     private static BattleWorld Settled(int diff, BattleResultType result, int ownLost, int enemyLost)
     {
         var battle = new BattleWorld();
