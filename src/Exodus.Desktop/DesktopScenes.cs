@@ -30,6 +30,7 @@ public static class DesktopScenes
         StarMapCheckScene.Register();
         ServicesCheckScene.Register();
         PanelsCheckScene.Register();
+        BattleCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -1,5 +1,6 @@
 using Exodus.Engine;
 using Exodus.Game.Battle;
+using Exodus.Game.Battle.View;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
@@ -12,8 +13,8 @@ using Exodus.Game.UI.Kit.Layouts;
 
 namespace Exodus.Game.Scenes;
 
-/// <summary>The game scene: the tables and the stores, the run's managers, the main civilization, the game page and
-/// the UI kit. The game manager's start-up then loads the tables and the account files and enters the main menu; a scene
+/// <summary>The game scene: the tables and the stores, the run's managers, the main civilization, the hidden battle
+/// layer, the game page and the UI kit. The game manager's start-up then loads the tables and the account files and enters the main menu; a scene
 /// built to start a run goes on from there into the default run.</summary>
 public static class GameScene
 {
@@ -38,6 +39,7 @@ public static class GameScene
         new GameObject("LeaderboardManager").AddComponent<LeaderboardManager>();
         new GameObject("CloudManager").AddComponent<CloudManager>();
         BuildCivilizations(game);
+        game.battleCanvas = BattleLayout.Build().gameObject;
         var canvas = UiBuilder.Canvas("PageCanvas", Theme.PageOrder);
         var page = GamePageLayout.Build(canvas.transform);
         new GameObject("ItemEntityManager", typeof(RectTransform)).AddComponent<ItemEntityManager>();

@@ -410,6 +410,8 @@ public sealed class GameManagerEncounterTests
         var battle = new GameObject("BattleManager").AddComponent<BattleManager>();
         battle.timeScale = 2f;
         GameObject enemy = scene.game.GenerateEnemy(scene.Row(3));
+        scene.civilization.property.warShipGroup.AddWarShip(10, TestGalaxies.Design());
+        enemy.GetComponent<PlayerProperty>()!.warShipGroup.AddWarShip(10, TestGalaxies.Design());
         using var log = new LogRecorder();
 
         scene.game.EnterBattle(scene.civilization.player.gameObject, enemy);
@@ -418,8 +420,11 @@ public sealed class GameManagerEncounterTests
         {
             "1:,3:文明3",
             "UIManager.ShowUpTip(1VS3文明3, 1.5)",
-            "pending: BattleManager.InitAllWarShip(civilization, Enemy, normal)",
         }, log.Messages(LogType.Log));
+        Assert.Equal(BattleStage.ready, battle.battleStage);
+        Assert.Equal(1f, Time.timeScale);
+        scene.world.Host.RunSeconds(BattleManager.CountDownSeconds + 0.05f);
+        Assert.Equal(BattleStage.battleing, battle.battleStage);
         Assert.Equal(2f, Time.timeScale);
     }
 }

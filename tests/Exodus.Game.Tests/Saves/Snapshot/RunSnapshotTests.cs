@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Battle;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
@@ -33,7 +34,6 @@ public sealed class RunSnapshotTests : IDisposable
     {
         string[] saved = scene.RecordsOfLiveRun();
         Game.gameStageList = new List<GameStage> { GameStage.move, GameStage.choosePoint };
-        using var log = new LogRecorder();
 
         Assert.True(SaveThenRestoreOverAnotherRun());
 
@@ -46,7 +46,8 @@ public sealed class RunSnapshotTests : IDisposable
         Assert.Equal(0, Game.autoSaveLaterYear);
         Assert.Equal(1f, Time.timeScale);
         Assert.False(Game.battleCanvas!.activeSelf);
-        Assert.Contains(log.Messages(LogType.Log), m => m.Contains("BattleManager.CancelBattle()"));
+        Assert.Equal(BattleStage.none, BattleManager.instance!.battleStage);
+        Assert.False(BattleManager.instance.IsInvoking());
     }
 
     [Fact]
