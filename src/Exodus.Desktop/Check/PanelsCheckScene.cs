@@ -54,33 +54,12 @@ public static class PanelsCheckScene
 
     private static void Build(Action<GamePage, GameManager> show)
     {
-        var page = GameScene.Build();
-        new GameObject("PanelOpener").AddComponent<Opener>().Open(page, show);
-    }
-
-    // Waits for the game's start-up to reach the menu, then starts a settled run and opens the panel once.
-    private sealed class Opener : MonoBehaviour
-    {
-        private GamePage? page;
-        private Action<GamePage, GameManager>? show;
-
-        public void Open(GamePage gamePage, Action<GamePage, GameManager> panel) => (page, show) = (gamePage, panel);
-
-        protected override void Update()
+        // A panel opens over the settled screen, as it does in a run.
+        SettledRunOpener.Open(GameScene.Build(), (page, game) =>
         {
-            GameManager? game = GameManager.instance;
-            if (page == null || show == null || game == null || game.currentGameStage != GameStage.mainmenu)
-            {
-                return;
-            }
-            GameDataStorage.instance!.beginingConfiguration.OriginalPlayerState = 1;
-            game.DoInitGame();
-            page.dialoguePanel?.gameObject.SetActive(false);
-            page.mainMenuPanel?.SetActive(false);
             game.currentGameStage = GameStage.settleDown;
             page.ShowSettleDown();
             show(page, game);
-            show = null;
-        }
+        });
     }
 }

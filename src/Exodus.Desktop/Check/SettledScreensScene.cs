@@ -39,8 +39,7 @@ public static class SettledScreensScene
 
     private static void Build(Action<GamePage, GameManager> show)
     {
-        var page = GameScene.Build();
-        new GameObject("SettledScreenOpener").AddComponent<Opener>().Open(page, show);
+        SettledRunOpener.Open(GameScene.Build(), show);
     }
 
     private static void ShowSettleDown(GamePage page, GameManager game, int tab)
@@ -49,30 +48,5 @@ public static class SettledScreensScene
         game.playerStateInGalaxy = PlayerStateInGalaxy.miningOre;
         page.currentSelectUpPartTwoBtnIndex = tab;
         page.ShowSettleDown();
-    }
-
-    // Waits for the game's start-up to reach the menu, then starts a settled run and opens the screen once.
-    private sealed class Opener : MonoBehaviour
-    {
-        private GamePage? page;
-        private Action<GamePage, GameManager>? show;
-
-        public void Open(GamePage gamePage, Action<GamePage, GameManager> screen) => (page, show) = (gamePage, screen);
-
-        protected override void Update()
-        {
-            GameManager? game = GameManager.instance;
-            if (page == null || show == null || game == null || game.currentGameStage != GameStage.mainmenu)
-            {
-                return;
-            }
-            GameDataStorage.instance!.beginingConfiguration.OriginalPlayerState = 1;
-            game.DoInitGame();
-            page.dialoguePanel?.gameObject.SetActive(false);
-            page.mainMenuPanel?.SetActive(false);
-            show(page, game);
-            page.CheckStatusBtn();
-            show = null;
-        }
     }
 }

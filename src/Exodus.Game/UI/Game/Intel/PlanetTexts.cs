@@ -5,6 +5,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Universe;
 using Exodus.Game.Core.Util;
+using Exodus.Game.UI.Game.Travel;
 
 namespace Exodus.Game.UI.Game.Intel;
 
@@ -100,21 +101,9 @@ public static class PlanetTexts
             .Append('\n').Append(Label("可适应重力范围：")).Append(property.AdaptableMinGravity.ToString("F1", NumberFormat.Culture)).Append('-')
             .Append(property.AdaptableMaxGravity.ToString("F1", NumberFormat.Culture)).Append("倍母星重力")
             .Append('\n').Append(Label("宜居度：")).Append(habitability).Append("<size=50>(").Append(habitability - 100).Append("%繁衍速度及建造速度)</size>")
-            .Append('\n').Append(Label("本地生物/文明：")).Append(LifeText(planet)).ToString();
+            .Append('\n').Append(Label("本地生物/文明：")).Append(FurtherExploreScreen.LifeText(planet)).ToString();
     }
 
-    private static string LifeText(Planet planet) => planet.biologyStatus switch
-    {
-        BiologyStatus.noneBiological => "无生物",
-        BiologyStatus.primitiveOrganism => "原始生物",
-        BiologyStatus.NoninterstellarCivilization => Planet.GetBasicBiologicalEraString(planet.basicBiologicalEra),
-        BiologyStatus.firstLevelCivilization => "一级文明",
-        BiologyStatus.secondLevelCivilization => "二级文明",
-        BiologyStatus.thirdLevelCivilization => "三级文明",
-        BiologyStatus.fourthLevelCivilization => "四级文明",
-        BiologyStatus.fifthLevelCivilization => "五级文明",
-        _ => "",
-    };
 
     private static string OreLines(long ore, PlayerProperty property, long usable) =>
         Label("可开采矿石数：") + "\n" + Amount(ore) + "吨"
