@@ -83,7 +83,8 @@ public sealed class CloudManager : Singleton<CloudManager>
             return false;
         }
         var downloaded = BundlePath + DownloadSuffix;
-        var failure = await Call(done => TapSDKManager.Instance.DownloadArchiveAsync(archive.uuid, archive.fileId, downloaded, () => done(null), done));
+        var failure = await Call(done => TapSDKManager.Instance.DownloadArchiveAsync(archive.uuid, archive.fileId, downloaded, () => done(null),
+            done));
         if (failure == null && !Adopt(downloaded))
         {
             failure = DamagedArchiveText;

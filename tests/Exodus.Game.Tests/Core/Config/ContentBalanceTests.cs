@@ -54,7 +54,8 @@ public sealed class ContentBalanceTests : IDisposable
     public void AResearchMindedPlayerFinishesTheFasterThanLightChainWellWithinTheLastCountdown()
     {
         // Settled, with every research-speed technology outside the chain (their buildings standing) and no trait or item.
-        foreach (TechnologyConfig row in Config.technologyConfigs.Where(IsResearchSpeed).Where(row => !FasterThanLightChain.Contains(row.technologyId)))
+        foreach (TechnologyConfig row in Config.technologyConfigs.Where(IsResearchSpeed)
+            .Where(row => !FasterThanLightChain.Contains(row.technologyId)))
         {
             Storage.SetTechnologyResearched(row.technologyId);
         }
@@ -88,7 +89,8 @@ public sealed class ContentBalanceTests : IDisposable
             Exodus.Engine.Random.InitState(seed);
             Storage.technologyDataList = new TechnologyDataList();
             world.game.ResearchAllBeginingTechnology(option);
-            foreach (TechnologyConfig row in Config.technologyConfigs.Where(row => Storage.technologyDataList.IsTechnologyResearched(row.technologyId)))
+            foreach (TechnologyConfig row in Config.technologyConfigs
+                .Where(row => Storage.technologyDataList.IsTechnologyResearched(row.technologyId)))
             {
                 foreach (int prerequisite in row.preTechnoolIdList.Where(id => !Storage.technologyDataList.IsTechnologyResearched(id)))
                 {

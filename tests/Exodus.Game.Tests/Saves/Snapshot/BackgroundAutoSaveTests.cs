@@ -38,7 +38,8 @@ public sealed class BackgroundAutoSaveTests : IDisposable
 
     private GameManager Game => scene.world.game;
 
-    private static string SlotPath(int slot) => Path.Combine(Application.persistentDataPath, slot.ToString(System.Globalization.CultureInfo.InvariantCulture));
+    private static string SlotPath(int slot) => Path.Combine(Application.persistentDataPath,
+        slot.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     private static Dictionary<string, byte[]> FilesOf(int slot) =>
         Directory.GetFiles(SlotPath(slot)).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);

@@ -85,7 +85,8 @@ public static class ConstructionTexts
                     .Append(SettledFormat.Amount(record.ore)).Append("吨矿石");
                 if (ConstructionManager.GetConstructionTypeCategory(type) == ConstructionCategory.dismantle)
                 {
-                    text.Append('\n').Append(Label("返还矿产：")).Append(Refund(ConstructionManager.GetGalaxyBuildingTypeByConstructionType(type), galaxy));
+                    text.Append('\n').Append(Label("返还矿产：")).Append(Refund(ConstructionManager.GetGalaxyBuildingTypeByConstructionType(type),
+                        galaxy));
                 }
                 else
                 {

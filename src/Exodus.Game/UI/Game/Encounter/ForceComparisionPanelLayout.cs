@@ -52,8 +52,8 @@ public static class ForceComparisionPanelLayout
         panel.enemyInfoText = Wrapped(UiBuilder.Label(TextBox("EnemyInfoText", card.transform, textLeft, ColumnsTop + 90f, 300f), "",
             Theme.BodySize, Theme.TextColor, TextAnchor.UpperLeft));
         // Under the portrait, clear of the button at the card's foot however short the upper part is.
-        var status = UiBuilder.Box("CollectStatusText", card.transform, TopLeft, new Vector2(Theme.Margin, -ColumnsTop - PortraitSize - Theme.Spacing),
-            new Vector2(PortraitSize, 90f));
+        var status = UiBuilder.Box("CollectStatusText", card.transform, TopLeft,
+            new Vector2(Theme.Margin, -ColumnsTop - PortraitSize - Theme.Spacing), new Vector2(PortraitSize, 90f));
         panel.collectStatusText = Wrapped(UiBuilder.Label(status, "", Theme.SmallSize - 6, Theme.Highlight, TextAnchor.UpperCenter));
         var confirm = UiBuilder.Button("CollectEnemyPanelComfirmBtn", card.transform, Bottom, new Vector2(0f, ColumnsTop),
             new Vector2(480f, Theme.ButtonHeight), "", out Text confirmText);

@@ -67,8 +67,8 @@ public static class GamePageLayout
         hud.warShipCountText = Figure(page.playerInfo.transform, "WarShipCount", "战舰", 0, 1);
         hud.StabilityText = Figure(page.playerInfo.transform, "Stability", "稳定度", 1, 1);
         hud.lastCrivializationLevelText = Figure(page.playerInfo.transform, "CrivializationLevel", "文明等级", 0, 2);
-        normalUI.yearBtn = UiBuilder.Button("YearBtn", header.transform, new Vector2(1f, 0.5f), new Vector2(-Theme.Margin, 20f), new Vector2(190f, 110f),
-            "", out var yearText);
+        normalUI.yearBtn = UiBuilder.Button("YearBtn", header.transform, new Vector2(1f, 0.5f), new Vector2(-Theme.Margin, 20f),
+            new Vector2(190f, 110f), "", out var yearText);
         yearText.text = "0年";
         yearText.fontSize = Theme.TitleSize;
         yearText.color = Theme.Highlight;
@@ -93,7 +93,8 @@ public static class GamePageLayout
         page.mapPanel = MapPanelLayout.Build(body.transform);
         page.upInfomationPanel = UiBuilder.Fill("UpInfomationPanel", body.transform, Theme.Spacing);
         UiBuilder.Panel(page.upInfomationPanel);
-        var columns = InfoColumns(page.upInfomationPanel.transform, out page.infomationDescription1, out page.infomationDescription2, out page.infomationTip);
+        var columns = InfoColumns(page.upInfomationPanel.transform, out page.infomationDescription1, out page.infomationDescription2,
+            out page.infomationTip);
         columns.rectTransform!.anchorMin = Vector2.Zero;
         columns.rectTransform.anchorMax = Vector2.One;
         columns.rectTransform.offsetMin = Vector2.Zero;
@@ -185,7 +186,8 @@ public static class GamePageLayout
         page.nextStageLock = Lock("NextStageLock", bar.transform, new Vector2(1f, 0.5f), new Vector2(-Theme.Margin, 0f), size);
         page.lastStageBtn = UiBuilder.Button("LastStageBtn", bar.transform, new Vector2(0f, 0.5f), new Vector2(Theme.Margin, 0f), size, "上一步", out _);
         page.lastStageBtn.onClick.AddListener(page.OnClickLastStageBtn);
-        page.nextStageBtn = UiBuilder.Button("NextStageBtn", bar.transform, new Vector2(1f, 0.5f), new Vector2(-Theme.Margin, 0f), size, "下一步", out _);
+        page.nextStageBtn = UiBuilder.Button("NextStageBtn", bar.transform, new Vector2(1f, 0.5f), new Vector2(-Theme.Margin, 0f), size, "下一步",
+            out _);
         page.nextStageBtn.onClick.AddListener(page.OnClickNextStageBtn);
     }
 
@@ -194,7 +196,8 @@ public static class GamePageLayout
     {
         var menu = UiBuilder.Fill("MainMenuPanel", root);
         UiBuilder.Paint(menu, new Color(6, 8, 22));
-        UiBuilder.Label(UiBuilder.Centred("Title", menu.transform, new Vector2(900f, 160f), new Vector2(0f, 300f)), "<b>星海远征</b>", 96, Theme.Highlight);
+        UiBuilder.Label(UiBuilder.Centred("Title", menu.transform, new Vector2(900f, 160f), new Vector2(0f, 300f)), "<b>星海远征</b>", 96,
+            Theme.Highlight);
         var start = UiBuilder.Button("NewGameBtn", menu.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, Theme.ButtonHeight),
             "开始游戏", out _);
         start.onClick.AddListener(() => Core.Simulation.GameManager.instance?.EnterGameStage(Core.Simulation.GameStage.initGame));
@@ -260,9 +263,9 @@ public static class GamePageLayout
     private static Text Figure(Transform parent, string name, string label, int column, int row)
     {
         var cell = UiBuilder.Box(name, parent, new Vector2(0f, 1f), new Vector2(column * 280f, -row * 74f), new Vector2(270f, 70f));
-        UiBuilder.Label(UiBuilder.Box("Label", cell.transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(130f, 70f)), label, Theme.SmallSize - 6,
-            Theme.DimText, TextAnchor.MiddleLeft);
-        return UiBuilder.Label(UiBuilder.Box("Value", cell.transform, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(140f, 70f)), "0", Theme.SmallSize,
-            Color.White, TextAnchor.MiddleLeft);
+        var labelBox = UiBuilder.Box("Label", cell.transform, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(130f, 70f));
+        UiBuilder.Label(labelBox, label, Theme.SmallSize - 6, Theme.DimText, TextAnchor.MiddleLeft);
+        var valueBox = UiBuilder.Box("Value", cell.transform, new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(140f, 70f));
+        return UiBuilder.Label(valueBox, "0", Theme.SmallSize, Color.White, TextAnchor.MiddleLeft);
     }
 }

@@ -140,9 +140,11 @@ public sealed class NormalUI : MonoBehaviour, IStatusBarView
         // The lines and the dots read the whole research and construction state; a resting page asks again only once
         // something they depend on has moved.
         var moment = new RunMoment(game.EnteredStageCount, game.year, game.currentGameStage, game.isShowTechnologyResearchTip,
-            game.technologyOptionIdList.Count, storage.researchingTechnologyId, storage.GetTechnologyResearchProgress(storage.researchingTechnologyId),
+            game.technologyOptionIdList.Count, storage.researchingTechnologyId,
+                storage.GetTechnologyResearchProgress(storage.researchingTechnologyId),
             storage.underConstructionConstructionId, controller.playerState, controller.currentGalaxyConfig?.galaxyId ?? 0, property.ore,
-            property.buildingPopulationDistributionCell * 100 + property.miningOrePopulationDistributionCell * 10 + property.miningFuelPopulationDistributionCell);
+            property.buildingPopulationDistributionCell * 100 + property.miningOrePopulationDistributionCell * 10
+                + property.miningFuelPopulationDistributionCell);
         if (moment == lastMoment)
         {
             return;

@@ -23,8 +23,8 @@ public static class PlanetInfomationPanelLayout
         float top = Theme.Spacing + TitleHeight;
         var corner = new Vector2(0f, 1f);
         float imageX = Theme.Margin + TriangleSize;
-        page.planetImage = UiBuilder.Icon(UiBuilder.Box("PlanetImage", panel.transform, corner, new Vector2(imageX, -top), new Vector2(ImageSize, ImageSize)),
-            "", Theme.ButtonColor);
+        var imageBox = UiBuilder.Box("PlanetImage", panel.transform, corner, new Vector2(imageX, -top), new Vector2(ImageSize, ImageSize));
+        page.planetImage = UiBuilder.Icon(imageBox, "", Theme.ButtonColor);
         page.planetImage.preserveAspect = true;
         float triangleY = -top - (ImageSize - TriangleSize) / 2f;
         Triangle(panel.transform, "LeftTriangleBtn", 90f, new Vector2(Theme.Margin, triangleY), page.OnCLickLeftTriangleBtn);
@@ -32,7 +32,8 @@ public static class PlanetInfomationPanelLayout
         var figures = UiBuilder.Fill("Figures", panel.transform);
         figures.rectTransform!.offsetMin = new Vector2(imageX + ImageSize + TriangleSize + Theme.Spacing, Theme.Spacing);
         figures.rectTransform.offsetMax = new Vector2(-Theme.Margin, -top);
-        page.planetInfomationText = DialogLayout.Text(OptionListLayout.Build(figures), "Text", Theme.SmallSize, Theme.TextColor, TextAnchor.UpperLeft);
+        page.planetInfomationText = DialogLayout.Text(OptionListLayout.Build(figures), "Text", Theme.SmallSize, Theme.TextColor,
+            TextAnchor.UpperLeft);
         page.planetInfomationText.horizontalOverflow = HorizontalWrapMode.Wrap;
         return panel;
     }

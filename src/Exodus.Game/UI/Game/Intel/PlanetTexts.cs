@@ -63,7 +63,8 @@ public static class PlanetTexts
         {
             PlanetType.gas => FuelLines(planet, property),
             PlanetType.aphelian => AphelianText(planet, property),
-            _ => OreLines(planet.ore, property, property.GetUsableOreFromPlanet(planet)) + OreReference(property, property.GetUsableOreFromPlanet(planet)),
+            _ => OreLines(planet.ore, property, property.GetUsableOreFromPlanet(planet)) + OreReference(property,
+                property.GetUsableOreFromPlanet(planet)),
         };
     }
 
@@ -139,7 +140,8 @@ public static class PlanetTexts
     {
         long shipOre = property.warShipGroup.GetUpToDateWarship().ore;
         GalaxyBuildingType building = TechnologyManager.instance?.GetMaxLevelGalaxyBuildingType() ?? GalaxyBuildingType.none;
-        long buildingOre = DataConfigManager.instance?.GetConstructionConfig((int)ConstructionManager.GetConstructionTypeByGalaxyBuildingType(building))?.ore
+        long buildingOre = DataConfigManager.instance
+            ?.GetConstructionConfig((int)ConstructionManager.GetConstructionTypeByGalaxyBuildingType(building))?.ore
             ?? 0;
         return "\n" + Label("参考：") + "\n当前最新型号战舰需要" + Amount(shipOre) + "吨矿石，可建造"
             + (shipOre == 0 ? 0 : usable / shipOre).ToString(CultureInfo.InvariantCulture) + "艘，建造" + building.GetDescription() + "需要"

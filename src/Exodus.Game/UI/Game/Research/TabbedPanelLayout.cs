@@ -6,7 +6,8 @@ using Microsoft.Xna.Framework;
 namespace Exodus.Game.UI.Game.Research;
 
 /// <summary>The frame the research and construction panels share: under the page's header, the two tabs, the details
-/// sheet, a row of buttons, the option rows and the status line at the bottom. The backdrop keeps touches from the page. The panel starts hidden.</summary>
+/// sheet, a row of buttons, the option rows and the status line at the bottom. The backdrop keeps touches from the page.
+/// The panel starts hidden.</summary>
 public static class TabbedPanelLayout
 {
     public const float SheetHeight = 640f;

@@ -56,14 +56,16 @@ public sealed class TechnologyPanel : TabbedOptionScroll
 
     public void SetUpPartTwoBtnNormalType()
     {
-        SetTabs(TechnologyTexts.SelectedTab, RenderSelectedTechnologyInfomation, TechnologyTexts.ResearchingTab, RenderResearchingTechnologyInfomation);
+        SetTabs(TechnologyTexts.SelectedTab, RenderSelectedTechnologyInfomation, TechnologyTexts.ResearchingTab,
+            RenderResearchingTechnologyInfomation);
         ClickCurrentSelectUpPartTwoBtn();
     }
 
     /// <summary>The tabs while the tree is open: the sheet of the selected technology, or no sheet.</summary>
     public void SetUpPartTwoBtnTreeType()
     {
-        SetTabs(TechnologyTexts.TreeDetailsTab, RenderSelectedTechnologyInfomation, TechnologyTexts.TreeCloseTab, () => technologyInfomationPanel?.SetActive(false));
+        SetTabs(TechnologyTexts.TreeDetailsTab, RenderSelectedTechnologyInfomation, TechnologyTexts.TreeCloseTab,
+            () => technologyInfomationPanel?.SetActive(false));
         OnClickLeftUpBtn();
     }
 

@@ -46,7 +46,8 @@ public sealed class FurtherExploreScreen
                 screen.downTip = "数值均为改造后数值";
                 if (controller.terraformablePlanets.Count > 0)
                 {
-                    screen.AddPlanet(galaxy, controller.terraformablePlanets[0], FurtherExploreAction.remouldAndSettleDown, "改造行星并定居" + TerraformRemark);
+                    screen.AddPlanet(galaxy, controller.terraformablePlanets[0], FurtherExploreAction.remouldAndSettleDown,
+                        "改造行星并定居" + TerraformRemark);
                 }
                 screen.Add(FurtherExploreAction.refuel, "放弃改造并主要进行燃料补充\n<size=50>(+30%燃料补充速度)</size>");
                 screen.Add(FurtherExploreAction.fleetExpansion, "放弃改造并主要进行舰队扩充\n<size=50>(+30%建造速度)</size>");

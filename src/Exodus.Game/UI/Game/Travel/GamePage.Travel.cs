@@ -298,5 +298,6 @@ public sealed partial class GamePage
 
     // The left tab shows the map, the right one the intel of the chosen destination.
     private void SetTravelTabs() =>
-        SetUpPartTwoBtn(TravelTexts.StarMapTab, () => upInfomationPanel?.SetActive(false), TravelTexts.IntelTab, () => upInfomationPanel?.SetActive(true));
+        SetUpPartTwoBtn(TravelTexts.StarMapTab, () => upInfomationPanel?.SetActive(false), TravelTexts.IntelTab,
+            () => upInfomationPanel?.SetActive(true));
 }

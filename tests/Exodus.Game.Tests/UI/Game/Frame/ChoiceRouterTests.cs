@@ -142,7 +142,8 @@ public sealed class ChoiceRouterTests : IDisposable
     private List<OptionUI> Show(GameStage stage, params (int value, int accessional)[] rows)
     {
         world.game.currentGameStage = stage;
-        world.page.RenderOptions(rows.Select(r => new Option { optionValue = r.value, optionAccessionalValue = r.accessional, optionDescription = "行" })
+        world.page.RenderOptions(rows.Select(r => new Option { optionValue = r.value, optionAccessionalValue = r.accessional,
+            optionDescription = "行" })
             .ToList());
         return world.page.optionUIs.ToList();
     }

@@ -32,7 +32,8 @@ public sealed class PlanetBrowserTests : IDisposable
         var galaxy = scene.Galaxy(1, 0f, 0f);
         galaxy.planets.AddRange(new[]
         {
-            Named(TestGalaxies.MakePlanet(), "A"), Named(TestGalaxies.LivablePlanet(), "B"), aphelian, Named(TestGalaxies.MakePlanet(PlanetType.gas), "D"),
+            Named(TestGalaxies.MakePlanet(), "A"), Named(TestGalaxies.LivablePlanet(), "B"), aphelian,
+                Named(TestGalaxies.MakePlanet(PlanetType.gas), "D"),
             Named(TestGalaxies.MakePlanet(PlanetType.terrestrial, PlanetLivableState.terraforming), "E"),
         });
         return galaxy;

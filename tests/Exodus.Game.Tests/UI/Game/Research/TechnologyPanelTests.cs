@@ -48,7 +48,8 @@ public sealed class TechnologyPanelTests : IDisposable
     public void RowsShowTheOfferThenTheHintsWithRecordsInColourWithLockProgressAndTips()
     {
         var offered = Researchable(2);
-        var locked = All.First(t => !technologies.IsTechnolocyCanResearch(t.technologyId, false) && storage.GetTechnologyResearchProgress(t.technologyId) == 0f);
+        var locked = All.First(t => !technologies.IsTechnolocyCanResearch(t.technologyId, false)
+            && storage.GetTechnologyResearchProgress(t.technologyId) == 0f);
         SetProgress(offered[1], 0.35f);
 
         var rows = TechnologyTexts.Rows(offered, new List<int> { 987654, locked.technologyId }, true);

@@ -16,7 +16,8 @@ public sealed class TravelScreensTests : IDisposable
 
     public void Dispose() => scene.Dispose();
 
-    private string Caption(string path) => scene.world.Host.Find("PageCanvas/GamePage/" + path)!.transform.Find("Text")!.gameObject.GetComponent<Text>()!.text;
+    private string Caption(string path) =>
+        scene.world.Host.Find("PageCanvas/GamePage/" + path)!.transform.Find("Text")!.gameObject.GetComponent<Text>()!.text;
 
     private GameObject IntelPanel => scene.page.upInfomationPanel!;
 
@@ -40,7 +41,8 @@ public sealed class TravelScreensTests : IDisposable
             Assert.Equal(new[] { 3, 2 }, scene.RowValues);
             Assert.Equal(new[] { "星系3，消耗25%燃料", "星系2，消耗10%燃料" }, scene.RowTexts);
             Assert.Equal(new[] { farPlanets, nearPlanets }, scene.page.optionUIs.Select(r => r.option!.optionAccessionalValue));
-            Assert.Equal(new[] { farPlanets, nearPlanets }.Select(GalaxyExploreData.GetGradeLevel), scene.page.optionUIs.Select(r => r.option!.optionLevel));
+            Assert.Equal(new[] { farPlanets, nearPlanets }.Select(GalaxyExploreData.GetGradeLevel),
+                scene.page.optionUIs.Select(r => r.option!.optionLevel));
         }
         Assert.Equal(selected, scene.SelectedValue);
         Assert.Equal(selected, scene.controller.nextGalaxyConfig?.galaxyId);
