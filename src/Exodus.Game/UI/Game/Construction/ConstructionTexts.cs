@@ -93,7 +93,7 @@ public static class ConstructionTexts
                     text.Append('\n').Append(Label("建筑作用：")).Append(record.constructionFunctionDesc);
                 }
                 text.Append('\n').Append(Label("每五年产能："))
-                    .Append(SettledFormat.Percent(construction.GetOutputPer5YearsForConstruction(type, out isLimitedByOre))).Append(',');
+                    .Append(NumberFormat.Percent(construction.GetOutputPer5YearsForConstruction(type, out isLimitedByOre))).Append(',');
                 break;
         }
         return text.Append(Limit(isLimitedByOre, property, galaxy)).ToString();

@@ -71,10 +71,10 @@ public static class PlanetTexts
     /// <summary>The galaxy-wide fuel and ore of a galaxy without planets.</summary>
     public static string NoPlanetText(GalaxyConfig galaxy, PlayerProperty property) =>
         Cyan + "可补给燃料:" + End + Amount(galaxy.GetFuel()) + "吨"
-        + "\n" + Cyan + "燃料利用效率:" + End + Percent(property.FuelUtilizationEfficiency)
+        + "\n" + Cyan + "燃料利用效率:" + End + NumberFormat.Percent(property.FuelUtilizationEfficiency)
         + "\n" + Cyan + "实际可补给燃料:" + End + Amount(property.GetUsableFuelFromGalaxyConfig(galaxy)) + "吨"
         + "\n" + Cyan + "可开采矿石数:" + End + Amount(galaxy.GetOre()) + "吨"
-        + "\n" + Cyan + "当前科技可开采率:" + End + Percent(property.OreMiningAbility)
+        + "\n" + Cyan + "当前科技可开采率:" + End + NumberFormat.Percent(property.OreMiningAbility)
         + "\n" + Cyan + "实际可开采矿石:" + End + Amount(property.GetUsableOreFromGalaxyConfig(galaxy)) + "吨"
         + "\n无行星的星系不建议停留，只有小行星能提供极少量的矿石。没有任何燃料补给。";
 
@@ -95,8 +95,8 @@ public static class PlanetTexts
             .Append('\n').Append(Label("重力：")).Append(planet.Gravity.ToString("F1", NumberFormat.Culture)).Append("母星重力")
             .Append('\n').Append(Label("人口上限：")).Append(property.GetPlanetPopulationLimit(planet))
             .Append('\n').Append(Label("大气成分：")).Append(Planet.GetAtmosphericCompositionString(planet.atmosphericComposition))
-            .Append('\n').Append(Label("海洋：")).Append(Percent(planet.ocean)).Append("<size=50>(母星为")
-            .Append(home == null ? "" : Percent(home.ocean)).Append(")</size>")
+            .Append('\n').Append(Label("海洋：")).Append(NumberFormat.Percent(planet.ocean)).Append("<size=50>(母星为")
+            .Append(home == null ? "" : NumberFormat.Percent(home.ocean)).Append(")</size>")
             .Append('\n').Append(Label("温度：")).Append(planet.temperature.ToString("F0", NumberFormat.Culture)).Append("℃<size=50>(母星为")
             .Append(home == null ? "" : home.temperature.ToString("F0", NumberFormat.Culture) + "℃").Append(")</size>")
             .Append('\n').Append(Label("可适应重力范围：")).Append(property.AdaptableMinGravity.ToString("F1", NumberFormat.Culture)).Append('-')
@@ -108,14 +108,14 @@ public static class PlanetTexts
 
     private static string OreLines(long ore, PlayerProperty property, long usable) =>
         Label("可开采矿石数：") + "\n" + Amount(ore) + "吨"
-        + "\n" + Label("当前科技可开采率：") + "\n" + Percent(property.OreMiningAbility)
+        + "\n" + Label("当前科技可开采率：") + "\n" + NumberFormat.Percent(property.OreMiningAbility)
         + "\n" + Label("实际可开采矿石：") + "\n" + Amount(usable) + "吨";
 
     private static string FuelLines(Planet planet, PlayerProperty property)
     {
         long usable = property.GetUsableFuelFromPlanet(planet);
         return Label("可补给燃料：") + "\n" + Amount(planet.fuel) + "吨"
-            + "\n" + Label("燃料利用效率：") + "\n" + Percent(property.FuelUtilizationEfficiency)
+            + "\n" + Label("燃料利用效率：") + "\n" + NumberFormat.Percent(property.FuelUtilizationEfficiency)
             + "\n" + Label("实际可补给燃料：") + "\n" + Amount(usable) + "吨"
             + (planet.planetType == PlanetType.gas ? FuelReference(property, usable) : "");
     }
@@ -124,7 +124,7 @@ public static class PlanetTexts
     {
         long limit = property.FuelLimit;
         long tank = Math.Min(limit, property.fuel + usable);
-        return "\n" + Label("参考：") + "\n当前燃料存储上限为" + Amount(limit) + "吨，在该星系可以补充" + Percent(limit == 0 ? 0 : tank / (double)limit)
+        return "\n" + Label("参考：") + "\n当前燃料存储上限为" + Amount(limit) + "吨，在该星系可以补充" + NumberFormat.Percent(limit == 0 ? 0 : tank / (double)limit)
             + "，可航行" + Amount(Reach(property, tank)) + "光年。";
     }
 
@@ -132,7 +132,7 @@ public static class PlanetTexts
         FuelLines(planet, property)
         + "\n" + Label("可开采矿石数：") + Amount(planet.ore) + "吨"
         + (TechnologyManager.instance?.isCanMineAphelianPlanet == true
-            ? "\n" + Label("当前科技可开采率：") + "\n" + Percent(property.OreMiningAbility)
+            ? "\n" + Label("当前科技可开采率：") + "\n" + NumberFormat.Percent(property.OreMiningAbility)
             : "\n无自主/自分裂采矿船，无法开采")
         + "\n" + Label("实际可开采矿石：") + Amount(property.GetUsableOreFromPlanet(planet)) + "吨";
 
@@ -145,12 +145,11 @@ public static class PlanetTexts
             ?? 0;
         return "\n" + Label("参考：") + "\n当前最新型号战舰需要" + Amount(shipOre) + "吨矿石，可建造"
             + (shipOre == 0 ? 0 : usable / shipOre).ToString(CultureInfo.InvariantCulture) + "艘，建造" + building.GetDescription() + "需要"
-            + Amount(buildingOre) + "吨矿石,可建造" + Percent(buildingOre == 0 ? 0 : Math.Min(1, usable / (double)buildingOre)) + "。";
+            + Amount(buildingOre) + "吨矿石,可建造" + NumberFormat.Percent(buildingOre == 0 ? 0 : Math.Min(1, usable / (double)buildingOre)) + "。";
     }
 
     private static string Amount(double amount) => NumberFormat.NumberToChineseDigitBit(amount, 0);
 
-    private static string Percent(double share) => share.ToString("P0", NumberFormat.Culture);
 
     private static string Label(string label) => Cyan + label + End;
 }

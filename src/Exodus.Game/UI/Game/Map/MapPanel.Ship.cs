@@ -25,7 +25,7 @@ public sealed partial class MapPanel
     private RectTransform? fuelFill;
 
     /// <summary>The fuel bar's caption for a share of the tank.</summary>
-    public static string FuelText(float share) => FuelCaption + share.ToString("P0", NumberFormat.Culture);
+    public static string FuelText(float share) => FuelCaption + NumberFormat.Percent(share);
 
     public void ForceHearingToGalaxy(GalaxyConfig galaxyConfig) => ForceHearingToPosition(galaxyConfig.position);
 

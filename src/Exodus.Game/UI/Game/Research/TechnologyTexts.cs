@@ -5,6 +5,7 @@ using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Kit;
+using Exodus.Game.Core.Util;
 
 namespace Exodus.Game.UI.Game.Research;
 
@@ -27,7 +28,7 @@ public static class TechnologyTexts
     private const string Cyan = "<color=#00FEFE>";
     private const string End = "</color>";
 
-    public static string Percent(float progress) => SettledFormat.Percent(progress);
+    public static string Percent(float progress) => NumberFormat.Percent(progress);
 
     /// <summary>The offered technologies in their order, then the hinted ones that have a record.</summary>
     public static List<Option> Rows(IReadOnlyList<int> offered, IReadOnlyList<int> hinted, bool isFadeIn)

@@ -113,7 +113,7 @@ public sealed class CrivializationInfomationPanel : MonoBehaviour
         GameViews.page.current?.ClickCurrentSelectUpPartTwoBtn();
     }
 
-    private static string Efficiency(int cells) => SettledFormat.Percent(PlayerProperty.GetEfficientyByPoulationDistributionCell(cells) + 1);
+    private static string Efficiency(int cells) => NumberFormat.Percent(PlayerProperty.GetEfficientyByPoulationDistributionCell(cells) + 1);
 
     private static void RenderCells(Transform? cellList, int cells)
     {

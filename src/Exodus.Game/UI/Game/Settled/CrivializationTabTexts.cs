@@ -129,7 +129,7 @@ public static class CrivializationTabTexts
             text.Append(project.constructionName)
                 .Append('\n').Append(Label("造价：")).Append(SettledFormat.Whole(project.unit)).Append(',')
                 .Append(SettledFormat.Whole(project.ore)).Append("吨矿石")
-                .Append('\n').Append(Label("每五年产能：")).Append(SettledFormat.Percent(output)).Append(',');
+                .Append('\n').Append(Label("每五年产能：")).Append(NumberFormat.Percent(output)).Append(',');
         }
         text.Append(isLimitedByOreMining
             ? "当前产能受到矿石开采速度(" + SettledFormat.Whole(galaxy == null ? 0 : property.GetMinedOreFromGalaxy5YearLater(galaxy)) + "吨/五年)限制"

@@ -6,11 +6,8 @@ namespace Exodus.Game.UI.Game.Settled;
 /// <summary>The number forms of the civilization tabs.</summary>
 public static class SettledFormat
 {
-    /// <summary>A fraction as a whole percentage.</summary>
-    public static string Percent(double fraction) => fraction.ToString("P0", NumberFormat.Culture);
-
     /// <summary>The share as a whole percentage; nothing to share out of reads 0, never NaN.</summary>
-    public static string Share(double part, double whole) => Percent(whole == 0 ? 0 : part / whole);
+    public static string Share(double part, double whole) => NumberFormat.Percent(whole == 0 ? 0 : part / whole);
 
     /// <summary>An amount in the Chinese bands without decimals.</summary>
     public static string Amount(double amount) => NumberFormat.NumberToChineseDigitBit(amount, 0);

@@ -1,6 +1,7 @@
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.UI.Kit;
+using Exodus.Game.Core.Util;
 
 namespace Exodus.Game.UI.Game.Settled;
 
@@ -96,7 +97,7 @@ public static class SettledOptions
     /// <summary>The share is what the beaten fleet is worth to the civilization, as fuel or as ships alike.</summary>
     public static List<Option> DisposalLowLevelCivilizationFleet(float transformableShare)
     {
-        string share = SettledFormat.Percent(transformableShare);
+        string share = NumberFormat.Percent(transformableShare);
         return new List<Option>
         {
             Row((int)DisposalLowLevelCivilizationFleetType.completeDismantling, "完全拆解\n<size=50>(+2000亿吨可开发矿产，+" + share + "燃料)</size>"),

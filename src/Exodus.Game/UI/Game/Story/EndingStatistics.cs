@@ -40,7 +40,7 @@ public static class EndingStatistics
     public static string HomeWorldShare(long totalPopulation, long assimilatedPopulation)
     {
         double share = totalPopulation > 0 ? 1.0 - (double)assimilatedPopulation / totalPopulation : 0.0;
-        return share.ToString("P0", NumberFormat.Culture);
+        return NumberFormat.Percent(share);
     }
 
     private static string Line(string label, string value, bool first = false) => (first ? "" : "\n") + Open + label + Close + value;

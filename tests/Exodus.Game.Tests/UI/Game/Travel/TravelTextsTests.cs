@@ -1,4 +1,5 @@
 using Exodus.Game.UI.Game.Travel;
+using Exodus.Game.Core.Util;
 
 namespace Exodus.Game.Tests.UI.Game.Travel;
 
@@ -26,5 +27,5 @@ public sealed class TravelTextsTests
     [InlineData(0.126f, "13%")]
     [InlineData(0.994f, "99%")]
     [InlineData(2f, "200%")]
-    public void SharesOfTheTankAreWholePercentages(float share, string expected) => Assert.Equal(expected, TravelTexts.Percent(share));
+    public void SharesOfTheTankAreWholePercentages(float share, string expected) => Assert.Equal(expected, NumberFormat.Percent(share));
 }
