@@ -27,7 +27,8 @@ public static class TravelTexts
     public static string ExploreTurnRow(string name, float turnShare, float fuelShare) =>
         "转向" + name + "\n<size=50>（转向消耗" + NumberFormat.Percent(turnShare) + ",路程消耗" + NumberFormat.Percent(fuelShare) + "燃料）</size>";
 
-    public static string ContinueRow(string name, float fuelShare) => "继续前往" + name + "\n<size=50>(还需消耗" + NumberFormat.Percent(fuelShare) + "燃料)</size>";
+    public static string ContinueRow(string name, float fuelShare) =>
+        "继续前往" + name + "\n<size=50>(还需消耗" + NumberFormat.Percent(fuelShare) + "燃料)</size>";
 
     public static string MoveRow(string name, float fuelShare) => name + ",还需消耗" + NumberFormat.Percent(fuelShare) + "燃料";
 
