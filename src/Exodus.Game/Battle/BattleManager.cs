@@ -8,7 +8,7 @@ namespace Exodus.Game.Battle;
 /// <summary>Runs one real-time battle between two civilizations in the battle layer of the game scene: set-up, the
 /// countdown at normal speed, the battle speed and the pause, and the hand-over one second after the end. The time
 /// scale belongs to the battle only while it is fought; every way out leaves it at 1.</summary>
-public sealed class BattleManager : Singleton<BattleManager>
+public sealed partial class BattleManager : Singleton<BattleManager>
 {
     public const float CountDownSeconds = 1.6f;
     public const float ExitDelay = 1f;
