@@ -43,6 +43,7 @@ public static class GamePageLayout
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
+        page.simulatedCombatPanel = Menus.SimulatedCombat.SimulatedCombatPanelLayout.Build(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
         page.dialoguePanel.gameObject.SetActive(false);
