@@ -93,8 +93,8 @@ public static class SimulatedCombatPanelLayout
     private static void BuildShipCount(Transform root, SimulatedCombatPanel panel)
     {
         var row = Labelled(root, 7, "ShipCount", "战舰数量");
-        const float step = 140f;
-        const float countWidth = 260f;
+        const float step = 130f;
+        const float countWidth = 240f;
         var buttons = new Button[ShipCountDeltas.Length];
         for (int i = 0; i < buttons.Length; i++)
         {
@@ -138,7 +138,7 @@ public static class SimulatedCombatPanelLayout
             TextAnchor.MiddleLeft);
         var title = UiBuilder.Row("MiddleTitle", root.transform, 540f, TitleHeight, Theme.Margin);
         page.middleTitle = UiBuilder.Label(title, "", Theme.TitleSize, Theme.Highlight);
-        var rows = UiBuilder.Row("OptionScrollView", root.transform, 540f + TitleHeight + Theme.Spacing, 720f, 0f);
+        var rows = UiBuilder.Row("OptionScrollView", root.transform, 540f + TitleHeight + Theme.Spacing, 720f, Theme.Margin);
         page.optionUIContent = OptionListLayout.Build(rows);
         root.SetActive(false);
         return page;
