@@ -6,6 +6,8 @@ using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Saves;
 using Exodus.Game.UI.Kit;
+using Exodus.Game.UI.Kit.Layouts;
+using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.UI.Menus.SimulatedCombat;
 
@@ -15,6 +17,7 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
 {
     public const string LockedSkinTip = "需要在商城内解锁";
     public const string WarShipImageFolder = "Images/WarShip/";
+    public const float SelectListEntryGap = 12f;
 
     public SimulatedCombatWarShipGroupConfiguration ownSimulatedCombatWarShipGroupConfiguration = new();
     public SimulatedCombatWarShipGroupConfiguration enemySimulatedCombatWarShipGroupConfiguration = new();
@@ -50,6 +53,7 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
     public GameObject? battleCanvas;
     public SimulatedBattleNotice? simulatedBattleNotice;
     public SimulatedBattleSettlementPanel? simulatedBattleSettlementPanel;
+    public RectTransform? selectListAnchor;
 
     private SimulatedCombatWarShipGroupConfiguration Current => currentSimulatedCombatWarShipGroupConfiguration;
 
@@ -401,8 +405,18 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
 
     private static SelectItem Item(string text, Action action) => new() { selectName = text, selectAction = action };
 
-    private static void ShowList(Button? anchor, Text? current, List<SelectItem> items) =>
-        UIManager.instance?.ShowMainSelectList(Item(current?.text ?? "", () => { }), items, anchor?.transform as RectTransform);
+    // The list hangs from the middle of the part's button, raised where it would run off the bottom of the page.
+    private void ShowList(Button? anchor, Text? current, List<SelectItem> items)
+    {
+        if (anchor == null || current == null || selectListAnchor == null)
+        {
+            return;
+        }
+        Vector3 centre = current.transform.position;
+        float listHeight = (SelectListLayout.EntryHeight + SelectListEntryGap) * (items.Count + 1) + Theme.Margin;
+        selectListAnchor.position = new Vector3(centre.X, Math.Max(centre.Y, listHeight), centre.Z);
+        UIManager.instance?.ShowMainSelectList(Item(current.text, () => { }), items, selectListAnchor);
+    }
 
     private static void Show(Text? text, string value)
     {

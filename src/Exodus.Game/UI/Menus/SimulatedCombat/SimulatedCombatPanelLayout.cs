@@ -40,6 +40,7 @@ public static class SimulatedCombatPanelLayout
         var description = UiBuilder.Row("WarShipGroupDescriptionText", root.transform, PartsTop + 8f * RowStep, 230f, Theme.Margin);
         panel.warShipGroupDescriptionText = UiBuilder.Label(description, "", Theme.SmallSize, Theme.TextColor, TextAnchor.UpperLeft);
         BuildPageButtons(root.transform, panel);
+        panel.selectListAnchor = UiBuilder.Box("SelectListAnchor", root.transform, TopLeft, Vector2.Zero, Vector2.Zero).rectTransform;
         panel.simulatedBattleSettlementPanel = BuildSettlementPanel(parent, panel);
         panel.simulatedBattleNotice = BuildNotice(parent);
         panel.simulatedBattleSettlementPanel.simulatedBattleNotice = panel.simulatedBattleNotice;
@@ -138,7 +139,7 @@ public static class SimulatedCombatPanelLayout
             TextAnchor.MiddleLeft);
         var title = UiBuilder.Row("MiddleTitle", root.transform, 540f, TitleHeight, Theme.Margin);
         page.middleTitle = UiBuilder.Label(title, "", Theme.TitleSize, Theme.Highlight);
-        var rows = UiBuilder.Row("OptionScrollView", root.transform, 540f + TitleHeight + Theme.Spacing, 720f, Theme.Margin);
+        var rows = UiBuilder.Row("OptionScrollView", root.transform, 540f + TitleHeight + Theme.Spacing, 1000f, Theme.Margin);
         page.optionUIContent = OptionListLayout.Build(rows);
         root.SetActive(false);
         return page;
