@@ -63,7 +63,8 @@ public sealed class SimulatedCombatConfigurationCheckTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void AFieldTheEditorCouldNeverHaveSetGoesBackToItsDefault(string damage, Action<SimulatedCombatWarShipGroupConfiguration> spoil, string expected)
+    public void AFieldTheEditorCouldNeverHaveSetGoesBackToItsDefault(string damage, Action<SimulatedCombatWarShipGroupConfiguration> spoil,
+        string expected)
     {
         var record = new SimulatedCombatWarShipGroupConfiguration();
         spoil(record);

@@ -23,8 +23,8 @@ public sealed class SimulatedBattleSettlementPanel : OptionScroll
         SimulatedBattleResult result = BattleManager.instance is { } battle ? SimulatedBattleResult.Of(battle) : default;
         if (battleInfoDescriptionText != null)
         {
-            battleInfoDescriptionText.text = "<color=#00FEFE>消灭敌方战舰数量：</color>" + result.enemyLoseWarShipCount
-                + "\n<color=#00FEFE>我方损失战舰数量：</color>" + result.ownLoseWarShipCount;
+            battleInfoDescriptionText.text = Label("消灭敌方战舰数量：") + result.enemyLoseWarShipCount + "\n" + Label("我方损失战舰数量：")
+                + result.ownLoseWarShipCount;
         }
         if (middleTitle != null)
         {
@@ -91,6 +91,8 @@ public sealed class SimulatedBattleSettlementPanel : OptionScroll
         gameObject.SetActive(true);
         RenderSimulatedBattleSettlementPanel();
     }
+
+    private static string Label(string text) => "<color=" + SimulatedCombatTexts.Cyan + ">" + text + "</color>";
 
     private static Option Row(SimulatedBattleSettlementIntention intention, string detail) => new()
     {

@@ -1,3 +1,4 @@
+using Exodus.Game.Battle.Simulated;
 using Exodus.Game.Core.Config;
 
 namespace Exodus.Game.UI.Menus.SimulatedCombat;
@@ -19,6 +20,6 @@ public static class SimulatedCombatChoices
 
     /// <summary>Engines 0 to 9 without the current one.</summary>
     public static List<EngineType> Engines(EngineType current) =>
-        Enumerable.Range(0, (int)Battle.Simulated.SimulatedCombatConfigurationCheck.LastEngineType + 1)
+        Enumerable.Range(0, (int)SimulatedCombatConfigurationCheck.LastEngineType + 1)
             .Select(i => (EngineType)i).Where(e => e != current).ToList();
 }

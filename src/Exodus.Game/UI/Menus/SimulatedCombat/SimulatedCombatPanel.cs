@@ -66,7 +66,9 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
             totalTitleText.text = isOwnShip ? "我方舰队" : "敌方舰队";
         }
         isAdjustingOwnShip = isOwnShip;
-        currentSimulatedCombatWarShipGroupConfiguration = isOwnShip ? ownSimulatedCombatWarShipGroupConfiguration : enemySimulatedCombatWarShipGroupConfiguration;
+        currentSimulatedCombatWarShipGroupConfiguration = isOwnShip
+            ? ownSimulatedCombatWarShipGroupConfiguration
+            : enemySimulatedCombatWarShipGroupConfiguration;
         mainMenuBtn?.gameObject.SetActive(isOwnShip);
         enemyShipBtn?.gameObject.SetActive(isOwnShip);
         ownShipBtn?.gameObject.SetActive(!isOwnShip);
@@ -154,7 +156,8 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
         Caption(add1KBtn, isMax ? "Max" : "+1K");
     }
 
-    public void RenderWarShipGroupDescriptionText() => Show(warShipGroupDescriptionText, SimulatedCombatTexts.GetWarShipGroupDescriptionText(Current));
+    public void RenderWarShipGroupDescriptionText() =>
+        Show(warShipGroupDescriptionText, SimulatedCombatTexts.GetWarShipGroupDescriptionText(Current));
 
     public void OnClickWarShipImageOption(int index)
     {
@@ -167,24 +170,24 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
         RenderWarShipImageChoosements();
     }
 
-    public void OnClickMainBasicWeaponOption() => ShowList(basicWeaponChooseBtn, basicWeaponNameText, ComponentItems(WarShipComponentType.kineticWeapon,
+    public void OnClickMainBasicWeaponOption() => ShowList(basicWeaponNameText, ComponentItems(WarShipComponentType.kineticWeapon,
         "基础攻击", Current.basicWeaponComponentId, SimulatedCombatTexts.GetBasicWeaponNameText, OnClickBasicWeaponSelectItem));
 
-    public void OnClickMainEnergyWeaponOption() => ShowList(energyWeaponChooseBtn, energyWeaponNameText, ComponentItems(WarShipComponentType.energyWeapon,
+    public void OnClickMainEnergyWeaponOption() => ShowList(energyWeaponNameText, ComponentItems(WarShipComponentType.energyWeapon,
         "能量攻击", Current.energyWeaponComponentId, SimulatedCombatTexts.GetEnergyWeaponNameText, OnClickEnergyWeaponSelectItem));
 
-    public void OnClickMainBodyStructureOption() => ShowList(bodyStructureChooseBtn, bodyStructureNameText,
+    public void OnClickMainBodyStructureOption() => ShowList(bodyStructureNameText,
         ComponentItems(WarShipComponentType.bodyStructure, null, Current.bodyStructureComponentId, SimulatedCombatTexts.GetBodyStructureNameText,
             OnClickBodyStructureSelectItem));
 
-    public void OnClickMainEngineOption() => ShowList(engineChooseBtn, engineNameText, SimulatedCombatChoices.Engines(Current.engineType)
+    public void OnClickMainEngineOption() => ShowList(engineNameText, SimulatedCombatChoices.Engines(Current.engineType)
         .Select(engine => Item(SimulatedCombatTexts.GetEngineNameText(engine), () => OnClickEngineSelectItem(engine))).ToList());
 
-    public void OnClickMainShieldOption() => ShowList(shieldChooseBtn, shieldNameText, WithNone(Current.shieldComponentId,
+    public void OnClickMainShieldOption() => ShowList(shieldNameText, WithNone(Current.shieldComponentId,
         SimulatedCombatTexts.NoShieldText, OnClickShieldSelectItem, ComponentItems(WarShipComponentType.shield, "护盾", Current.shieldComponentId,
             SimulatedCombatTexts.GetShieldNameText, OnClickShieldSelectItem)));
 
-    public void OnClickMainArmorOption() => ShowList(armorChooseBtn, armorNameText, WithNone(Current.armorComponentId,
+    public void OnClickMainArmorOption() => ShowList(armorNameText, WithNone(Current.armorComponentId,
         SimulatedCombatTexts.NoArmorText, OnClickArmorSelectItem, ComponentItems(WarShipComponentType.armor, "额外减伤", Current.armorComponentId,
             SimulatedCombatTexts.GetArmorNameText, OnClickArmorSelectItem)));
 
@@ -352,8 +355,10 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
     {
         if (LocalStorage.instance is { } storage)
         {
-            ownSimulatedCombatWarShipGroupConfiguration = storage.ownSimulatedCombatWarShipGroupConfiguration ?? ownSimulatedCombatWarShipGroupConfiguration;
-            enemySimulatedCombatWarShipGroupConfiguration = storage.enemySimulatedCombatWarShipGroupConfiguration ?? enemySimulatedCombatWarShipGroupConfiguration;
+            ownSimulatedCombatWarShipGroupConfiguration =
+                storage.ownSimulatedCombatWarShipGroupConfiguration ?? ownSimulatedCombatWarShipGroupConfiguration;
+            enemySimulatedCombatWarShipGroupConfiguration =
+                storage.enemySimulatedCombatWarShipGroupConfiguration ?? enemySimulatedCombatWarShipGroupConfiguration;
         }
         Repair(ownSimulatedCombatWarShipGroupConfiguration);
         Repair(enemySimulatedCombatWarShipGroupConfiguration);
@@ -405,10 +410,10 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
 
     private static SelectItem Item(string text, Action action) => new() { selectName = text, selectAction = action };
 
-    // The list hangs from the middle of the part's button, raised where it would run off the bottom of the page.
-    private void ShowList(Button? anchor, Text? current, List<SelectItem> items)
+    // The list hangs from the middle of the part's button (where its text sits), raised where it would run off the bottom of the page.
+    private void ShowList(Text? current, List<SelectItem> items)
     {
-        if (anchor == null || current == null || selectListAnchor == null)
+        if (current == null || selectListAnchor == null)
         {
             return;
         }

@@ -101,8 +101,8 @@ public static class SimulatedCombatPanelLayout
         {
             int delta = ShipCountDeltas[i];
             float x = LabelWidth + Theme.Spacing + i * step + (i >= 2 ? countWidth + Theme.Spacing : 0f);
-            buttons[i] = UiBuilder.Button("ShipCountBtn" + i, row.transform, TopLeft, new Vector2(x, 0f), new Vector2(step - Theme.Spacing, RowHeight), "",
-                out var caption);
+            buttons[i] = UiBuilder.Button("ShipCountBtn" + i, row.transform, TopLeft, new Vector2(x, 0f),
+                new Vector2(step - Theme.Spacing, RowHeight), "", out var caption);
             caption.fontSize = Theme.SmallSize;
             buttons[i].onClick.AddListener(() => panel.OnClickShipCountAdjustBtn(delta));
         }

@@ -73,6 +73,10 @@ public sealed class SimulatedBattleTests : IDisposable
         world.Host.RunFrames(3);
     }
 
+    // A reload builds a new page and reaches the main menu again.
+    private bool SceneReloaded(GamePage before) => world.Host.RunUntil(() => GamePage.instance is { } now && now != before
+        && GameManager.instance?.currentGameStage == GameStage.mainmenu, 600);
+
     private bool FightToTheResult() => world.Host.RunUntil(() => ResultPage.gameObject.activeInHierarchy, 20_000);
 
     [Fact]
@@ -149,8 +153,7 @@ public sealed class SimulatedBattleTests : IDisposable
         var page = world.page;
 
         world.game.ReStartGame();
-        Assert.True(world.Host.RunUntil(() => GamePage.instance is { } now && now != page && GameManager.instance?.currentGameStage == GameStage.mainmenu,
-            600));
+        Assert.True(SceneReloaded(page));
         WatchTheVideo();
 
         Assert.Equal((5, 5), Counters());
@@ -224,8 +227,7 @@ public sealed class SimulatedBattleTests : IDisposable
 
         world.Host.Click(ResultPage.optionUIs[2].gameObject);
 
-        Assert.True(world.Host.RunUntil(() => GamePage.instance is { } now && now != page && GameManager.instance?.currentGameStage == GameStage.mainmenu,
-            600));
+        Assert.True(SceneReloaded(page));
         Assert.Equal(0, GameManager.MainPlayerProperty!.warShipGroup.GetWarShipCount());
         Assert.True(world.Host.Get(Page + "MainMenuPanel").activeInHierarchy);
     }

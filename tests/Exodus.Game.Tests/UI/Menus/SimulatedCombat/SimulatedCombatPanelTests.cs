@@ -75,8 +75,9 @@ public sealed class SimulatedCombatPanelTests : IDisposable
         Assert.Contains("HP恢复:1每艘每秒;附属武器基础攻击:0", description);
         foreach (var record in new[] { Panel.ownSimulatedCombatWarShipGroupConfiguration, Panel.enemySimulatedCombatWarShipGroupConfiguration })
         {
-            Assert.Equal((0, 1, 4, 19, 0, -1, -1, 2000), (record.warShipImageOptionIndex, record.basicWeaponComponentId, record.energyWeaponComponentId,
-                record.bodyStructureComponentId, (int)record.engineType, record.shieldComponentId, record.armorComponentId, record.shipCount));
+            Assert.Equal((0, 1, 4, 19, 0, -1, -1, 2000), (record.warShipImageOptionIndex, record.basicWeaponComponentId,
+                record.energyWeaponComponentId, record.bodyStructureComponentId, (int)record.engineType, record.shieldComponentId,
+                record.armorComponentId, record.shipCount));
             Assert.Empty(record.accessoryWeaponComponentIds);
         }
         Assert.Same(LocalStorage.instance!.ownSimulatedCombatWarShipGroupConfiguration, Current);
