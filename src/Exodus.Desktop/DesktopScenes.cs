@@ -15,12 +15,13 @@ public static class DesktopScenes
     /// <summary>The scene a start without --scene opens: the login, which passes on to the game at its main menu.</summary>
     public const string DefaultScene = LoginScene.Name;
 
-    /// <summary>Registers every scene; the game scene goes on into the default run when asked to.</summary>
-    public static void RegisterAll(bool startRun = false)
+    /// <summary>Registers every scene; the game scene goes on into the default run, or carries the developer console,
+    /// when asked to.</summary>
+    public static void RegisterAll(bool startRun = false, bool withDeveloperConsole = false)
     {
         names.Clear();
         Register(LoginScene.Name, () => LoginScene.Build());
-        Register(GameScene.Name, () => GameScene.Build(startRun));
+        Register(GameScene.Name, () => GameScene.Build(startRun, withDeveloperConsole));
         WindowCheckScene.Register();
         KitGalleryScene.Register();
         TravelCheckScene.Register();

@@ -6,13 +6,14 @@ namespace Exodus.Desktop;
 public sealed record LaunchOptions
 {
     public const string Usage =
-        "Usage: Exodus.Desktop [--data DIR] [--seed N] [--scene NAME] [--script FILE] [--check-content]\n" +
+        "Usage: Exodus.Desktop [--data DIR] [--seed N] [--scene NAME] [--script FILE] [--dev-console] [--check-content]\n" +
         "  --data DIR     folder for saves, settings and the log\n" +
         "  --seed N       seeds the game's random generator\n" +
         "  --scene NAME   the scene to start with (default: the game at its main menu;\n" +
         "                 GameScene starts a run at once)\n" +
         "  --script FILE  plays scripted input: wait N, click X Y, clickpixel X Y, scroll X Y N,\n" +
-        "                 resize W H, screenshot PATH, quit\n" +
+        "                 resize W H, key NAME, screenshot PATH, quit\n" +
+        "  --dev-console  adds the developer console (F12) and keeps this game's files in DIR/developer\n" +
         "  --check-content  checks the data tables, prints every issue and exits (1 on an error)";
 
     public string? DataFolder { get; init; }
@@ -27,6 +28,8 @@ public sealed record LaunchOptions
     public bool ShowHelp { get; init; }
 
     public bool CheckContent { get; init; }
+
+    public bool DeveloperConsole { get; init; }
 
     /// <summary>Reads the arguments; a mistake gives an exception whose message says what is wrong.</summary>
     public static LaunchOptions Parse(IReadOnlyList<string> args)
@@ -43,6 +46,9 @@ public sealed record LaunchOptions
                     break;
                 case "--check-content":
                     options = options with { CheckContent = true };
+                    break;
+                case "--dev-console":
+                    options = options with { DeveloperConsole = true };
                     break;
                 case "--data":
                     options = options with { DataFolder = Value(args, ref i) };

@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Exodus.Desktop.Scripting;
 using Exodus.Engine;
 using Exodus.Game.Scenes;
+using Exodus.Game.Scenes.Developer;
 
 namespace Exodus.Desktop;
 
@@ -36,14 +37,14 @@ public static class Program
             return ContentCheckCommand.Run(Console.Out);
         }
         // Naming the game scene asks for a run at once; a start without a scene opens its main menu.
-        DesktopScenes.RegisterAll(startRun: options.Scene == GameScene.Name);
+        DesktopScenes.RegisterAll(startRun: options.Scene == GameScene.Name, withDeveloperConsole: options.DeveloperConsole);
         string scene = options.Scene ?? DesktopScenes.DefaultScene;
         if (!DesktopScenes.Contains(scene))
         {
             Console.Error.WriteLine($"Unknown scene '{scene}'. The scenes are: {string.Join(", ", DesktopScenes.Names)}.");
             return 2;
         }
-        using var claim = DataFolderClaim.Take(options.DataFolder, LogFileName);
+        using var claim = DataFolderClaim.Take(DataFolderOf(options), LogFileName);
         try
         {
             return claim.Problem is { } problem ? ShowProblem(problem, options) : Play(options, scene);
@@ -58,6 +59,11 @@ public static class Program
             Debug.CloseLogFile();
         }
     }
+
+    // The console's actions write to a folder of their own, never into the player's files.
+    private static string? DataFolderOf(LaunchOptions options) => options.DeveloperConsole
+        ? DeveloperConsole.DataFolder(options.DataFolder ?? Application.persistentDataPath)
+        : options.DataFolder;
 
     private static int Play(LaunchOptions options, string scene)
     {

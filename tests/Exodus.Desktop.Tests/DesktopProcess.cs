@@ -79,6 +79,21 @@ internal static class DesktopProcess
         }
     }
 
+    /// <summary>docs/screens of the checkout the tests were built from.</summary>
+    public static string ScreensFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+        {
+            if (File.Exists(Path.Combine(dir.FullName, "Exodus.sln")))
+            {
+                var screens = Path.Combine(dir.FullName, "docs", "screens");
+                Directory.CreateDirectory(screens);
+                return screens;
+            }
+        }
+        throw new InvalidOperationException("The checkout's root (Exodus.sln) was not found above the test folder.");
+    }
+
     public static ImageResult LoadScreenshot(string path)
     {
         Assert.True(File.Exists(path), $"No screenshot at {path}.");

@@ -6,12 +6,13 @@ namespace Exodus.Autoplay;
 public sealed record AutoplayOptions
 {
     public const string Usage =
-        "Usage: Exodus.Autoplay [--runs N] [--parallel P] [--policy NAME] [--seed S] [--frames F]\n" +
+        "Usage: Exodus.Autoplay [--runs N] [--parallel P] [--policy NAME] [--seed S] [--frames F] [--monkey E]\n" +
         "  --runs N       runs to play, seeds S, S+1, ... (default 1)\n" +
         "  --parallel P   runs played at once, each in its own process (default 1)\n" +
         "  --policy NAME  random, research or wanderer (default: the three in turn)\n" +
         "  --seed S       the first seed (default 1)\n" +
         "  --frames F     frames after which a run that has not ended is stopped\n" +
+        "  --monkey E     instead of the bot, random input: E events a run, from the login scene on\n" +
         "  --single       plays one run in this process and prints its result line\n" +
         "  --trace        with --single: prints every touch of the bot on the error stream";
 
@@ -26,6 +27,9 @@ public sealed record AutoplayOptions
     public int FrameCap { get; init; } = BotSession.DefaultFrameCap;
 
     public bool Single { get; init; }
+
+    /// <summary>Events of random input a run; null when the bot plays.</summary>
+    public int? MonkeyEvents { get; init; }
 
     public bool Trace { get; init; }
 
@@ -45,6 +49,7 @@ public sealed record AutoplayOptions
                 "--seed" => options with { Seed = Number(args, ref i, int.MinValue) },
                 "--frames" => options with { FrameCap = Number(args, ref i, 1) },
                 "--policy" => options with { Policy = Autoplay.Policy.Named(Value(args, ref i)).Name },
+                "--monkey" => options with { MonkeyEvents = Number(args, ref i, 1) },
                 "--single" => options with { Single = true },
                 "--trace" => options with { Trace = true },
                 _ => throw new ArgumentException($"Unknown option '{args[i]}'."),

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Exodus.Autoplay.Monkey;
 
 namespace Exodus.Autoplay;
 
@@ -7,48 +8,65 @@ namespace Exodus.Autoplay;
 /// process), and reads each one's result line.</summary>
 public static class ChildRuns
 {
-    public static async Task<List<RunReport>> PlayAsync(AutoplayOptions options, Action<RunReport>? finished = null)
+    public static async Task<List<RunReport>> PlayAsync(AutoplayOptions options, Action<RunReport>? finished = null) =>
+        await InChildrenAsync(options, finished, index => new[]
+            {
+                "--single", "--seed", Text(options.Seed + index), "--policy", options.PolicyOf(index), "--frames", Text(options.FrameCap),
+            },
+            RunReport.FromLine,
+            (index, failure) => new RunReport
+            {
+                seed = options.Seed + index,
+                policy = options.PolicyOf(index),
+                exceptions = 1,
+                exceptionSamples = new List<string> { failure },
+                stopReason = "child process failed",
+            });
+
+    /// <summary>Random input in child processes, one seed each, as <see cref="PlayAsync"/> plays runs.</summary>
+    public static async Task<List<MonkeyReport>> PlayMonkeysAsync(AutoplayOptions options, int events, Action<MonkeyReport>? finished = null) =>
+        await InChildrenAsync(options, finished, index => new[] { "--single", "--seed", Text(options.Seed + index), "--monkey", Text(events) },
+            MonkeyReport.FromLine,
+            (index, failure) => new MonkeyReport { seed = options.Seed + index, faults = 1, faultSamples = new List<string> { failure } });
+
+    private static async Task<List<T>> InChildrenAsync<T>(AutoplayOptions options, Action<T>? finished, Func<int, string[]> argsOf,
+        Func<string, T?> fromLine, Func<int, string, T> failed) where T : class
     {
-        var reports = new RunReport[options.Runs];
+        var reports = new T[options.Runs];
         await Parallel.ForEachAsync(Enumerable.Range(0, options.Runs), new ParallelOptions { MaxDegreeOfParallelism = options.Parallel },
             async (index, cancel) =>
             {
-                var report = await PlayOneAsync(options.Seed + index, options.PolicyOf(index), options.FrameCap, cancel);
+                var (exitCode, output, errors) = await RunChildAsync(argsOf(index), cancel);
+                // A child that died gives no line: it counts as a fault.
+                var report = output.Split('\n').Select(line => fromLine(line.TrimEnd('\r'))).LastOrDefault(r => r != null)
+                    ?? failed(index, $"the child run exited with {exitCode}: {errors.Trim()}");
                 reports[index] = report;
                 finished?.Invoke(report);
             });
         return reports.ToList();
     }
 
-    private static async Task<RunReport> PlayOneAsync(int seed, string policy, int frameCap, CancellationToken cancel)
+    private static async Task<(int ExitCode, string Output, string Errors)> RunChildAsync(string[] args, CancellationToken cancel)
     {
-        using var process = Process.Start(StartInfo(seed, policy, frameCap)) ?? throw new InvalidOperationException("The child run did not start.");
+        using var process = Process.Start(StartInfo(args)) ?? throw new InvalidOperationException("The child run did not start.");
         var errors = process.StandardError.ReadToEndAsync(cancel);
         string output = await process.StandardOutput.ReadToEndAsync(cancel);
         await process.WaitForExitAsync(cancel);
-        var report = output.Split('\n').Select(line => RunReport.FromLine(line.TrimEnd('\r'))).LastOrDefault(r => r != null);
-        // A child that died gives no line: the run counts as a fault that did not end.
-        return report ?? new RunReport
-        {
-            seed = seed,
-            policy = policy,
-            exceptions = 1,
-            exceptionSamples = new List<string> { $"the child run exited with {process.ExitCode}: {(await errors).Trim()}" },
-            stopReason = "child process failed",
-        };
+        return (process.ExitCode, output, await errors);
     }
 
     // This program's library again, through the dotnet host (the one running this process when there is one).
-    private static ProcessStartInfo StartInfo(int seed, string policy, int frameCap)
+    private static ProcessStartInfo StartInfo(string[] args)
     {
         string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         start.ArgumentList.Add(typeof(ChildRuns).Assembly.Location);
-        foreach (var arg in new[] { "--single", "--seed", seed.ToString(CultureInfo.InvariantCulture), "--policy", policy, "--frames",
-            frameCap.ToString(CultureInfo.InvariantCulture) })
+        foreach (var arg in args)
         {
             start.ArgumentList.Add(arg);
         }
         return start;
     }
+
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Exodus.Engine;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Desktop.Scripting;
@@ -10,17 +11,19 @@ public enum ScriptCommandKind
     ClickPixel,
     Scroll,
     Resize,
+    Key,
     Screenshot,
     Quit,
 }
 
 /// <summary>One line of an input script: a number of frames to wait, a canvas point to click or to roll the
 /// wheel at (notches, positive away from the player), a window point to click as the mouse would, a window size
-/// in pixels, or a file to save the next drawn frame to.</summary>
-public sealed record ScriptCommand(ScriptCommandKind Kind, int Frames = 0, Vector2 Point = default, string Path = "", float Notches = 0f);
+/// in pixels, a key to press and release, or a file to save the next drawn frame to.</summary>
+public sealed record ScriptCommand(ScriptCommandKind Kind, int Frames = 0, Vector2 Point = default, string Path = "", float Notches = 0f,
+    KeyCode Key = KeyCode.None);
 
 /// <summary>Reads input scripts: one command a line ("wait N", "click X Y", "clickpixel X Y", "scroll X Y N",
-/// "resize W H", "screenshot PATH", "quit"); blank lines and lines starting with '#' are skipped. Points are in
+/// "resize W H", "key NAME", "screenshot PATH", "quit"); blank lines and lines starting with '#' are skipped. Points are in
 /// canvas units, except clickpixel's, which are window pixels from the top-left corner.</summary>
 public static class InputScript
 {
@@ -45,6 +48,7 @@ public static class InputScript
                 "clickpixel" => new ScriptCommand(ScriptCommandKind.ClickPixel, Point: Point("clickpixel", "in window pixels", rest, number)),
                 "scroll" => Scroll(rest, number),
                 "resize" => Resize(rest, number),
+                "key" => new ScriptCommand(ScriptCommandKind.Key, Key: Key(rest, number)),
                 "screenshot" => new ScriptCommand(ScriptCommandKind.Screenshot, Path: NonEmpty(rest, number)),
                 "quit" when rest.Length == 0 => new ScriptCommand(ScriptCommandKind.Quit),
                 _ => throw Error(number, $"unknown command '{line}'"),
@@ -108,6 +112,14 @@ public static class InputScript
             }
         }
         return values;
+    }
+
+    // Names only: a number would name whichever key happens to sit at that place of the list.
+    private static KeyCode Key(string text, int line)
+    {
+        string[] names = Enum.GetNames<KeyCode>().Skip(1).ToArray();
+        string? name = names.FirstOrDefault(n => string.Equals(n, text, StringComparison.OrdinalIgnoreCase));
+        return name != null ? Enum.Parse<KeyCode>(name) : throw Error(line, $"key needs a key name ({string.Join(", ", names)}), not '{text}'");
     }
 
     private static string NonEmpty(string text, int line) =>

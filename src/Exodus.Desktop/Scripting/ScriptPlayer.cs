@@ -73,6 +73,10 @@ public sealed class ScriptPlayer
                 case ScriptCommandKind.Resize:
                     PendingResize = command.Point.ToPoint();
                     return;
+                case ScriptCommandKind.Key:
+                    Engine.Input.QueueKey(command.Key, true);
+                    Engine.Input.QueueKey(command.Key, false);
+                    return;
                 case ScriptCommandKind.Screenshot:
                     PendingScreenshot = command.Path;
                     return;

@@ -69,6 +69,10 @@ public abstract class EngineObject
         return go.GetComponent<T>() ?? throw new InvalidOperationException($"Template '{prefab.Name}' has no {typeof(T).Name} on its root.");
     }
 
+    /// <summary>Every live component of the type in the loaded scenes, active objects only, in hierarchy order.</summary>
+    public static T[] FindObjectsOfType<T>() where T : Component =>
+        EngineLoop.Roots.ToArray().SelectMany(root => root.GetComponentsInChildren<T>(false)).ToArray();
+
     /// <summary>First live component of the type in the loaded scenes, active objects only.</summary>
     public static T? FindObjectOfType<T>() where T : Component
     {

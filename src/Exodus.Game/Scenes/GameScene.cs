@@ -6,6 +6,7 @@ using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Saves;
+using Exodus.Game.Scenes.Developer;
 using Exodus.Game.Services;
 using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Kit;
@@ -22,7 +23,7 @@ public static class GameScene
 
     public static void Register() => SceneManager.RegisterScene(Name, () => Build());
 
-    public static GamePage Build(bool startRun = false)
+    public static GamePage Build(bool startRun = false, bool withDeveloperConsole = false)
     {
         var services = new GameObject("ConfigServices");
         services.AddComponent<DataConfigManager>();
@@ -44,6 +45,10 @@ public static class GameScene
         var page = GamePageLayout.Build(canvas.transform);
         new GameObject("ItemEntityManager", typeof(RectTransform)).AddComponent<ItemEntityManager>();
         KitSceneLayout.Build(canvas.GetComponent<Canvas>());
+        if (withDeveloperConsole)
+        {
+            DeveloperConsole.Build();
+        }
         if (startRun)
         {
             new GameObject(nameof(RunStarter)).AddComponent<RunStarter>();

@@ -9,6 +9,9 @@ public static class GameSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>A settings file holds a few lines; a larger one is not ours and is set aside unread.</summary>
+    public const int MaxFileBytes = 1 << 20;
+
     private static Dictionary<string, string>? shipped;
 
     /// <summary>The value of a setting; the data folder's override wins when it is present and valid.</summary>
@@ -33,8 +36,52 @@ public static class GameSettings
         return asset == null ? new Dictionary<string, string>() : Parse(asset.text, "assets/settings.json");
     }
 
-    private static Dictionary<string, string> ReadFile(string path) =>
-        File.Exists(path) ? Parse(File.ReadAllText(path), path) : new Dictionary<string, string>();
+    // A damaged override (not JSON of names and texts, too large, a folder, unreadable) is set aside once, so every
+    // later read falls back to the shipped values without reading it again.
+    private static Dictionary<string, string> ReadFile(string path)
+    {
+        if (!File.Exists(path) && !Directory.Exists(path))
+        {
+            return new Dictionary<string, string>();
+        }
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(ReadWithinLimit(path)) ?? new Dictionary<string, string>();
+        }
+        catch (Exception ex) when (ex is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            SetAside(path, ex.Message);
+            return new Dictionary<string, string>();
+        }
+    }
+
+    private static string ReadWithinLimit(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            throw new IOException("a folder stands in place of the file");
+        }
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (stream.Length > MaxFileBytes)
+        {
+            throw new IOException($"{stream.Length} bytes, more than the {MaxFileBytes} a settings file may hold");
+        }
+        using var reader = new StreamReader(stream);
+        return reader.ReadToEnd();
+    }
+
+    private static void SetAside(string path, string reason)
+    {
+        try
+        {
+            string kept = DamagedFile.SetAside(path);
+            Debug.LogWarning($"The settings file {path} could not be read; the shipped values are used and it is kept as {kept}: {reason}");
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"The settings file {path} could not be read nor set aside ({ex.Message}); the shipped values are used: {reason}");
+        }
+    }
 
     private static Dictionary<string, string> Parse(string json, string source)
     {

@@ -25,7 +25,7 @@ public sealed class KitGalleryWindowTests : IDisposable
     public void EachKitPieceIsDrawnAndItsScreenshotIsSaved(string page)
     {
         DesktopProcess.SkipWithoutDisplay();
-        string shot = Path.Combine(ScreensFolder(), page + ".png");
+        string shot = Path.Combine(DesktopProcess.ScreensFolder(), page + ".png");
         File.Delete(shot);
         Directory.CreateDirectory(folder);
         string script = Path.Combine(folder, "script.txt");
@@ -44,21 +44,6 @@ public sealed class KitGalleryWindowTests : IDisposable
         Assert.True(covered > 0.02, $"Only {covered:P1} of the {page} screen is drawn.");
         Assert.True(pixels.Count(p => p.R < 90 && p.G > 180 && p.B > 180) > 200, $"No cyan on the {page} screen.");
         Assert.True(pixels.Distinct().Count() > 50, $"The {page} screen has almost no detail.");
-    }
-
-    /// <summary>docs/screens of the checkout the tests were built from.</summary>
-    private static string ScreensFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Exodus.sln")))
-            {
-                var screens = Path.Combine(dir.FullName, "docs", "screens");
-                Directory.CreateDirectory(screens);
-                return screens;
-            }
-        }
-        throw new InvalidOperationException("The checkout's root (Exodus.sln) was not found above the test folder.");
     }
 
     private static IEnumerable<Color> Pixels(ImageResult image)

@@ -1,4 +1,5 @@
 using Exodus.Desktop.Scripting;
+using Exodus.Engine;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Desktop.Tests.Scripting;
@@ -17,6 +18,7 @@ public sealed class InputScriptTests
             "clickpixel 12 34.5",
             "scroll 10 20 -2.5",
             "resize 720 960",
+            "key f12",
             "screenshot /tmp/shots/first frame.png",
             "QUIT",
         });
@@ -28,6 +30,7 @@ public sealed class InputScriptTests
             new ScriptCommand(ScriptCommandKind.ClickPixel, Point: new Vector2(12f, 34.5f)),
             new ScriptCommand(ScriptCommandKind.Scroll, Point: new Vector2(10f, 20f), Notches: -2.5f),
             new ScriptCommand(ScriptCommandKind.Resize, Point: new Vector2(720f, 960f)),
+            new ScriptCommand(ScriptCommandKind.Key, Key: KeyCode.F12),
             new ScriptCommand(ScriptCommandKind.Screenshot, Path: "/tmp/shots/first frame.png"),
             new ScriptCommand(ScriptCommandKind.Quit),
         }, commands);
@@ -54,5 +57,17 @@ public sealed class InputScriptTests
     {
         var error = Assert.Throws<FormatException>(() => InputScript.Parse(new[] { "wait 1", line }));
         Assert.Equal(message, error.Message);
+    }
+
+    [Theory]
+    [InlineData("key")]
+    [InlineData("key None")]
+    [InlineData("key 6")]
+    [InlineData("key F13")]
+    public void AKeyLineNamesAKeyOrIsReportedWithTheNames(string line)
+    {
+        var error = Assert.Throws<FormatException>(() => InputScript.Parse(new[] { line }));
+        Assert.StartsWith("Script line 1: key needs a key name (Backspace, ", error.Message);
+        Assert.DoesNotContain("None,", error.Message);
     }
 }

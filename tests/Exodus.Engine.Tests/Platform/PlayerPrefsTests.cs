@@ -63,11 +63,21 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.False(PlayerPrefs.HasKey("isFreeAd"));
     }
 
+    public static TheoryData<string> DeeplyNested() => new()
+    {
+        "{\"a\": " + new string('[', 10_000) + new string(']', 10_000) + "}",
+        new string('{', 10_000),
+    };
+
     [Theory]
     [InlineData("not json at all")]
     [InlineData("{\"a\": 5}")]
     [InlineData("{\"a\": {\"type\": \"int\"}}")]
     [InlineData("")]
+    [InlineData("{\"a\": {\"type\": \"int\", \"value\": \"1")]
+    [InlineData("[{\"type\": \"int\", \"value\": \"1\"}]")]
+    [InlineData("\u0000\u0001\u00fe\u00ff")]
+    [MemberData(nameof(DeeplyNested))]
     public void ADamagedStoreStartsEmptyIsKeptAsABakCopyAndIsLogged(string damaged)
     {
         File.WriteAllText(StoreFile, damaged);

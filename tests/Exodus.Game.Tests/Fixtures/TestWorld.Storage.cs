@@ -22,7 +22,11 @@ public sealed partial class TestWorld
             .ToDictionary(f => Path.GetRelativePath(Application.persistentDataPath, f), File.ReadAllBytes);
 
     /// <summary>The kinds of damage every loader must survive.</summary>
-    public static readonly string[] Damages = { "truncated", "wrong key", "base64 of garbage", "wrong shape", "empty", "noise" };
+    public static readonly string[] Damages =
+        { "truncated", "wrong key", "base64 of garbage", "wrong shape", "deeply nested", "empty", "noise", "50 MB" };
+
+    private const int NestingDepth = 100_000;
+    private const int FiftyMegabytes = 50 * 1024 * 1024;
 
     /// <summary>The text of a save file with the given damage.</summary>
     public static string Damaged(string damage)
@@ -42,8 +46,13 @@ public sealed partial class TestWorld
                 return Convert.ToBase64String(Enumerable.Range(0, 64).Select(i => (byte)(i * 37)).ToArray()) + "\n";
             case "wrong shape":
                 return AesEncryption.Encrypt("[1, 2, 3]") + "\n";
+            case "deeply nested":
+                return AesEncryption.Encrypt("{\"energyCoin\": " + new string('[', NestingDepth) + new string(']', NestingDepth) + "}") + "\n";
             case "empty":
                 return string.Empty;
+            case "50 MB":
+                // Well-formed Base64 of that size: only the decoding can refuse it.
+                return new string('A', FiftyMegabytes);
             default:
                 var noise = new byte[10 * 1024 * 1024];
                 new System.Random(7).NextBytes(noise);
