@@ -12,13 +12,17 @@ public static class CrivializationDetailPanelLayout
     public const string Title = "文明详情";
     public const float IconSize = 160f;
 
+    // The sheet's own explanations are marked a little smaller than its text.
+    public const int TextSize = 54;
+    public const int TitleSize = 60;
+
     private const float TitleTop = NormalUI.HeaderHeight + Theme.Spacing;
     private const float ContentTop = TitleTop + Theme.ButtonHeight + Theme.Spacing;
     private const float ContentBottom = Theme.ButtonHeight + 2f * Theme.Margin;
 
-    public static readonly Prefab TitleTextPrefab = new("TitleText", parent => Piece("TitleText", parent, Theme.BodySize, Theme.Highlight));
+    public static readonly Prefab TitleTextPrefab = new("TitleText", parent => Piece("TitleText", parent, TitleSize, Theme.Highlight));
 
-    public static readonly Prefab InfoTextPrefab = new("InfoText", parent => Piece("InfoText", parent, Theme.SmallSize, Theme.TextColor));
+    public static readonly Prefab InfoTextPrefab = new("InfoText", parent => Piece("InfoText", parent, TextSize, Theme.TextColor));
 
     public static readonly Prefab PlanetInfoPrefab = new("PlanetInfo", BuildPlanetInfo);
 
@@ -76,7 +80,7 @@ public static class CrivializationDetailPanelLayout
         var iconSize = icon.AddComponent<LayoutElement>();
         iconSize.preferredWidth = IconSize;
         iconSize.preferredHeight = IconSize;
-        var text = Piece(CrivializationDetailPanel.PlanetTextName, go.transform, Theme.SmallSize, Theme.TextColor);
+        var text = Piece(CrivializationDetailPanel.PlanetTextName, go.transform, TextSize, Theme.TextColor);
         text.AddComponent<LayoutElement>().flexibleWidth = 1f;
         return go;
     }

@@ -86,7 +86,7 @@ public static class SettledDetailTexts
             long total = galaxy.GetOre();
             text.Append("星系总可开采矿物").Append(SettledFormat.Amount(total)).Append("吨,可开采其中")
                 .Append(NumberFormat.Percent(p.OreMiningAbility)).Append("，已开采其中")
-                .Append(NumberFormat.Percent(total <= 0 ? 0 : galaxy.minedOre / (double)total)).Append('。');
+                .Append(SettledFormat.Share(galaxy.minedOre, total)).Append('。');
         }
         text.Append('\n').Append(Label("燃料：")).Append(SettledFormat.Amount(p.fuel)).Append("吨，每五年+")
             .Append(SettledFormat.Amount(p.FuelMiningRate * 5)).Append('吨')
@@ -100,8 +100,7 @@ public static class SettledDetailTexts
         if (galaxy != null)
         {
             text.Append("星系总可开采燃料").Append(galaxy.GetFuelOutputPerYearFromGalaxyBuilding() < 1
-                ? SettledFormat.Amount(galaxy.GetFuel()) + "吨,已开采" + NumberFormat.Percent(galaxy.GetFuel() <= 0 ? 0 : galaxy.minedFuel / (double)galaxy.GetFuel())
-                    + "。"
+                ? SettledFormat.Amount(galaxy.GetFuel()) + "吨,已开采" + SettledFormat.Share(galaxy.minedFuel, galaxy.GetFuel()) + "。"
                 : "为无穷多(已建设戴森系列建筑)");
         }
         ConstructionManager? construction = ConstructionManager.instance;
