@@ -35,19 +35,19 @@ public sealed class CrivializationDetailPanel : MonoBehaviour
         {
             return;
         }
-        RecycleAll(titleTextObjPool);
-        RecycleAll(infoTextObjPool);
-        RecycleAll(planetInfoObjPool);
+        RecycleAllTitleTextObj();
+        RecycleAllInfoTextObj();
+        RecycleAllPlanetInfoObj();
         foreach (DetailSection section in CrivializationDetailTexts.Sections(property, controller.playerState,
                      controller.currentGalaxyConfig, GameManager.instance?.mainPlayer?.originalPlanet))
         {
-            Take(titleTextObjPool, titleTextPrefab).GetComponent<Text>()!.text = section.title;
+            GetTitleTextObj().GetComponent<Text>()!.text = section.title;
             if (section.imageSrc == null)
             {
-                Take(infoTextObjPool, infoTextPrefab).GetComponent<Text>()!.text = section.text;
+                GetInfoTextObj().GetComponent<Text>()!.text = section.text;
                 continue;
             }
-            GameObject body = Take(planetInfoObjPool, planetInfoPrefab);
+            GameObject body = GetPlanetInfoObj();
             body.transform.Find(PlanetTextName)!.gameObject.GetComponent<Text>()!.text = section.text;
             var icon = body.transform.Find(PlanetIconName)!.gameObject.GetComponent<Image>()!;
             icon.sprite = Resources.Load<Sprite>(section.imageSrc);
@@ -55,6 +55,18 @@ public sealed class CrivializationDetailPanel : MonoBehaviour
     }
 
     public void OnClickCloseBtn() => gameObject.SetActive(false);
+
+    public GameObject GetTitleTextObj() => Take(titleTextObjPool, titleTextPrefab);
+
+    public GameObject GetInfoTextObj() => Take(infoTextObjPool, infoTextPrefab);
+
+    public GameObject GetPlanetInfoObj() => Take(planetInfoObjPool, planetInfoPrefab);
+
+    public void RecycleAllTitleTextObj() => RecycleAll(titleTextObjPool);
+
+    public void RecycleAllInfoTextObj() => RecycleAll(infoTextObjPool);
+
+    public void RecycleAllPlanetInfoObj() => RecycleAll(planetInfoObjPool);
 
     private void RecycleAll(List<GameObject> pool)
     {
