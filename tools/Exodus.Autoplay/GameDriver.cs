@@ -81,7 +81,7 @@ public sealed partial class GameDriver
         // The research and construction panels cover the page: their rows and buttons, "返回" among them.
         if ((ShownPanel(page.technologyPanel) ?? ShownPanel(page.constructionPanel)) is { } panel)
         {
-            return PanelScreen(ScreenKind.StoryScreen, stage, page, panel, ConfirmButton(panel));
+            return PanelScreen(ScreenKind.Panel, stage, page, panel, ConfirmButton(panel));
         }
         if (!game.isCanChangeGameStage)
         {

@@ -2,7 +2,7 @@ using Exodus.Game.UI.Game;
 
 namespace Exodus.Autoplay;
 
-/// <summary>Opens the run's panels now and then from the game page and counts each opening. The draws come from the
+/// <summary>Opens the run's panels from the game page and counts each opening. The draws come from the
 /// tour's own generator, seeded with the run, so the same seed and policy still play the same run.</summary>
 public sealed class PanelTour
 {
@@ -42,17 +42,18 @@ public sealed class PanelTour
     /// <summary>How often each panel was opened, by name.</summary>
     public Dictionary<string, int> Opened { get; } = new();
 
-    /// <summary>Now and then opens one of the panels the page offers, each at most once per screen and year; true when it
-    /// touched something.</summary>
+    /// <summary>Opens one of the panels the page offers: the first time a panel is offered, then now and then; each at most
+    /// once per screen and year. True when it touched something.</summary>
     public bool Visit(GameScreen screen)
     {
-        if (screen.kind != ScreenKind.Page || GameDriver.Page is not { } page || random.NextDouble() >= visitShare)
+        if (screen.kind != ScreenKind.Page || GameDriver.Page is not { } page)
         {
             return false;
         }
         string visit = screen.Key + "#" + GameDriver.Game?.year + "#";
         var offered = Panels.Where(panel => !visited.Contains(visit + panel.name) && driver.Offers(panel.openPath, panel.openCaption)).ToList();
-        if (offered.Count == 0)
+        // A panel the run has not opened yet is opened the first time it is offered, so the rare ones are not missed.
+        if (offered.Count == 0 || (offered.TrueForAll(panel => Opened.ContainsKey(panel.name)) && random.NextDouble() >= visitShare))
         {
             return false;
         }

@@ -32,8 +32,8 @@ public sealed class BotRunTests
     }
 
     [Theory]
-    [InlineData(28, RandomPolicy.PolicyName)]
-    [InlineData(6, WandererPolicy.PolicyName)]
+    [InlineData(13, RandomPolicy.PolicyName)]
+    [InlineData(3, WandererPolicy.PolicyName)]
     public void TheSameSeedAndPolicyPlayTheSameRun(int seed, string policy)
     {
         var first = PlayOnce(seed, policy);
@@ -47,7 +47,7 @@ public sealed class BotRunTests
     [Fact]
     public void ARunSavedMidwayIsRestoredFieldByFieldAndThenPlaysOnWithoutAFault()
     {
-        using var session = new BotSession(4, Policy.Named(RandomPolicy.PolicyName), AssetFolder.Root);
+        using var session = new BotSession(7, Policy.Named(RandomPolicy.PolicyName), AssetFolder.Root);
         var game = BotSession.Game;
         Assert.True(session.PlayUntil(() => game.gameStageList.Count >= 12 && AtSaveablePage(session)), Describe(session.Report()));
         var saved = RunState.Capture();

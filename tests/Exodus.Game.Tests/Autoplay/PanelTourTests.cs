@@ -40,7 +40,7 @@ public sealed class PanelTourTests : IDisposable
             if (panel.confirmPath != null)
             {
                 var screen = session.Driver.Look();
-                Assert.Equal(ScreenKind.StoryScreen, screen.kind);
+                Assert.Equal(ScreenKind.Panel, screen.kind);
                 Assert.Equal(panel.confirmPath, "PageCanvas/GamePage/" + PathBelowPage(screen.next!));
                 Assert.Contains(screen.choices, choice => choice.kind == ChoiceKind.Row);
                 Assert.True(session.Driver.Click(panel.closePath));
@@ -54,15 +54,30 @@ public sealed class PanelTourTests : IDisposable
     }
 
     [Fact]
-    public void ATourThatNeverDrawsAVisitTouchesNothing()
+    public void ATourThatNeverDrawsAVisitOpensEachPanelOnlyTheFirstTimeItIsOffered()
     {
         var tour = new PanelTour(session.Driver, 1, visitShare: 0);
-        string before = session.Driver.Look().Key;
+        Assert.True(tour.Visit(session.Driver.Look()));
+        CloseTheOpenPanel();
+        Assert.Single(tour.Opened);
+        BotSession.Game.year++;
 
-        Assert.False(tour.Visit(session.Driver.Look()));
+        while (tour.Visit(session.Driver.Look()))
+        {
+            CloseTheOpenPanel();
+        }
 
-        Assert.Empty(tour.Opened);
-        Assert.Equal(before, session.Driver.Look().Key);
+        Assert.Equal(new[] { "construction", "detailSheet", "research" }, tour.Opened.Keys.Order());
+        Assert.All(tour.Opened.Values, count => Assert.Equal(1, count));
+    }
+
+    private void CloseTheOpenPanel()
+    {
+        session.Driver.Frame();
+        foreach (TourPanel panel in PanelTour.Panels.Where(panel => panel.confirmPath != null && panel.panel(Page)!.activeInHierarchy))
+        {
+            Assert.True(session.Driver.Click(panel.closePath));
+        }
     }
 
     private static string PathBelowPage(Engine.GameObject target)
