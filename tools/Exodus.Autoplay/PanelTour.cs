@@ -24,7 +24,7 @@ public sealed class PanelTour
         new("detailSheet", UpPart + "Body/CrivializationInfomationPanel/PopulationDistribution/Footer/CrivializationInfomationBtn",
             page => page.crivializationDetailPanel?.gameObject, Page + "CrivializationDetailPanel/CloseBtn"),
         new("planetBrowser", PlanetBrowser + "RightTriangleBtn", page => page.planetInfomationPanel, PlanetBrowser + "LeftTriangleBtn"),
-        new("destinationIntel", UpPart + "Tabs/RightUpBtn", page => page.upInfomationPanel, UpPart + "Tabs/LeftUpBtn", null, "目的地情报"),
+        new("destinationIntel", UpPart + "Tabs/RightUpBtn", page => page.upInfomationPanel, UpPart + "Tabs/LeftUpBtn", openCaption: "目的地情报"),
     };
 
     private readonly GameDriver driver;
