@@ -19,6 +19,7 @@ public sealed class Bot
     private readonly Policy policy;
     private readonly Random random;
     private readonly BotMemory memory = new();
+    private readonly PanelTour tour;
     private string idleScreen = "";
     private int idleFrames;
     private string waitedOn = "";
@@ -29,9 +30,13 @@ public sealed class Bot
         this.driver = driver;
         this.policy = policy;
         random = new Random(seed);
+        tour = new PanelTour(driver, seed);
     }
 
     public Policy Policy => policy;
+
+    /// <summary>The run's panels the bot opens now and then from the page.</summary>
+    public PanelTour Tour => tour;
 
     /// <summary>Hears every touch the bot makes (screen, pick), for following a run step by step.</summary>
     public Action<string>? Trace { get; set; }
@@ -56,6 +61,10 @@ public sealed class Bot
         }
         waitedOn = "";
         memory.ForgetPickThatLedBack(screen);
+        if (tour.Visit(screen))
+        {
+            return true;
+        }
         var candidates = Candidates(screen);
         if (candidates.Count == 0)
         {

@@ -106,6 +106,7 @@ public sealed class BotSession : IDisposable
             deadPage = Bot.DeadPage ?? "",
             blockedByBattle = Bot.BlockedByBattle ?? "",
             stopReason = stopReason,
+            panelsOpened = new Dictionary<string, int>(Bot.Tour.Opened),
         };
     }
 

@@ -8,7 +8,7 @@ namespace Exodus.Autoplay;
 
 /// <summary>Knows the game's screens in a headless host: what is open, what it offers, and how to touch it as a player
 /// does, through the pointer. Every frame it runs is fast-forwarded so that a frame is a little over one game year.</summary>
-public sealed class GameDriver
+public sealed partial class GameDriver
 {
     public const string NewGameBtnPath = "PageCanvas/GamePage/MainMenuPanel/NewGameBtn";
     public const string NextStageBtnCaption = "下一步";
@@ -17,9 +17,8 @@ public sealed class GameDriver
     private const float YearOverlap = 1.001f;
     private const int ScrollAttempts = 8;
 
-    // The tutorial opens a web page outside the game; the research panel (its notice's other button goes on with the
-    // journey), the technology tree and the save-slot dialog (loading a save closes the out-of-fuel dialog and opens
-    // nothing) are not built yet; saving is no part of playing.
+    // The tutorial opens a web page outside the game; the technology tree and the save-slot dialog (loading a save closes
+    // the out-of-fuel dialog and opens nothing) are not built yet; saving is no part of playing.
     private static readonly string[] UntouchedCaptions = { "教程", "科技树", "读取存档", "存档" };
 
     private readonly HeadlessHost host;
@@ -73,16 +72,16 @@ public sealed class GameDriver
         }
         if (Shown(page.dialoguePanel) is { } dialogue)
         {
-            return PanelScreen(ScreenKind.Dialogue, stage, page, dialogue);
+            return PanelScreen(ScreenKind.Dialogue, stage, page, dialogue, null);
         }
         if (Shown(page.choicePanel) is { } choice)
         {
-            return PanelScreen(ScreenKind.StoryScreen, stage, page, choice);
+            return PanelScreen(ScreenKind.StoryScreen, stage, page, choice, null);
         }
         // The research and construction panels cover the page: their rows and buttons, "返回" among them.
         if ((ShownPanel(page.technologyPanel) ?? ShownPanel(page.constructionPanel)) is { } panel)
         {
-            return PanelScreen(ScreenKind.StoryScreen, stage, page, panel);
+            return PanelScreen(ScreenKind.Panel, stage, page, panel, ConfirmButton(panel));
         }
         if (!game.isCanChangeGameStage)
         {
@@ -167,8 +166,9 @@ public sealed class GameDriver
     private static OptionScroll? ShownPanel(GameObject? panel) =>
         panel is { activeInHierarchy: true } ? panel.GetComponent<OptionScroll>() : null;
 
-    // A story panel: its answer rows, and its buttons; a button captioned as the next button goes on after a row.
-    private static GameScreen PanelScreen(ScreenKind kind, GameStage stage, GamePage page, OptionScroll panel)
+    // A story panel: its answer rows, and its buttons; a button captioned as the next button (or the panel's confirm
+    // button) goes on after a row.
+    private static GameScreen PanelScreen(ScreenKind kind, GameStage stage, GamePage page, OptionScroll panel, GameObject? confirm)
     {
         var choices = Rows(panel.optionUIs);
         GameObject? next = null;
@@ -179,7 +179,7 @@ public sealed class GameDriver
                 continue;
             }
             var choice = Choice(ChoiceKind.Button, button.gameObject);
-            if (choice.label == NextStageBtnCaption)
+            if (choice.label == NextStageBtnCaption || button.gameObject == confirm)
             {
                 next = button.gameObject;
             }

@@ -14,6 +14,8 @@ public enum ScreenKind
     Dialogue,
     /// <summary>A full-page story screen with rows and its own next button.</summary>
     StoryScreen,
+    /// <summary>A panel of the run over the page (research, construction): its rows, confirmed with its own button.</summary>
+    Panel,
     /// <summary>The main menu.</summary>
     MainMenu,
     /// <summary>The game page: the stage's rows and the stage buttons.</summary>

@@ -37,6 +37,9 @@ public abstract class Policy
     /// <summary>Higher is preferred; below zero is avoided unless nothing else is left.</summary>
     protected abstract int Score(GameScreen screen, ScreenChoice choice);
 
+    /// <summary>On a panel of the run a row is a pick to confirm, preferred to leaving the panel as it was.</summary>
+    protected static int PanelScore(ScreenChoice choice) => choice.kind == ChoiceKind.Row ? 1 : 0;
+
     protected static bool Mentions(ScreenChoice choice, params string[] words) =>
         words.Any(word => choice.label.Contains(word, StringComparison.Ordinal));
 }

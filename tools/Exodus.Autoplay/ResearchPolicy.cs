@@ -11,6 +11,10 @@ public sealed class ResearchPolicy : Policy
 
     protected override int Score(GameScreen screen, ScreenChoice choice)
     {
+        if (screen.kind == ScreenKind.Panel)
+        {
+            return PanelScore(choice);
+        }
         if (choice.kind == ChoiceKind.Tab)
         {
             return -1;

@@ -53,6 +53,9 @@ public sealed record RunReport
     /// of a frame.</summary>
     public string stopReason { get; init; } = "";
 
+    /// <summary>How often the bot opened each panel of its tour, by name.</summary>
+    public Dictionary<string, int> panelsOpened { get; init; } = new();
+
     /// <summary>Without a fault or a dead page, and either ended or held only by the battle that is not built yet.</summary>
     [JsonIgnore]
     public bool IsSound => exceptions == 0 && deadPage.Length == 0 && (ended || blockedByBattle.Length > 0);

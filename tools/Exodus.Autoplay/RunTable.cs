@@ -44,6 +44,9 @@ public static class RunTable
         double wall = reports.Count == 0 ? 0 : reports.Average(r => r.wallSeconds);
         text.AppendLine(string.Create(CultureInfo.InvariantCulture,
             $"{reports.Count} runs, {faults} faults, {dead} dead pages, {wall:F2} s wall time per run on average."));
+        var opened = PanelTour.Panels.Select(panel => panel.name + " " + reports.Sum(r => r.panelsOpened.GetValueOrDefault(panel.name))
+            .ToString(CultureInfo.InvariantCulture));
+        text.AppendLine("Panels opened: " + string.Join(", ", opened) + ".");
         return text.ToString();
     }
 

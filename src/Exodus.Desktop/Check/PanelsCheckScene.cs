@@ -7,7 +7,7 @@ using Exodus.Game.UI.Game;
 namespace Exodus.Desktop.Check;
 
 /// <summary>The game scene with a new run settled at home, opened on one of the page's panels so its look can be
-/// reviewed: --scene PanelsTechnology (research, with a technology under way), PanelsConstruction, PanelsGalaxyIntel
+/// reviewed: --scene PanelsTechnology (research, with a technology under way), PanelsConstruction, PanelsDetailSheet, PanelsGalaxyIntel
 /// (the intel of the first galaxy in reach) or PanelsPlanetBrowser (the home galaxy's first body).</summary>
 public static class PanelsCheckScene
 {
@@ -27,6 +27,7 @@ public static class PanelsCheckScene
             page.ShowTechnologyPanel();
         },
         ["Construction"] = (page, _) => page.ShowConstructionPanel(),
+        ["DetailSheet"] = (page, _) => page.ShowCrivializationDetailPanel(),
         ["GalaxyIntel"] = (page, _) =>
         {
             var controller = GameManager.MainPlayerController!;

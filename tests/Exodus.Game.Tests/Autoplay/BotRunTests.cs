@@ -27,11 +27,13 @@ public sealed class BotRunTests
         var faulty = reports.Where(r => !r.IsSound || r.years <= 0 || (!r.ended && !r.blockedByBattle.StartsWith("encounter: "))).ToList();
         Assert.True(faulty.Count == 0, string.Join("\n", faulty.Select(Describe)));
         Assert.Contains(reports, r => r.ended);
+        var unopened = PanelTour.Panels.Select(panel => panel.name).Where(name => !reports.Any(r => r.panelsOpened.GetValueOrDefault(name) > 0));
+        Assert.Empty(unopened);
     }
 
     [Theory]
-    [InlineData(22, RandomPolicy.PolicyName)]
-    [InlineData(6, WandererPolicy.PolicyName)]
+    [InlineData(13, RandomPolicy.PolicyName)]
+    [InlineData(3, WandererPolicy.PolicyName)]
     public void TheSameSeedAndPolicyPlayTheSameRun(int seed, string policy)
     {
         var first = PlayOnce(seed, policy);
@@ -39,12 +41,13 @@ public sealed class BotRunTests
 
         Assert.True(first.ended, Describe(first));
         Assert.Equal((first.ending, first.years, first.stages, first.frames), (second.ending, second.years, second.stages, second.frames));
+        Assert.Equal(first.panelsOpened, second.panelsOpened);
     }
 
     [Fact]
     public void ARunSavedMidwayIsRestoredFieldByFieldAndThenPlaysOnWithoutAFault()
     {
-        using var session = new BotSession(1, Policy.Named(RandomPolicy.PolicyName), AssetFolder.Root);
+        using var session = new BotSession(7, Policy.Named(RandomPolicy.PolicyName), AssetFolder.Root);
         var game = BotSession.Game;
         Assert.True(session.PlayUntil(() => game.gameStageList.Count >= 12 && AtSaveablePage(session)), Describe(session.Report()));
         var saved = RunState.Capture();

@@ -73,6 +73,23 @@ public sealed class PolicyTests : IDisposable
         Assert.NotEqual(Picks(Policy.Named(policy), screen, 9), Picks(Policy.Named(policy), screen, 10));
     }
 
+    // On the settled stage the research policy avoids every row but staying; on a panel over it the rows are what to pick.
+    [Theory]
+    [InlineData(ResearchPolicy.PolicyName)]
+    [InlineData(WandererPolicy.PolicyName)]
+    public void OnAPanelAPolicyMostlyPicksARowToConfirmRatherThanLeave(string policy)
+    {
+        var rows = new[] { ("建造新战舰", 1), ("拆除一级星环城", 7) }
+            .Select(r => new ScreenChoice(ChoiceKind.Row, r.Item1, r.Item2, new GameObject("Row" + r.Item2), false));
+        var leave = new ScreenChoice(ChoiceKind.Button, "返回", -1, new GameObject("ReturnBtn"), false);
+        var screen = new GameScreen(ScreenKind.Panel, GameStage.settleDown, "", rows.Append(leave).ToList(), new GameObject("ChangeBtn"));
+
+        var counts = Count(Policy.Named(policy), screen, seed: 4);
+
+        Assert.True(counts.GetValueOrDefault(-1) < Draws * (1 - Policy.BestShare), $"返回 was picked {counts.GetValueOrDefault(-1)} times.");
+        Assert.True(counts.GetValueOrDefault(1) > Draws / 3 && counts.GetValueOrDefault(7) > Draws / 3);
+    }
+
     [Fact]
     public void AnUnknownPolicyIsRefusedWithTheNamesOfTheKnownOnes()
     {

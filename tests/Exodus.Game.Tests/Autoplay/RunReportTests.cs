@@ -11,13 +11,15 @@ public sealed class RunReportTests
         {
             seed = -4, policy = "wanderer", ended = true, ending = "runAway", years = 812, stages = 140, distinctStages = 17, frames = 9_000,
             wallSeconds = 1.25, exceptions = 2, exceptionSamples = new() { "Error: 星系 \"7\" 不存在" }, deadPage = "", stopReason = "",
+            panelsOpened = new() { ["research"] = 3, ["detailSheet"] = 1 },
         };
 
         var back = RunReport.FromLine(report.ToLine());
 
         Assert.NotNull(back);
-        Assert.Equal(report with { exceptionSamples = back!.exceptionSamples }, back);
+        Assert.Equal(report with { exceptionSamples = back!.exceptionSamples, panelsOpened = back.panelsOpened }, back);
         Assert.Equal(report.exceptionSamples, back.exceptionSamples);
+        Assert.Equal(report.panelsOpened, back.panelsOpened);
         Assert.Null(RunReport.FromLine("星系已生成"));
         Assert.Null(RunReport.FromLine(""));
     }

@@ -68,4 +68,18 @@ public sealed partial class GamePage
         }
         constructionPanel.SetActive(true);
     }
+
+    /// <summary>The detail sheet renders itself as it shows; one already shown renders again.</summary>
+    public void ShowCrivializationDetailPanel()
+    {
+        if (crivializationDetailPanel == null)
+        {
+            return;
+        }
+        if (crivializationDetailPanel.gameObject.activeSelf)
+        {
+            crivializationDetailPanel.RenderCrivializationDetailPanel();
+        }
+        crivializationDetailPanel.gameObject.SetActive(true);
+    }
 }

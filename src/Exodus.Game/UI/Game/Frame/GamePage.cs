@@ -1,6 +1,7 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.Util;
+using Exodus.Game.UI.Game.Civilization;
 using Exodus.Game.UI.Game.Encounter;
 using Exodus.Game.UI.Game.Map;
 using Exodus.Game.UI.Game.Settled;
@@ -75,6 +76,7 @@ public sealed partial class GamePage : Singleton<GamePage>, IGamePageView, IOpti
     public ChoicePanel? choicePanel;
     public GameObject? technologyPanel;
     public GameObject? constructionPanel;
+    public CrivializationDetailPanel? crivializationDetailPanel;
     public ForceComparisionPanel? forceComparisionPanel;
     public EndingPanel? endingPanel;
     public GameObject? chooseScriptPanel;
@@ -129,6 +131,7 @@ public sealed partial class GamePage : Singleton<GamePage>, IGamePageView, IOpti
         choicePanel?.gameObject.SetActive(false);
         technologyPanel?.SetActive(false);
         constructionPanel?.SetActive(false);
+        crivializationDetailPanel?.gameObject.SetActive(false);
         forceComparisionPanel?.gameObject.SetActive(false);
         endingPanel?.gameObject.SetActive(false);
         chooseScriptPanel?.SetActive(false);

@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.UI.Game.Civilization;
 using Exodus.Game.UI.Game.Construction;
 using Exodus.Game.UI.Game.Encounter;
 using Exodus.Game.UI.Game.Intel;
@@ -42,6 +43,7 @@ public static class GamePageLayout
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
+        page.crivializationDetailPanel = CrivializationDetailPanelLayout.Build(root.transform);
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.simulatedCombatPanel = Menus.SimulatedCombat.SimulatedCombatPanelLayout.Build(root.transform);
         page.choicePanel.gameObject.SetActive(false);

@@ -47,7 +47,14 @@ public static class PlanetTexts
         _ => "",
     };
 
-    public static string Text(GalaxyBody body, PlayerProperty property, Planet? home)
+    /// <summary>The browser's text of the body: its figures, and for a planet to live on, the life there.</summary>
+    public static string Text(GalaxyBody body, PlayerProperty property, Planet? home) =>
+        body.planet is { } planet && IsHome(planet)
+            ? FiguresText(body, property, home) + "\n" + Label("本地生物/文明：") + FurtherExploreScreen.LifeText(planet)
+            : FiguresText(body, property, home);
+
+    /// <summary>The body's figures without the life on it, as the detail sheet lists them.</summary>
+    public static string FiguresText(GalaxyBody body, PlayerProperty property, Planet? home)
     {
         if (body.satellite is { } satellite)
         {
@@ -102,7 +109,7 @@ public static class PlanetTexts
             .Append('\n').Append(Label("可适应重力范围：")).Append(property.AdaptableMinGravity.ToString("F1", NumberFormat.Culture)).Append('-')
             .Append(property.AdaptableMaxGravity.ToString("F1", NumberFormat.Culture)).Append("倍母星重力")
             .Append('\n').Append(Label("宜居度：")).Append(habitability).Append("<size=50>(").Append(habitability - 100).Append("%繁衍速度及建造速度)</size>")
-            .Append('\n').Append(Label("本地生物/文明：")).Append(FurtherExploreScreen.LifeText(planet)).ToString();
+            .ToString();
     }
 
 

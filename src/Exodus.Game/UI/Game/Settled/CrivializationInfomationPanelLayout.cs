@@ -44,9 +44,9 @@ public static class CrivializationInfomationPanelLayout
         var efficiency = UiBuilder.Fill("EfficiencyDescription", footer.transform);
         efficiency.rectTransform!.offsetMax = new Vector2(-260f, 0f);
         panel.efficiencyDescription = UiBuilder.Label(efficiency, "", Theme.SmallSize, Theme.Highlight, TextAnchor.MiddleLeft);
-        // The detail sheet arrives with its own screen; until then the button only shows where it will be.
         page.crivializationInfomationBtn = UiBuilder.Button("CrivializationInfomationBtn", footer.transform, new Vector2(1f, 0.5f),
             Vector2.Zero, new Vector2(240f, FooterHeight - 8f), "详细信息", out _);
+        page.crivializationInfomationBtn.onClick.AddListener(page.ShowCrivializationDetailPanel);
         return panel;
     }
 

@@ -30,11 +30,8 @@ public static class CrivializationTabTexts
             .Append(isLivable ? "(每五年+" + SettledFormat.Amount(property.GetGalaxyAwakePopulationIncrease5YearLater(galaxy!)) + ")" : NoGrowth);
         text.Append('\n').Append(Label("机器人人口:")).Append(SettledFormat.Amount(property.RobotPopulation))
             .Append("   ").Append(Label("总可用人口:")).Append(SettledFormat.Amount(property.UsablePopulation));
-        float newWarShips = GameDataStorage.instance?.underConstructionConstructionId == BuildNewWarshipsConstructionId
-            ? ConstructionManager.instance?.GetOutputPer5Years(out _) ?? 0f
-            : 0f;
-        // Every ten million new inhabitants bring one more transport ship.
-        long newTransportShips = newPopulation / PeoplePerNewShip;
+        float newWarShips = NewWarShips();
+        long newTransportShips = NewTransportShips(property, galaxy);
         text.Append('\n').Append(Label("舰数：")).Append(SettledFormat.Amount(property.ShipCount))
             .Append("(每五年+").Append(SettledFormat.Amount(newWarShips + newTransportShips)).Append(')');
         text.Append('\n').Append(Label("战舰数：")).Append(SettledFormat.Amount(property.WarShipCount))
@@ -47,6 +44,15 @@ public static class CrivializationTabTexts
         text.Append('\n').Append(Label("科研：")).Append("每五年+").Append(SettledFormat.Amount(researchSpeed * 5)).Append("科技值");
         return text.ToString();
     }
+
+    /// <summary>The warships five years build while the project is new warships, else none.</summary>
+    public static float NewWarShips() => GameDataStorage.instance?.underConstructionConstructionId == BuildNewWarshipsConstructionId
+        ? ConstructionManager.instance?.GetOutputPer5Years(out _) ?? 0f
+        : 0f;
+
+    /// <summary>Every ten million inhabitants five years bring to a galaxy with a livable planet make one more transport ship.</summary>
+    public static long NewTransportShips(PlayerProperty property, GalaxyConfig? galaxy) =>
+        galaxy != null && galaxy.IsExistLivablePlanet() ? property.GetGalaxyPopulationIncrease5YearLater(galaxy) / PeoplePerNewShip : 0;
 
     /// <summary>The project under construction with what limits it, the research and what can be researched next.</summary>
     public static string BuildingAndTechnology(PlayerProperty property, GalaxyConfig? galaxy, IReadOnlyList<int> technologyOptionIds)

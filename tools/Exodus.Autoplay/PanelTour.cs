@@ -1,0 +1,81 @@
+using Exodus.Game.UI.Game;
+
+namespace Exodus.Autoplay;
+
+/// <summary>Opens the run's panels from the game page and counts each opening. The draws come from the
+/// tour's own generator, seeded with the run, so the same seed and policy still play the same run.</summary>
+public sealed class PanelTour
+{
+    public const double DefaultVisitShare = 0.2;
+
+    private const string Page = "PageCanvas/GamePage/";
+    private const string UpPart = Page + "UpPart/";
+    private const string TechnologyPanel = Page + "TechnologyPanel/Buttons/";
+    private const string ConstructionPanel = Page + "ConstructionPanel/Buttons/";
+    private const string PlanetBrowser = UpPart + "Body/PlanetInfomationPanel/";
+
+    // The planet browser shows on its own on arrival: the tour steps to the next body and back.
+    public static readonly IReadOnlyList<TourPanel> Panels = new TourPanel[]
+    {
+        new("research", Page + "StatusLines/TechnologyTip/ChangeBtn", page => page.technologyPanel, TechnologyPanel + "ReturnBtn",
+            TechnologyPanel + "ChangeBtn"),
+        new("construction", Page + "StatusLines/BuildingTip/ChangeBtn", page => page.constructionPanel, ConstructionPanel + "ReturnBtn",
+            ConstructionPanel + "ChangeBtn"),
+        new("detailSheet", UpPart + "Body/CrivializationInfomationPanel/PopulationDistribution/Footer/CrivializationInfomationBtn",
+            page => page.crivializationDetailPanel?.gameObject, Page + "CrivializationDetailPanel/CloseBtn"),
+        new("planetBrowser", PlanetBrowser + "RightTriangleBtn", page => page.planetInfomationPanel, PlanetBrowser + "LeftTriangleBtn"),
+        new("destinationIntel", UpPart + "Tabs/RightUpBtn", page => page.upInfomationPanel, UpPart + "Tabs/LeftUpBtn", openCaption: "目的地情报"),
+    };
+
+    private readonly GameDriver driver;
+    private readonly Random random;
+    private readonly double visitShare;
+    private readonly HashSet<string> visited = new();
+
+    public PanelTour(GameDriver driver, int seed, double visitShare = DefaultVisitShare)
+    {
+        this.driver = driver;
+        random = new Random(seed);
+        this.visitShare = visitShare;
+    }
+
+    /// <summary>How often each panel was opened, by name.</summary>
+    public Dictionary<string, int> Opened { get; } = new();
+
+    /// <summary>Opens one of the panels the page offers: the first time a panel is offered, then now and then; each at most
+    /// once per screen and year. True when it touched something.</summary>
+    public bool Visit(GameScreen screen)
+    {
+        if (screen.kind != ScreenKind.Page || GameDriver.Page is not { } page)
+        {
+            return false;
+        }
+        string visit = screen.Key + "#" + GameDriver.Game?.year + "#";
+        var offered = Panels.Where(panel => !visited.Contains(visit + panel.name) && driver.Offers(panel.openPath, panel.openCaption)).ToList();
+        // A panel the run has not opened yet is opened the first time it is offered, so the rare ones are not missed.
+        if (offered.Count == 0 || (offered.TrueForAll(panel => Opened.ContainsKey(panel.name)) && random.NextDouble() >= visitShare))
+        {
+            return false;
+        }
+        // The panel opened least so far goes first, so the rarely offered ones are not left out.
+        int fewest = offered.Min(panel => Opened.GetValueOrDefault(panel.name));
+        offered.RemoveAll(panel => Opened.GetValueOrDefault(panel.name) > fewest);
+        TourPanel pick = offered[random.Next(offered.Count)];
+        visited.Add(visit + pick.name);
+        if (!driver.Click(pick.openPath))
+        {
+            return false;
+        }
+        driver.Frame();
+        if (pick.panel(page) is not { activeInHierarchy: true })
+        {
+            return true;
+        }
+        Opened[pick.name] = Opened.GetValueOrDefault(pick.name) + 1;
+        if (pick.confirmPath == null)
+        {
+            driver.Click(pick.closePath);
+        }
+        return true;
+    }
+}
