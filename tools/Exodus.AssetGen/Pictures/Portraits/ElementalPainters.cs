@@ -139,8 +139,22 @@ public static class ElementalPainters
     {
         var look = CreatureLook.Draw(rng, 0f, 360f, 0.7f, 1f);
         int rays = rng.Next(8, 14);
+        bool nebula = text.Contains("星云", StringComparison.Ordinal);
         Draw(canvas, look, closeup, () =>
         {
+            if (nebula)
+            {
+                // A being of gas and dust: drifting clouds of colour with stars forming inside.
+                for (int i = 0; i < 9; i++)
+                {
+                    Paints.Glow(canvas, C + rng.Range(-70f, 70f), C + rng.Range(-60f, 60f), rng.Range(40f, 70f),
+                        Palette.FromHsv(look.Hue + rng.Range(-60f, 60f), 0.7f, 0.9f, 150));
+                }
+                Paints.Stars(canvas, rng, new SKRect(40, 40, Size - 40, Size - 40), 40, 2f);
+                Paints.Glow(canvas, C - 20, C - 8, 16, SKColors.White);
+                Paints.Glow(canvas, C + 20, C - 8, 16, SKColors.White);
+                return;
+            }
             using (var ray = Paints.Stroke(look.Body.WithAlpha(120), 5f))
             {
                 for (int i = 0; i < rays; i++)
