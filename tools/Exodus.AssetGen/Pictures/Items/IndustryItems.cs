@@ -231,7 +231,8 @@ public static class IndustryItems
     {
         var c = s.Canvas;
         float u = s.U;
-        using var bell = Paints.ClosedPath((-10 * u, -34 * u), (10 * u, -34 * u), (14 * u, -20 * u), (36 * u, 30 * u), (-36 * u, 30 * u), (-14 * u, -20 * u));
+        using var bell = Paints.ClosedPath((-10 * u, -34 * u), (10 * u, -34 * u), (14 * u, -20 * u), (36 * u, 30 * u), (-36 * u, 30 * u),
+            (-14 * u, -20 * u));
         using (var metal = s.Lit(Rust, s.Box(0, 0, 36 * u, 34 * u)))
         {
             c.DrawPath(bell, metal);

@@ -7,8 +7,8 @@ public static class ItemObjects
 {
     private static readonly (string Word, Action<ItemSketch> Painter)[] Rules =
     {
-        ("钥匙", SupplyItems.Key), ("索引", KnowledgeItems.Book), ("星图", KnowledgeItems.Chart), ("矿藏图", KnowledgeItems.Chart), ("蓝图", KnowledgeItems.Blueprint),
-        ("协议", KnowledgeItems.Protocol), ("笔记", KnowledgeItems.Book), ("诗集", KnowledgeItems.Book),
+        ("钥匙", SupplyItems.Key), ("索引", KnowledgeItems.Book), ("星图", KnowledgeItems.Chart), ("矿藏图", KnowledgeItems.Chart),
+        ("蓝图", KnowledgeItems.Blueprint), ("协议", KnowledgeItems.Protocol), ("笔记", KnowledgeItems.Book), ("诗集", KnowledgeItems.Book),
         ("壁画", KnowledgeItems.Mural), ("乐器", KnowledgeItems.Instrument), ("镜片", KnowledgeItems.Lens), ("透镜", KnowledgeItems.Lens),
         ("晶格", KnowledgeItems.Lattice), ("晶体", KnowledgeItems.Crystal), ("泪", SupplyItems.Teardrop), ("碎屑", IndustryItems.Rock),
         ("矿核", IndustryItems.Rock), ("锭", IndustryItems.Ingot), ("采矿平台", IndustryItems.Platform), ("熔炉", IndustryItems.Furnace),

@@ -72,7 +72,8 @@ public static class SupplyItems
         }
         using (var fill = s.Fill(liquid.WithAlpha(210)))
         {
-            c.DrawRoundRect(new SKRect(tube.Left + 3 * u, tube.Top + tube.Height * 0.35f, tube.Right - 3 * u, tube.Bottom - 3 * u), 10 * u, 10 * u, fill);
+            c.DrawRoundRect(new SKRect(tube.Left + 3 * u, tube.Top + tube.Height * 0.35f, tube.Right - 3 * u, tube.Bottom - 3 * u), 10 * u,
+                10 * u, fill);
         }
         using (var cork = s.Fill(virus ? Palette.Red : Wood))
         {
@@ -130,7 +131,8 @@ public static class SupplyItems
         float u = s.U, h = s.H * 0.85f;
         using (var trunk = s.Lit(Wood, s.Box(0, h * 0.4f, 12 * u, h * 0.5f)))
         {
-            using var path = Paints.ClosedPath((-8 * u, -h * 0.1f), (8 * u, -h * 0.1f), (12 * u, h * 0.8f), (28 * u, h), (-28 * u, h), (-12 * u, h * 0.8f));
+            using var path = Paints.ClosedPath((-8 * u, -h * 0.1f), (8 * u, -h * 0.1f), (12 * u, h * 0.8f), (28 * u, h), (-28 * u, h),
+                (-12 * u, h * 0.8f));
             c.DrawPath(path, trunk);
         }
         for (int i = 0; i < 9; i++)
@@ -399,7 +401,8 @@ public static class SupplyItems
         builder.CubicTo(-26 * u, 0, -10 * u, -18 * u, 0, -40 * u);
         builder.Close();
         using var drop = builder.Detach();
-        using (var fill = Paints.Shader(Paints.Radial(new SKPoint(-6 * u, 10 * u), 34 * u, SKColors.White, ItemSketch.Mix(Palette.Amber, s.Accent, 0.4f))))
+        using (var fill = Paints.Shader(Paints.Radial(new SKPoint(-6 * u, 10 * u), 34 * u, SKColors.White,
+            ItemSketch.Mix(Palette.Amber, s.Accent, 0.4f))))
         {
             c.DrawPath(drop, fill);
         }

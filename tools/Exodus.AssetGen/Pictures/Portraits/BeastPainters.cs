@@ -172,7 +172,8 @@ public static class BeastPainters
             {
                 foreach (float side in new[] { -1f, 1f })
                 {
-                    using var path = Paints.ClosedPath((C + side * 58, C - 30), (C + side * 118, C - 70), (C + side * 124, C + 10), (C + side * 60, C + 20));
+                    using var path = Paints.ClosedPath((C + side * 58, C - 30), (C + side * 118, C - 70), (C + side * 124, C + 10),
+                        (C + side * 60, C + 20));
                     canvas.DrawPath(path, fin);
                     for (int i = 0; i < 4; i++)
                     {
@@ -199,7 +200,8 @@ public static class BeastPainters
                 {
                     for (int i = 0; i < 3; i++)
                     {
-                        canvas.DrawArc(new SKRect(C + side * 44 - 10 + side * i * 7, C + 4, C + side * 44 + 10 + side * i * 7, C + 40), side > 0 ? 270 : 90,
+                        canvas.DrawArc(new SKRect(C + side * 44 - 10 + side * i * 7, C + 4, C + side * 44 + 10 + side * i * 7, C + 40),
+                            side > 0 ? 270 : 90,
                             180, false, gill);
                     }
                 }

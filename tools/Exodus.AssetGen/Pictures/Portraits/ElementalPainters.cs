@@ -201,7 +201,8 @@ public static class ElementalPainters
                     canvas.DrawOval(C + rng.Range(-80f, 80f), C + rng.Range(-80f, 80f), rng.Range(18f, 40f), rng.Range(10f, 24f), land);
                 }
             }
-            using (var shadow = Paints.Shader(Paints.Radial(new SKPoint(C - 40, C - 40), r * 2.2f, SKColors.Transparent, SKColors.Black.WithAlpha(200))))
+            using (var shadow = Paints.Shader(Paints.Radial(new SKPoint(C - 40, C - 40), r * 2.2f, SKColors.Transparent,
+                SKColors.Black.WithAlpha(200))))
             {
                 canvas.DrawCircle(C, C, r, shadow);
             }
@@ -220,7 +221,8 @@ public static class ElementalPainters
             using var shard = Paints.Fill(look.Shade(0.3f));
             foreach (var (x, y, s) in new[] { (-108f, -88f, 10f), (104f, -70f, 8f), (96f, 94f, 12f), (-100f, 90f, 7f) })
             {
-                using var path = Paints.ClosedPath((C + x, C + y - s), (C + x + s, C + y), (C + x + s * 0.3f, C + y + s), (C + x - s, C + y + s * 0.2f));
+                using var path = Paints.ClosedPath((C + x, C + y - s), (C + x + s, C + y), (C + x + s * 0.3f, C + y + s),
+                    (C + x - s, C + y + s * 0.2f));
                 canvas.DrawPath(path, shard);
             }
         });

@@ -76,7 +76,8 @@ public static class FloraPainters
         {
             using (var stalk = Lit(stem, C, C + 80, 70))
             {
-                using var path = Paints.ClosedPath((C - 34, C - 10), (C + 34, C - 10), (C + 44, C + 90), (C + 100, Size), (C - 100, Size), (C - 44, C + 90));
+                using var path = Paints.ClosedPath((C - 34, C - 10), (C + 34, C - 10), (C + 44, C + 90), (C + 100, Size), (C - 100, Size),
+                    (C - 44, C + 90));
                 canvas.DrawPath(path, stalk);
             }
             using (var gills = Paints.Stroke(Palette.Lerp(stem, SKColors.Black, 0.35f), 2f))
