@@ -58,13 +58,13 @@ public static class KnowledgeItems
                 float bottom = row == 0 ? -s.H * 0.05f - 4 * u : s.H * 0.55f - 5 * u;
                 for (float x = -s.W * 0.8f; x < s.W * 0.78f;)
                 {
-                    float width = s.Rng.Range(9f, 16f) * u, height = s.Rng.Range(28f, 40f) * u;
+                    float width = s.Rng.Range(4f, 7f) * u, height = s.Rng.Range(0.6f, 0.9f) * (s.H * 0.6f - 9 * u);
                     var volume = new SKRect(x, bottom - height, x + width, bottom);
                     using var cover = s.Lit(Palette.FromHsv(s.Rng.Range(0f, 360f), 0.5f, 0.6f), volume);
                     c.DrawRect(volume, cover);
                     using var band = s.Fill(Brass);
-                    c.DrawRect(new SKRect(volume.Left, volume.Top + 5 * u, volume.Right, volume.Top + 8 * u), band);
-                    x += width + 1.5f * u;
+                    c.DrawRect(new SKRect(volume.Left, volume.Top + 4 * u, volume.Right, volume.Top + 6 * u), band);
+                    x += width + 0.8f * u;
                 }
             }
             s.Glow(0, -s.H * 0.7f, 20 * u, s.Accent);
