@@ -99,7 +99,7 @@ public static class BustPainters
     public static void Reptile(SKCanvas canvas, Rng rng, string text, bool closeup)
     {
         var look = CreatureLook.Draw(rng, 70f, 170f, 0.55f, 0.6f);
-        bool feathers = rng.Chance(0.5);
+        bool feathers = text.Contains("羽", StringComparison.Ordinal);
         Draw(canvas, look, closeup, () =>
         {
             Shoulders(canvas, look.Suit, C + 40);
@@ -155,10 +155,11 @@ public static class BustPainters
         });
     }
 
+    /// <summary>Birds and bats: folded wings behind, a crest and beak, or a bat's ears and fangs.</summary>
     public static void Avian(SKCanvas canvas, Rng rng, string text, bool closeup)
     {
         var look = CreatureLook.Draw(rng, 180f, 320f, 0.5f, 0.7f);
-        bool bat = rng.Chance(0.5);
+        bool bat = text.Contains("蝠", StringComparison.Ordinal);
         Draw(canvas, look, closeup, () =>
         {
             // Folded wings rise behind the shoulders.
@@ -196,9 +197,22 @@ public static class BustPainters
                     canvas.DrawArc(new SKRect(C - 40 + i * 6, C + 8 + i * 8, C + 40 - i * 6, C + 40 + i * 8), 20, 140, false, feather);
                 }
             }
-            using (var beak = Paints.ClosedPath((C - 16, C + 2), (C + 16, C + 2), (C, C + 44)))
-            using (var horn = Paints.Fill(Palette.Amber))
+            if (bat)
             {
+                // A bat's snout and fangs rather than a beak.
+                using var snout = Paints.Fill(look.Shade(0.45f));
+                canvas.DrawOval(C, C + 18, 14, 10, snout);
+                using var fang = Paints.Fill(Palette.Ice);
+                foreach (float side in new[] { -1f, 1f })
+                {
+                    using var path = Paints.ClosedPath((C + side * 10, C + 26), (C + side * 4, C + 26), (C + side * 7, C + 40));
+                    canvas.DrawPath(path, fang);
+                }
+            }
+            else
+            {
+                using var beak = Paints.ClosedPath((C - 16, C + 2), (C + 16, C + 2), (C, C + 44));
+                using var horn = Paints.Fill(Palette.Amber);
                 canvas.DrawPath(beak, horn);
             }
             Eye(canvas, C - 24, C - 14, 12, look.Light, false);
