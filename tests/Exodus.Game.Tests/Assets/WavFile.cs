@@ -84,5 +84,75 @@ internal sealed class WavFile
         return (Math.Abs(Samples[0] - Samples[^1]), typical);
     }
 
+    /// <summary>The level in decibels below full scale.</summary>
+    public double Decibels => 20 * Math.Log10(Math.Max(Rms, 1e-9));
+
+    /// <summary>The frequency of the sine whose sample-to-sample steps are, relative to its level, as large as this
+    /// sound's: a cheap brightness measure that rises with the share of high partials.</summary>
+    public double EffectiveFrequency
+    {
+        get
+        {
+            double steps = 0;
+            for (int i = 1; i < Samples.Length; i++)
+            {
+                double d = Samples[i] - Samples[i - 1];
+                steps += d * d;
+            }
+            double ratio = Math.Sqrt(steps / (Samples.Length - 1)) / short.MaxValue / Math.Max(Rms, 1e-9);
+            return SampleRate / Math.PI * Math.Asin(Math.Min(1, ratio / 2));
+        }
+    }
+
+    /// <summary>How closely the notes repeat after some delay: the sound is cut into 0.1 s frames, each frame's
+    /// energy in the twelve pitch classes (A2 to G#6) is measured, and the frames are compared with the frames a
+    /// delay later. The result is the best mean likeness (cosine, 1 = the same notes) over every delay from the
+    /// given shortest one up to half the sound. A phrase played again note for note scores close to 1.</summary>
+    public (double Likeness, double DelaySeconds) StrongestRepeat(double shortestDelaySeconds)
+    {
+        const int framesPerSecond = 10;
+        int frame = SampleRate / framesPerSecond;
+        var chroma = new double[Samples.Length / frame][];
+        for (int f = 0; f < chroma.Length; f++)
+        {
+            chroma[f] = PitchClasses(f * frame, frame);
+        }
+        var best = (Likeness: double.MinValue, DelaySeconds: 0.0);
+        for (int lag = (int)(shortestDelaySeconds * framesPerSecond); lag <= chroma.Length / 2; lag++)
+        {
+            double sum = 0;
+            for (int f = 0; f + lag < chroma.Length; f++)
+            {
+                sum += chroma[f].Zip(chroma[f + lag], (x, y) => x * y).Sum();
+            }
+            double likeness = sum / (chroma.Length - lag);
+            if (likeness > best.Likeness)
+            {
+                best = (likeness, lag / (double)framesPerSecond);
+            }
+        }
+        return best;
+    }
+
+    /// <summary>A frame's energy per pitch class (Goertzel filters on four octaves), scaled to unit length.</summary>
+    private double[] PitchClasses(int first, int count)
+    {
+        var energy = new double[12];
+        for (int note = 45; note < 93; note++)
+        {
+            double coefficient = 2 * Math.Cos(2 * Math.PI * 440 * Math.Pow(2, (note - 69) / 12.0) / SampleRate);
+            double s1 = 0, s2 = 0;
+            for (int i = first; i < first + count; i++)
+            {
+                double s0 = Samples[i] + coefficient * s1 - s2;
+                s2 = s1;
+                s1 = s0;
+            }
+            energy[note % 12] += s1 * s1 + s2 * s2 - coefficient * s1 * s2;
+        }
+        double length = Math.Sqrt(energy.Sum(e => e * e));
+        return energy.Select(e => length > 0 ? e / length : 0).ToArray();
+    }
+
     private static string Tag(ReadOnlySpan<byte> span, int offset) => Encoding.ASCII.GetString(span.Slice(offset, 4));
 }

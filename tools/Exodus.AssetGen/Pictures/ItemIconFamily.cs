@@ -1,12 +1,15 @@
 using Exodus.AssetGen.Core;
 using Exodus.AssetGen.Drawing;
+using Exodus.AssetGen.Pictures.Items;
 using Exodus.AssetGen.Tables;
 using Exodus.AssetGen.Theme;
 using SkiaSharp;
 
 namespace Exodus.AssetGen.Pictures;
 
-/// <summary>Relic item icons, one per item row: a motif for the item's effect in its quality colour, sized to its tile.</summary>
+/// <summary>Relic item icons, one per item row: the object the item's name describes (a book, a key, a tank...) in
+/// natural colours lit by its quality colour, drawn once to fill its tile's shape. A name no rule knows falls back
+/// to a motif for the item's effect.</summary>
 public sealed class ItemIconFamily : IAssetFamily
 {
     public IEnumerable<AssetEntry> Entries(TableNames tables)
@@ -15,31 +18,31 @@ public sealed class ItemIconFamily : IAssetFamily
         {
             var (w, h) = ItemShapes.SizeOf(item.CellType);
             var color = Palette.ForQuality(item.Quality);
-            yield return new PictureEntry("Images/Item/" + item.AssetName, w, h, (canvas, rng) => Draw(canvas, rng, w, h, color, item.EffectType));
+            yield return new PictureEntry("Images/Item/" + item.AssetName, w, h, (canvas, rng) =>
+                Draw(canvas, rng, w, h, color, item.AssetName, item.EffectType));
         }
         foreach (var row in tables.Pictures.Where(p => p.Kind == RowPictureKind.ItemIcon))
         {
             var color = Palette.FromHsv(StableHash.Of(row.Path) % 360, 0.6f, 1f);
+            string name = row.Path[(row.Path.LastIndexOf('/') + 1)..];
             yield return new PictureEntry(row.Path, ItemShapes.Cell, ItemShapes.Cell, (canvas, rng) =>
-                Draw(canvas, rng, ItemShapes.Cell, ItemShapes.Cell, color, ""));
+                Draw(canvas, rng, ItemShapes.Cell, ItemShapes.Cell, color, name, ""));
         }
     }
 
-    /// <summary>A square tile shows one motif; a long tile shows the motif and a smaller echo of it along its length.
-    /// Each icon's hue and tilt vary a little with its seed, so items sharing an effect still differ.</summary>
-    private static void Draw(SKCanvas canvas, Rng rng, int w, int h, SKColor color, string effect)
+    private static void Draw(SKCanvas canvas, Rng rng, int w, int h, SKColor color, string name, string effect)
     {
-        color.ToHsv(out float hue, out float saturation, out float value);
-        color = Palette.FromHsv(hue + rng.Range(-14f, 14f), saturation / 100f, value / 100f);
-        if (w == h)
+        var painter = ItemObjects.PainterFor(name);
+        if (painter == null)
         {
-            Motif(canvas, rng, w / 2f, h / 2f, w * 0.62f, color, effect);
+            Motif(canvas, rng, w / 2f, h / 2f, Math.Min(w, h) * 0.62f, color, effect);
             return;
         }
-        bool wide = w > h;
-        float small = Math.Min(w, h);
-        Motif(canvas, rng, wide ? w * 0.36f : w / 2f, wide ? h / 2f : h * 0.36f, small * 0.72f, color, effect);
-        Motif(canvas, rng, wide ? w * 0.78f : w / 2f, wide ? h / 2f : h * 0.78f, small * 0.38f, color, effect);
+        canvas.Save();
+        canvas.Translate(w / 2f, h / 2f);
+        // A margin inside the tile so the quality frame stays clear.
+        painter(new ItemSketch(canvas, rng, name, w / 2f - 16, h / 2f - 16, color));
+        canvas.Restore();
     }
 
     private static void Motif(SKCanvas canvas, Rng rng, float centreX, float centreY, float size, SKColor color, string effect)

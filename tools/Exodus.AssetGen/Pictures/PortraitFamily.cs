@@ -1,28 +1,28 @@
 using Exodus.AssetGen.Core;
 using Exodus.AssetGen.Drawing;
+using Exodus.AssetGen.Pictures.Portraits;
 using Exodus.AssetGen.Tables;
 using Exodus.AssetGen.Theme;
 using SkiaSharp;
 
 namespace Exodus.AssetGen.Pictures;
 
-/// <summary>Head portraits: the exterminators, the guide, and one alien per enemy and species row, each
-/// built from features drawn out of its own seed.</summary>
+/// <summary>Head portraits: the exterminators, the guide, the humans and the narrator of the story, and one creature
+/// per enemy and species row, drawn with the body plan its row describes.</summary>
 public sealed class PortraitFamily : IAssetFamily
 {
-    public const int Size = 256;
-    private const float C = Size / 2f;
+    public const int Size = PortraitFrame.Size;
+    private const float C = PortraitFrame.C;
 
-    /// <summary>The features of one face; random for row portraits, fixed for the two story figures.</summary>
+    /// <summary>The features of the two story figures' faces.</summary>
     private sealed record Face(
         SKColor Skin, SKColor Suit, SKColor EyeColor, SKColor Backlight,
-        float HeadWidth, float HeadHeight, float Taper, int Eyes, bool SlitEyes,
-        int Antennae, int Crest, bool Mandibles, bool Halo, bool Visor);
+        float HeadWidth, float HeadHeight, float Taper, int Crest, bool Halo, bool Visor);
 
     public IEnumerable<AssetEntry> Entries(TableNames tables)
     {
-        yield return new PictureEntry("Images/HeadPortrait/灭绝者", Size, Size, (canvas, _) => Draw(canvas, Exterminator, false));
-        yield return new PictureEntry("Images/HeadPortrait/引路者", Size, Size, (canvas, _) => Draw(canvas, Guide, false));
+        yield return new PictureEntry("Images/HeadPortrait/灭绝者", Size, Size, (canvas, _) => Draw(canvas, Exterminator));
+        yield return new PictureEntry("Images/HeadPortrait/引路者", Size, Size, (canvas, _) => Draw(canvas, Guide));
         foreach (var row in tables.Pictures.Where(p => p.Kind == RowPictureKind.Portrait))
         {
             string subject = row.SeedKey[(row.SeedKey.LastIndexOf('/') + 1)..];
@@ -36,7 +36,8 @@ public sealed class PortraitFamily : IAssetFamily
             }
             else
             {
-                yield return new PictureEntry(row.Path, Size, Size, (canvas, _) => Draw(canvas, RandomFace(Rng.For(row.SeedKey)), row.Closeup));
+                yield return new PictureEntry(row.Path, Size, Size, (canvas, _) =>
+                    CreaturePortraits.Draw(canvas, Rng.For(row.SeedKey), row.Description, row.Closeup));
             }
         }
     }
@@ -57,109 +58,40 @@ public sealed class PortraitFamily : IAssetFamily
 
     private static readonly Face Exterminator = new(
         new SKColor(0x2A, 0x24, 0x2E), new SKColor(0x1A, 0x10, 0x16), Palette.Red, Palette.DeepRed,
-        70, 92, 0.55f, 2, true, 0, 5, false, false, true);
+        70, 92, 0.55f, 5, false, true);
 
     private static readonly Face Guide = new(
         new SKColor(0xBF, 0xF6, 0xFF), new SKColor(0x20, 0x5A, 0x6E), Palette.Ice, Palette.Cyan,
-        62, 84, 0.25f, 2, true, 0, 0, false, true, false);
+        62, 84, 0.25f, 0, true, false);
 
-    private static Face RandomFace(Rng rng)
+    private static void Draw(SKCanvas canvas, Face face) => PortraitFrame.Draw(canvas, face.Backlight, false, () =>
     {
-        float hue = rng.Range(0f, 360f);
-        return new Face(
-            Palette.FromHsv(hue, rng.Range(0.25f, 0.6f), rng.Range(0.45f, 0.8f)),
-            Palette.FromHsv(hue + 180f + rng.Range(-40f, 40f), 0.4f, 0.3f),
-            Palette.FromHsv(hue + rng.Range(90f, 270f), 0.8f, 1f),
-            Palette.FromHsv(hue + rng.Range(-30f, 30f), 0.7f, 0.6f),
-            rng.Range(52f, 80f), rng.Range(66f, 96f), rng.Range(0f, 0.6f),
-            rng.Pick(new[] { 1, 2, 2, 2, 3, 4 }), rng.Chance(0.4), rng.Pick(new[] { 0, 0, 2, 2, 4 }),
-            rng.Chance(0.35) ? rng.Next(3, 7) : 0, rng.Chance(0.3), false, false);
-    }
-
-    private static void Draw(SKCanvas canvas, Face face, bool closeup)
-    {
-        DrawBackground(canvas, face);
-        canvas.Save();
-        if (closeup)
-        {
-            // The head alone: zoom on it so it fills the frame.
-            canvas.Translate(C, C + 40);
-            canvas.Scale(1.35f);
-            canvas.Translate(-C, -C - 10);
-        }
-        DrawShoulders(canvas, face);
+        PortraitFrame.Shoulders(canvas, face.Suit, C + face.HeadHeight * 0.6f);
         if (face.Halo)
         {
             using var halo = Paints.Stroke(Palette.Cyan.WithAlpha(180), 4f);
             canvas.DrawOval(C, C - 64, 70, 16, halo);
             Paints.Glow(canvas, C, C - 30, 120, Palette.Cyan.WithAlpha(90));
         }
-        for (int i = 0; i < face.Antennae; i++)
-        {
-            float side = i % 2 == 0 ? -1 : 1;
-            float spread = 0.5f + i / 2 * 0.35f;
-            using var stalk = Paints.Stroke(face.Skin, 5f);
-            float x0 = C + side * face.HeadWidth * 0.3f, y0 = C - face.HeadHeight * 0.7f;
-            float x1 = C + side * face.HeadWidth * (0.6f + spread), y1 = C - face.HeadHeight * (1.1f + spread * 0.3f);
-            canvas.DrawLine(x0, y0, x1, y1, stalk);
-            Paints.Glow(canvas, x1, y1, 12, face.EyeColor);
-        }
         using var head = HeadPath(face);
-        using (var skin = Paints.Shader(Paints.Radial(new SKPoint(C - face.HeadWidth * 0.3f, C - face.HeadHeight * 0.4f), face.HeadHeight * 1.6f,
-                   Palette.Lerp(face.Skin, SKColors.White, 0.35f), Palette.Lerp(face.Skin, SKColors.Black, 0.55f))))
+        using (var skin = PortraitFrame.Lit(face.Skin, C, C, face.HeadHeight))
         {
             canvas.DrawPath(head, skin);
         }
         DrawCrest(canvas, face);
         DrawEyes(canvas, face);
-        if (face.Mandibles)
-        {
-            using var jaw = Paints.Stroke(Palette.Lerp(face.Skin, SKColors.Black, 0.4f), 6f);
-            float y = C + face.HeadHeight * 0.55f;
-            canvas.DrawLine(C - 18, y, C - 8, y + 22, jaw);
-            canvas.DrawLine(C + 18, y, C + 8, y + 22, jaw);
-        }
-        else if (!face.Visor && !face.Halo)
+        if (!face.Visor && !face.Halo)
         {
             using var mouth = Paints.Stroke(Palette.Lerp(face.Skin, SKColors.Black, 0.5f), 3f);
             canvas.DrawLine(C - 12, C + face.HeadHeight * 0.5f, C + 12, C + face.HeadHeight * 0.5f, mouth);
         }
-        using (var rim = Paints.Stroke(face.Backlight.WithAlpha(160), 2f))
-        {
-            canvas.DrawPath(head, rim);
-        }
-        canvas.Restore();
-        DrawFrame(canvas);
-    }
+        using var rim = Paints.Stroke(face.Backlight.WithAlpha(160), 2f);
+        canvas.DrawPath(head, rim);
+    });
 
-    private static void DrawBackground(SKCanvas canvas, Face face) => DrawBackground(canvas, face.Backlight);
-
-    private static void DrawBackground(SKCanvas canvas, SKColor backlight)
+    private static void DrawHuman(SKCanvas canvas, Human human, bool closeup) => PortraitFrame.Draw(canvas, Palette.CyanDim, closeup, () =>
     {
-        using var back = Paints.Shader(Paints.Radial(new SKPoint(C, C - 20), Size * 0.75f,
-            Palette.Lerp(backlight, Palette.SpaceDeep, 0.55f), Palette.SpaceDeep));
-        canvas.DrawRoundRect(new SKRect(0, 0, Size, Size), 20, 20, back);
-        Paints.Glow(canvas, C, C - 10, 110, backlight.WithAlpha(110));
-    }
-
-    private static void DrawFrame(SKCanvas canvas)
-    {
-        using var frame = Paints.Stroke(Palette.Cyan.WithAlpha(200), 3f);
-        canvas.DrawRoundRect(Paints.Inset(Size, Size, 2.5f), 18, 18, frame);
-    }
-
-    private static void DrawHuman(SKCanvas canvas, Human human, bool closeup)
-    {
-        DrawBackground(canvas, Palette.CyanDim);
-        canvas.Save();
-        if (closeup)
-        {
-            canvas.Translate(C, C + 40);
-            canvas.Scale(1.35f);
-            canvas.Translate(-C, -C - 10);
-        }
-        var face = new Face(human.Skin, human.Suit, Palette.Cyan, Palette.CyanDim, 56, 70, 0.35f, 2, false, 0, 0, false, false, false);
-        DrawShoulders(canvas, face);
+        PortraitFrame.Shoulders(canvas, human.Suit, C + 42);
         using (var neck = Paints.Fill(Palette.Lerp(human.Skin, SKColors.Black, 0.2f)))
         {
             canvas.DrawRect(new SKRect(C - 18, C + 30, C + 18, C + 70), neck);
@@ -220,38 +152,17 @@ public sealed class PortraitFamily : IAssetFamily
             using var badge = Paints.Fill(Palette.Amber);
             canvas.DrawCircle(C, C - 60, 8, badge);
         }
-        canvas.Restore();
-        DrawFrame(canvas);
-    }
+    });
 
-    private static void DrawNarrator(SKCanvas canvas)
+    private static void DrawNarrator(SKCanvas canvas) => PortraitFrame.Draw(canvas, Palette.CyanDim, false, () =>
     {
-        DrawBackground(canvas, Palette.CyanDim);
         using var ring = Paints.Stroke(Palette.Cyan.WithAlpha(200), 4f);
         canvas.DrawCircle(C, C, 78, ring);
         using var lines = Paints.Stroke(Palette.Ice.WithAlpha(220), 7f);
         canvas.DrawLine(C - 40, C - 22, C + 40, C - 22, lines);
         canvas.DrawLine(C - 40, C, C + 40, C, lines);
         canvas.DrawLine(C - 40, C + 22, C + 14, C + 22, lines);
-        DrawFrame(canvas);
-    }
-
-    private static void DrawShoulders(SKCanvas canvas, Face face)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(C - 40, C + face.HeadHeight * 0.6f);
-        builder.CubicTo(C - 100, C + 80, C - 118, C + 100, C - 124, Size + 4);
-        builder.LineTo(C + 124, Size + 4);
-        builder.CubicTo(C + 118, C + 100, C + 100, C + 80, C + 40, C + face.HeadHeight * 0.6f);
-        builder.Close();
-        using var body = builder.Detach();
-        using var suit = Paints.Shader(Paints.Linear(new SKPoint(0, C + 40), new SKPoint(0, Size), Palette.Lerp(face.Suit, SKColors.White, 0.15f),
-            face.Suit));
-        canvas.DrawPath(body, suit);
-        using var collar = Paints.Stroke(Palette.Cyan.WithAlpha(170), 3f);
-        canvas.DrawLine(C - 60, C + 96, C, C + 118, collar);
-        canvas.DrawLine(C + 60, C + 96, C, C + 118, collar);
-    }
+    });
 
     private static SKPath HeadPath(Face face)
     {
@@ -299,17 +210,10 @@ public sealed class PortraitFamily : IAssetFamily
             canvas.DrawPath(visor, light);
             return;
         }
-        for (int i = 0; i < face.Eyes; i++)
+        // The guide's two slit eyes.
+        foreach (float side in new[] { -1f, 1f })
         {
-            float t = face.Eyes == 1 ? 0.5f : i / (float)(face.Eyes - 1);
-            float x = C + (t - 0.5f) * face.HeadWidth * (face.Eyes > 2 ? 1.1f : 0.8f);
-            float ey = y - (face.Eyes > 2 ? MathF.Sin(t * MathF.PI) * 12 : 0);
-            float r = face.Eyes == 1 ? 20 : 13 - face.Eyes;
-            Paints.Glow(canvas, x, ey, r * 2.4f, face.EyeColor.WithAlpha(150));
-            using var white = Paints.Fill(Palette.Lerp(face.EyeColor, SKColors.White, 0.6f));
-            canvas.DrawOval(x, ey, r, face.SlitEyes ? r * 0.45f : r * 0.8f, white);
-            using var pupil = Paints.Fill(SKColors.Black.WithAlpha(220));
-            canvas.DrawOval(x, ey, face.SlitEyes ? r * 0.18f : r * 0.4f, face.SlitEyes ? r * 0.42f : r * 0.4f, pupil);
+            PortraitFrame.Eye(canvas, C + side * face.HeadWidth * 0.4f, y, 11, face.EyeColor, true);
         }
     }
 }

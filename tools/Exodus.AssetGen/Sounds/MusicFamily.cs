@@ -4,10 +4,16 @@ using Exodus.AssetGen.Tables;
 namespace Exodus.AssetGen.Sounds;
 
 /// <summary>The three music loops (menu, run, battle). Each is a whole number of bars written into a looping
-/// buffer, so the last notes' tails and echoes ring on into the start and the loop has no seam.</summary>
+/// buffer, so the last notes' tails and echoes ring on into the start and the loop has no seam. A piece is a form
+/// of sections with their own harmony and tune, so no phrase comes round again within half a minute; the tune and
+/// the arpeggio sit above the pads, and the mix is levelled to sit under the sound effects.</summary>
 public sealed class MusicFamily : IAssetFamily
 {
     public const int Rate = 22050;
+
+    /// <summary>The loudness of every piece (RMS, full scale 1): about 6 dB under the effects, which sit near
+    /// -14 dB, so music never masks a click or an explosion at equal volume settings.</summary>
+    public const float Level = 0.1f;
 
     /// <summary>A chord as its root (semitones above the key note) and whether it is minor.</summary>
     private readonly record struct Chord(int Root, bool Minor)
@@ -15,19 +21,30 @@ public sealed class MusicFamily : IAssetFamily
         public int[] Tones => new[] { Root, Root + (Minor ? 3 : 4), Root + 7 };
     }
 
-    /// <summary>How one piece is played: tempo, key, length, harmony and which parts join in.</summary>
-    private sealed record Piece(float Bpm, int Key, int Bars, Chord[] Progression, int ArpDivision, bool Bass, bool Drums, float MelodyDensity);
+    /// <summary>A section: one chord per bar; its tune is drawn once and developed over its bars.</summary>
+    private sealed record Section(string Name, Chord[] Bars);
 
-    private static readonly Piece Menu = new(72, 57, 20,
-        new[] { new Chord(0, true), new Chord(-4, false), new Chord(3, false), new Chord(-2, false) }, 2, false, false, 0.25f);
+    /// <summary>How one piece is played: tempo, key, the sections in order and which parts join in.</summary>
+    private sealed record Piece(float Bpm, int Key, Section[] Form, int ArpDivision, bool Bass, bool Drums, float MelodyDensity);
 
-    private static readonly Piece Run = new(90, 50, 24,
-        new[] { new Chord(0, true), new Chord(-4, false), new Chord(3, false), new Chord(-2, false), new Chord(0, true), new Chord(5, true),
-            new Chord(-4, false), new Chord(-5, false) },
-        4, true, false, 0.35f);
+    private static readonly Section MenuA = new("A", Chords("0m -4 3 -2 0m -4 -7 -5"));
+    private static readonly Section MenuB = new("B", Chords("5m 0m -4 3 5m -2 3 -5"));
+    private static readonly Section MenuC = new("C", Chords("-4 -2 0m 0m"));
 
-    private static readonly Piece Battle = new(132, 52, 36,
-        new[] { new Chord(0, true), new Chord(-4, false), new Chord(-2, false), new Chord(-5, false) }, 4, true, true, 0.5f);
+    private static readonly Piece Menu = new(72, 57, new[] { MenuA, MenuB, MenuC }, 2, false, false, 0.6f);
+
+    private static readonly Section RunA = new("A", Chords("0m -4 3 -2 0m 5m -4 -5"));
+    private static readonly Section RunB = new("B", Chords("3 -2 5m 0m -4 3 -2 -5"));
+    private static readonly Section RunC = new("C", Chords("5m -4 0m 3 -7 -4 -2 -5"));
+
+    private static readonly Piece Run = new(90, 57, new[] { RunA, RunB, RunC }, 4, true, false, 0.65f);
+
+    private static readonly Section BattleA = new("A", Chords("0m -4 -2 -5 0m 3 -2 -4"));
+    private static readonly Section BattleB = new("B", Chords("5m 3 -4 -5 5m 3 -2 -2"));
+    private static readonly Section BattleC = new("C", Chords("-4 -2 0m 0m -4 -2 3 -5 0m -4 -2 -5"));
+    private static readonly Section BattleD = new("D", Chords("0m 0m -4 -4 -2 -2 -5 -5"));
+
+    private static readonly Piece Battle = new(132, 57, new[] { BattleA, BattleB, BattleC, BattleD }, 4, true, true, 0.75f);
 
     public IEnumerable<AssetEntry> Entries(TableNames tables)
     {
@@ -36,35 +53,44 @@ public sealed class MusicFamily : IAssetFamily
         yield return new SoundEntry("Audio/Music/Battle", Rate, rng => Compose(rng, Battle));
     }
 
+    /// <summary>Chords written as roots in semitones, "m" marking a minor one: "0m -4 3".</summary>
+    private static Chord[] Chords(string text) => text.Split(' ')
+        .Select(t => new Chord(int.Parse(t.TrimEnd('m'), System.Globalization.CultureInfo.InvariantCulture), t.EndsWith('m'))).ToArray();
+
     private static float[] Compose(Rng rng, Piece piece)
     {
         float beat = 60f / piece.Bpm;
         float bar = beat * 4;
-        var b = new SoundBuffer(Rate, bar * piece.Bars, true);
-        int melodyNote = 2;
-        for (int i = 0; i < piece.Bars; i++)
+        var b = new SoundBuffer(Rate, bar * piece.Form.Sum(s => s.Bars.Length), true);
+        var motifs = new Dictionary<string, Motif>();
+        int index = 0;
+        foreach (var section in piece.Form)
         {
-            var chord = piece.Progression[i % piece.Progression.Length];
-            float start = i * bar;
-            foreach (int tone in chord.Tones)
+            var motif = motifs.TryGetValue(section.Name, out var known) ? known : motifs[section.Name] = Motif.Draw(rng, piece.MelodyDensity);
+            for (int i = 0; i < section.Bars.Length; i++, index++)
             {
-                float f = SoundBuffer.Midi(piece.Key + tone);
-                b.Tone(start, bar, f * 0.997f, 0.10f, Wave.SoftSaw, Envelope.Pad);
-                b.Tone(start, bar, f * 1.003f, 0.10f, Wave.Sine, Envelope.Pad);
+                var chord = section.Bars[i];
+                float start = index * bar;
+                foreach (int tone in chord.Tones)
+                {
+                    float f = SoundBuffer.Midi(piece.Key + tone);
+                    b.Tone(start, bar, f * 0.997f, 0.05f, Wave.SoftSaw, Envelope.Pad);
+                    b.Tone(start, bar, f * 1.003f, 0.05f, Wave.Sine, Envelope.Pad);
+                }
+                Arpeggio(b, piece, chord, start, beat);
+                if (piece.Bass)
+                {
+                    Bassline(b, piece, chord, start, beat);
+                }
+                if (piece.Drums)
+                {
+                    Drums(b, rng, start, beat);
+                }
+                Melody(b, piece, motif, chord, start, beat, i, section.Bars.Length);
             }
-            Arpeggio(b, piece, chord, start, beat);
-            if (piece.Bass)
-            {
-                Bassline(b, piece, chord, start, beat);
-            }
-            if (piece.Drums)
-            {
-                Drums(b, rng, start, beat);
-            }
-            melodyNote = Melody(b, rng, piece, chord, start, beat, melodyNote);
         }
         b.Echo(beat * 0.75f, 0.35f);
-        return b.Finish(0.8f);
+        return b.FinishAtLevel(Level);
     }
 
     private static void Arpeggio(SoundBuffer b, Piece piece, Chord chord, float start, float beat)
@@ -76,7 +102,7 @@ public sealed class MusicFamily : IAssetFamily
         {
             int index = s % 8 < 4 ? s % 4 : 6 - s % 4;
             float f = SoundBuffer.Midi(piece.Key + 12 + tones[index % tones.Length]);
-            b.Tone(start + s * step, step * 0.8f, f, 0.07f, Wave.Triangle, Envelope.Pluck);
+            b.Tone(start + s * step, step * 0.8f, f, 0.08f, Wave.Triangle, Envelope.Pluck);
         }
     }
 
@@ -87,7 +113,7 @@ public sealed class MusicFamily : IAssetFamily
         float step = beat * 4 / pulses;
         for (int s = 0; s < pulses; s++)
         {
-            b.Tone(start + s * step, step * 0.7f, s % 4 == 3 ? f * 1.5f : f, 0.22f, Wave.SoftSaw, new Envelope(0.005f, 0.2f, 0.5f, 0.05f));
+            b.Tone(start + s * step, step * 0.7f, s % 4 == 3 ? f * 1.5f : f, 0.14f, Wave.SoftSaw, new Envelope(0.005f, 0.2f, 0.5f, 0.05f));
         }
     }
 
@@ -108,27 +134,49 @@ public sealed class MusicFamily : IAssetFamily
         }
     }
 
-    /// <summary>A slow walk over the chord and scale tones; rests leave room for the pads.</summary>
-    private static int Melody(SoundBuffer b, Rng rng, Piece piece, Chord chord, float start, float beat, int note)
+    /// <summary>A section's tune: a four-bar phrase of quarter-note steps over the scale, with rests, ending on a
+    /// held chord tone. The section plays it and then answers it a step higher.</summary>
+    private sealed record Motif(int[] Steps, bool[] Sounding)
     {
-        int[] scale = { 0, 2, 3, 5, 7, 8, 10, 12, 14, 15 };
+        public static Motif Draw(Rng rng, float density)
+        {
+            var steps = new int[16];
+            var sounding = new bool[16];
+            int note = 4;
+            for (int q = 0; q < 16; q++)
+            {
+                note = Math.Clamp(note + rng.Next(-2, 3), 0, Scale.Length - 3);
+                steps[q] = note;
+                sounding[q] = q % 4 == 0 || rng.Chance(density);
+            }
+            return new Motif(steps, sounding);
+        }
+    }
+
+    private static readonly int[] Scale = { 0, 2, 3, 5, 7, 8, 10, 12, 14, 15, 17, 19 };
+
+    private static void Melody(SoundBuffer b, Piece piece, Motif motif, Chord chord, float start, float beat, int barInSection, int sectionBars)
+    {
+        bool cadence = barInSection % 4 == 3;
+        int lift = barInSection * 2 >= sectionBars ? 2 : 0;
         for (int q = 0; q < 4; q++)
         {
-            if (!rng.Chance(piece.MelodyDensity))
+            int slot = barInSection % 4 * 4 + q;
+            if (!motif.Sounding[slot] || cadence && q > 0)
             {
                 continue;
             }
-            note = Math.Clamp(note + rng.Next(-2, 3), 0, scale.Length - 1);
-            int pitch = scale[note];
+            int pitch = Scale[Math.Min(motif.Steps[slot] + lift, Scale.Length - 1)];
             if (q == 0)
             {
                 // On the downbeat the tune lands on a chord tone.
-                pitch = chord.Tones.OrderBy(t => Math.Abs(((t % 12) + 12) % 12 - pitch % 12)).First();
+                int fold = pitch % 12;
+                pitch = pitch - fold + chord.Tones.Select(t => ((t % 12) + 12) % 12).OrderBy(t => Math.Abs(t - fold)).First();
             }
-            float length = beat * (rng.Chance(0.5) ? 1f : 1.5f);
-            b.Tone(start + q * beat, length, SoundBuffer.Midi(piece.Key + 24 + ((pitch % 12) + 12) % 12), 0.09f, Wave.Bell,
-                new Envelope(0.01f, 0.6f, 0.3f, 0.5f), vibrato: 0.003f);
+            float length = cadence ? beat * 3.5f : beat * (motif.Sounding[(slot + 1) % 16] ? 0.9f : 1.8f);
+            float f = SoundBuffer.Midi(piece.Key + 12 + pitch);
+            b.Tone(start + q * beat, length, f, 0.16f, Wave.Bell, new Envelope(0.01f, 0.5f, 0.35f, 0.5f), vibrato: 0.003f);
+            b.Tone(start + q * beat, length, f * 2, 0.04f, Wave.Sine, new Envelope(0.01f, 0.3f, 0.2f, 0.4f));
         }
-        return note;
     }
 }

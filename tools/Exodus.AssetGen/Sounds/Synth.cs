@@ -136,6 +136,25 @@ public sealed class SoundBuffer
         return result;
     }
 
+    /// <summary>The mix, softly limited as by <see cref="Finish"/> and scaled to the given RMS level, so pieces of
+    /// different density play equally loud; the peak never passes 0.95.</summary>
+    public float[] FinishAtLevel(float rms)
+    {
+        var result = Finish(1f);
+        double sum = 0;
+        foreach (float v in result)
+        {
+            sum += v * (double)v;
+        }
+        float level = (float)Math.Sqrt(sum / Math.Max(1, result.Length));
+        float gain = Math.Min(rms / Math.Max(level, 1e-6f), 0.95f);
+        for (int i = 0; i < result.Length; i++)
+        {
+            result[i] *= gain;
+        }
+        return result;
+    }
+
     private float Oscillate(Wave wave, double phase, float frequency)
     {
         double p = phase - Math.Floor(phase);

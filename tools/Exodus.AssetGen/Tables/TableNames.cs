@@ -14,8 +14,9 @@ public enum RowPictureKind
 }
 
 /// <summary>A picture a row names. Pictures with the same seed key show the same subject (a species' full
-/// picture and its head); a close-up frames the head alone.</summary>
-public sealed record RowPicture(string Path, RowPictureKind Kind, string SeedKey, bool Closeup);
+/// picture and its head); a close-up frames the head alone. The description holds the row's words about its
+/// subject (an alien's form and name, a species' name), which portraits are drawn from.</summary>
+public sealed record RowPicture(string Path, RowPictureKind Kind, string SeedKey, bool Closeup, string Description = "");
 
 /// <summary>An item row's fields that its icon, tile and found sound depend on.</summary>
 public sealed record ItemRow(string AssetName, int Quality, int CellType, string EffectType, string SearchedSoundSrc);
@@ -37,7 +38,8 @@ public sealed class TableNames
         var names = new TableNames();
         names.ReadTable(dataConfigFolder, "enemyConfig_list", row =>
         {
-            names.AddPicture(Text(row, "headPortraitSrc"), RowPictureKind.Portrait);
+            names.AddPicture(Text(row, "headPortraitSrc"), RowPictureKind.Portrait,
+                description: Text(row, "biologicalFormDesc") + " " + Text(row, "enemyName"));
             if (row.TryGetProperty("warShipConfigs", out var ships) && ships.ValueKind == JsonValueKind.Array)
             {
                 foreach (var ship in ships.EnumerateArray())
@@ -49,8 +51,8 @@ public sealed class TableNames
         names.ReadTable(dataConfigFolder, "bioTypeConfig_list", row =>
         {
             string species = Text(row, "bioTypeName");
-            names.AddPicture(Text(row, "bioTypeImageSrc"), RowPictureKind.Portrait, species);
-            names.AddPicture(Text(row, "bioTypeHeadImageSrc"), RowPictureKind.Portrait, species, closeup: true);
+            names.AddPicture(Text(row, "bioTypeImageSrc"), RowPictureKind.Portrait, species, description: species);
+            names.AddPicture(Text(row, "bioTypeHeadImageSrc"), RowPictureKind.Portrait, species, closeup: true, description: species);
         });
         names.ReadTable(dataConfigFolder, "dialogueConfig_list", row =>
             names.AddPicture(Text(row, "showImgScr"), RowPictureKind.Illustration));
@@ -69,7 +71,7 @@ public sealed class TableNames
     }
 
     /// <summary>The folder decides the kind where it names one; otherwise the row's own column does.</summary>
-    private void AddPicture(string path, RowPictureKind columnKind, string seedKey = "", bool closeup = false)
+    private void AddPicture(string path, RowPictureKind columnKind, string seedKey = "", bool closeup = false, string description = "")
     {
         if (path.Length == 0 || !path.StartsWith("Images/", StringComparison.Ordinal) || Pictures.Any(p => p.Path == path))
         {
@@ -85,7 +87,7 @@ public sealed class TableNames
             "Achievement" => RowPictureKind.AchievementIcon,
             _ => columnKind,
         };
-        Pictures.Add(new RowPicture(path, kind, seedKey.Length > 0 ? seedKey : path, closeup));
+        Pictures.Add(new RowPicture(path, kind, seedKey.Length > 0 ? seedKey : path, closeup, description.Trim()));
     }
 
     private void ReadTable(string folder, string table, Action<JsonElement> readRow)
