@@ -4,6 +4,7 @@ using Exodus.Game.UI.Game.Encounter;
 using Exodus.Game.UI.Game.Intel;
 using Exodus.Game.UI.Game.Map;
 using Exodus.Game.UI.Game.Research;
+using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
@@ -42,6 +43,7 @@ public static class GamePageLayout
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
+        page.searchPanel = SearchPanelLayout.Build(root.transform).gameObject;
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
