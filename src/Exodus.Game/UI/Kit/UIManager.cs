@@ -176,8 +176,6 @@ public sealed class UIManager : Singleton<UIManager>, IPlayerNoticeView
 
     public void HideDescriptionDialog() => descriptionDialogCanvas?.SetActive(false);
 
-    public void HideItemInfoDialog() => itemInfoCanvas?.SetActive(false);
-
     /// <summary>Keeps a widget anchored at the screen's centre inside the screen, a margin from its edges;
     /// when it is wider than the room the right (top) edge wins.</summary>
     public void AdjustRectTransformPosition(RectTransform targetRectTransform, bool horzional, float offsetX, bool vertrical, float offsetY)

@@ -82,7 +82,7 @@ public sealed class ItemEntityManager : Singleton<ItemEntityManager>
     }
 
     /// <summary>Sends an item to the backpack's first free place and takes it out of its grid; a full backpack changes
-    /// nothing. The item's info dialog, opened by the first click of the double click, closes.</summary>
+    /// nothing.</summary>
     public void MoveItemEntityToBackpackFreePosition(ItemEntityUI itemEntityUI, int itemId, Vector2Int originalStoreIndex,
         ItemStoreArea originalStoreArea)
     {
@@ -97,7 +97,6 @@ public sealed class ItemEntityManager : Singleton<ItemEntityManager>
         {
             return;
         }
-        UIManager.instance?.HideItemInfoDialog();
         if (!Add(ItemStoreArea.backpackArea, itemId, free))
         {
             return;
