@@ -8,7 +8,7 @@ namespace Exodus.Autoplay;
 
 /// <summary>Knows the game's screens in a headless host: what is open, what it offers, and how to touch it as a player
 /// does, through the pointer. Every frame it runs is fast-forwarded so that a frame is a little over one game year.</summary>
-public sealed class GameDriver
+public sealed partial class GameDriver
 {
     public const string NewGameBtnPath = "PageCanvas/GamePage/MainMenuPanel/NewGameBtn";
     public const string NextStageBtnCaption = "下一步";
