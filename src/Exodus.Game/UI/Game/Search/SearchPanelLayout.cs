@@ -17,9 +17,10 @@ public static class SearchPanelLayout
     public const float BackpackLabelTop = SearchGridTop + SearchGridHeight * ItemEntityManager.CellSize + 20f;
     public const float BackpackGridTop = BackpackLabelTop + 70f;
     public const float BuffTop = BackpackGridTop + BackpackGridHeight * ItemEntityManager.CellSize + 20f;
-    public const float BuffHeight = 170f;
+    public const float BuffHeight = 220f;
     public const float BottomButtonWidth = 300f;
-    private const float CellInset = 4f;
+    private const float CellInset = 6f;
+    private const float CellAlpha = 0.4f;
 
     private static readonly Color Backdrop = new(6, 8, 22);
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -59,6 +60,9 @@ public static class SearchPanelLayout
         grid.itemStoreArea = area;
         grid.cellName = cellName;
         grid.cellGridView = Layer(frame.transform, "CellGridView");
+        // The cells take the plain colours of their state; seen through the group they read as a soft grid and a
+        // warm highlight over the dark page.
+        grid.cellGridView.gameObject.AddComponent<CanvasGroup>().alpha = CellAlpha;
         grid.itemEntityGridView = Layer(frame.transform, "ItemEntityGridView");
         grid.cellUIPrefab = new Prefab(cellName, parent => Cell(parent, cellName));
         return grid;
@@ -76,7 +80,7 @@ public static class SearchPanelLayout
         var cell = UiBuilder.Box(name, parent!, TopLeft, Vector2.Zero, new Vector2(ItemEntityManager.CellSize - CellInset, ItemEntityManager.CellSize - CellInset));
         cell.rectTransform!.pivot = new Vector2(0.5f, 0.5f);
         cell.tag = ItemGridView.CellTag;
-        UiBuilder.Paint(cell, new Color(40, 60, 90), Theme.PanelSprite);
+        cell.AddComponent<Image>();
         return cell;
     }
 
