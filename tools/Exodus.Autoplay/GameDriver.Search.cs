@@ -1,7 +1,6 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
-using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Game.Search;
 using Microsoft.Xna.Framework;
 

@@ -4,7 +4,6 @@ using Exodus.Game.Core.Items;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Scenes;
-using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Game.Search;
 
 namespace Exodus.Desktop.Check;

@@ -8,6 +8,7 @@ using Exodus.Game.Core.State;
 using Exodus.Game.Saves;
 using Exodus.Game.Services;
 using Exodus.Game.UI.Game;
+using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
 

@@ -1,11 +1,10 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
-using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Kit;
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Game.UI.Game;
+namespace Exodus.Game.UI.Game.Search;
 
 /// <summary>The pool of item tiles and the moves between the two grids of the search screen: the drop preview, the
 /// drop, the send to the backpack and the removal when a drag begins.</summary>

@@ -1,11 +1,10 @@
 using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
-using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Kit;
 using Microsoft.Xna.Framework;
 
-namespace Exodus.Game.UI.Game;
+namespace Exodus.Game.UI.Game.Search;
 
 /// <summary>The tile that shows one item of a grid. A click reads the item, a double click sends a found item to the
 /// backpack, a drag moves it to the highlighted place or onto the trash. Single-use items neither move nor open.</summary>
@@ -29,8 +28,6 @@ public sealed class ItemEntityUI : MonoBehaviour, IItemEntityView, IPointerClick
 
     // The item has left its grid for a drag that has not ended yet.
     private bool isLifted;
-
-    public bool IsLifted => isLifted;
 
     private Image? Background => GetComponent<Image>();
 

@@ -2,7 +2,6 @@ using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Core.Simulation;
-using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Kit;
 using Microsoft.Xna.Framework;

@@ -6,7 +6,6 @@ using Exodus.Game.Core.State;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Tests.Core.Simulation;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Game.Search;
 using Microsoft.Xna.Framework;
 
