@@ -33,6 +33,7 @@ public static class DesktopScenes
         PanelsCheckScene.Register();
         BattleCheckScene.Register();
         SimulatedCombatCheckScene.Register();
+        SearchCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

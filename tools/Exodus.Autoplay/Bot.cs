@@ -51,6 +51,10 @@ public sealed class Bot
     /// <summary>Takes one step; false once the run is at its ending or stuck on a dead page.</summary>
     public bool Step()
     {
+        if (driver.PlaySearch() is { } searched)
+        {
+            return searched;
+        }
         var screen = driver.Look();
         switch (screen.kind)
         {

@@ -9,6 +9,7 @@ using Exodus.Game.Saves;
 using Exodus.Game.Scenes.Developer;
 using Exodus.Game.Services;
 using Exodus.Game.UI.Game;
+using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
 

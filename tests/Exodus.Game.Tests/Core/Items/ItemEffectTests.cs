@@ -2,7 +2,7 @@ using Exodus.Engine;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Items;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.UI.Game;
+using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.Tests.Core.Items;

@@ -2,6 +2,7 @@ using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.UI.Game.Construction;
 using Exodus.Game.UI.Game.Research;
+using Exodus.Game.UI.Game.Search;
 
 namespace Exodus.Game.UI.Game;
 
@@ -38,7 +39,14 @@ public sealed partial class GamePage
         endingPanel?.RenderEndingPanel();
     }
 
-    public void ShowSearchPanel() => Debug.Log("pending: GamePage.ShowSearchPanel()");
+    public void ShowSearchPanel()
+    {
+        HideUpPanelsPanelsAndDownTips();
+        searchPanel?.SetActive(true);
+        SearchPanel? panel = searchPanel?.GetComponent<SearchPanel>();
+        panel?.RenderSearchPanel();
+        panel?.StartSearchAnimation();
+    }
 
     public void ShowTechnologyPanel()
     {

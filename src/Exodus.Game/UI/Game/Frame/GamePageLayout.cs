@@ -5,6 +5,7 @@ using Exodus.Game.UI.Game.Encounter;
 using Exodus.Game.UI.Game.Intel;
 using Exodus.Game.UI.Game.Map;
 using Exodus.Game.UI.Game.Research;
+using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
@@ -44,6 +45,7 @@ public static class GamePageLayout
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
         page.crivializationDetailPanel = CrivializationDetailPanelLayout.Build(root.transform);
+        page.searchPanel = SearchPanelLayout.Build(root.transform).gameObject;
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.simulatedCombatPanel = Menus.SimulatedCombat.SimulatedCombatPanelLayout.Build(root.transform);
         page.choicePanel.gameObject.SetActive(false);
