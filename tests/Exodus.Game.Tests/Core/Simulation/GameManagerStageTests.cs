@@ -5,7 +5,7 @@ using Exodus.Game.Saves;
 using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Kit;
-using Exodus.Game.UI.Menus;
+using Exodus.Game.UI.Menus.Settings;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 

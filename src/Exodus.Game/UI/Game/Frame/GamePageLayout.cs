@@ -8,6 +8,9 @@ using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
+using Exodus.Game.UI.Menus.Achievements;
+using Exodus.Game.UI.Menus.Settings;
+using Exodus.Game.UI.Menus.Shop;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.UI.Game;
@@ -43,6 +46,9 @@ public static class GamePageLayout
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
+        page.macketPanel = MacketPanelLayout.Build(root.transform);
+        page.achievementPanel = AchievementPanelLayout.Build(root.transform);
+        page.settingDialog = SettingDialogLayout.Build(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
         page.dialoguePanel.gameObject.SetActive(false);
@@ -75,6 +81,7 @@ public static class GamePageLayout
         page.yearText = yearText;
         normalUI.yearBtn.onClick.AddListener(normalUI.OnClickYearBtn);
         RedPoint(normalUI.yearBtn.transform);
+        SettingDialogLayout.BuildSettingBtn(header.transform, page);
         var version = UiBuilder.Box("VersionText", header.transform, new Vector2(1f, 0f), new Vector2(-Theme.Margin, 6f), new Vector2(190f, 40f));
         page.versionText = UiBuilder.Label(version, "", Theme.SmallSize - 12, Theme.DimText, TextAnchor.LowerRight);
     }

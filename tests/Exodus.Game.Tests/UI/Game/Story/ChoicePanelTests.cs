@@ -3,7 +3,7 @@ using Exodus.Game.Core.Simulation;
 using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
-using Exodus.Game.UI.Menus;
+using Exodus.Game.UI.Menus.Settings;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.Tests.UI.Game.Story;
