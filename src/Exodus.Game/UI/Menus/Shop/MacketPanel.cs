@@ -120,7 +120,7 @@ public sealed class MacketPanel : MonoBehaviour
             return;
         }
         dialyGiftBag!.SetActive(true);
-        GoodsRows.SetText(dialyGiftBag, "Description", MacketTexts.GiftBag(MacketPurchase.DailyGiftBagCount - taken));
+        GoodsRows.SetText(dialyGiftBag, "Texts/Description", MacketTexts.GiftBag(MacketPurchase.DailyGiftBagCount - taken));
         dialyGiftBagBuyBtn!.transform.Find("RedPoint")!.gameObject.SetActive(PlayerPrefs.GetInt(PrefKeys.isWatchMacket, 0) == 0);
         PlayerPrefs.SetInt(PrefKeys.isWatchMacket, 1);
     }
@@ -128,14 +128,14 @@ public sealed class MacketPanel : MonoBehaviour
     private void FillScript(GameObject row, ScriptConfig s)
     {
         GoodsRows.SetSprite(row, "Portrait", DataConfigManager.instance!.GetBioTypeConfig(s.bioTypeId)?.bioTypeImageSrc ?? "");
-        GoodsRows.SetText(row, "ScriptName", s.scriptName);
-        GoodsRows.SetText(row, "Description", MacketTexts.ScriptDescription(s));
+        GoodsRows.SetText(row, "Texts/ScriptName", s.scriptName);
+        GoodsRows.SetText(row, "Texts/Description", MacketTexts.ScriptDescription(s));
         GoodsRows.SetText(row, "BuyBtn/EnergyCoin/Text", GetScriptPrice(s.scriptId).ToString(CultureInfo.InvariantCulture));
     }
 
     private static void FillAbility(GameObject row, AbilityConfig a)
     {
-        GoodsRows.SetText(row, "AbilityName", a.abilityName);
-        GoodsRows.SetText(row, "Description", MacketTexts.AbilityDescription(a));
+        GoodsRows.SetText(row, "Texts/AbilityName", a.abilityName);
+        GoodsRows.SetText(row, "Texts/Description", MacketTexts.AbilityDescription(a));
     }
 }
