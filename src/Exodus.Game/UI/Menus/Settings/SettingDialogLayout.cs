@@ -21,6 +21,7 @@ public static class SettingDialogLayout
         dialog.effectSoundSlider = LoginSettingDialogLayout.VolumeRow(panel, "Effect", "音效");
         dialog.effectSoundSlider.onValueChanged.AddListener(_ => dialog.ChangeEffectVolume());
         var saves = DialogLayout.ButtonRow(panel);
+        saves.gameObject.name = "SaveButtons";
         dialog.coverSaveButton = DialogLayout.RowButton(saves, "CoverSaveBtn", "保存进度", out _);
         dialog.coverSaveButton.onClick.AddListener(dialog.OnClickCoverSaveBtn);
         var lockImage = UiBuilder.Box("LockImage", dialog.coverSaveButton.transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(56f, 56f));
