@@ -9,6 +9,7 @@ using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
 using Exodus.Game.UI.Menus.Achievements;
+using Exodus.Game.UI.Menus.FreeAd;
 using Exodus.Game.UI.Menus.Settings;
 using Exodus.Game.UI.Menus.Shop;
 using Microsoft.Xna.Framework;
@@ -49,6 +50,7 @@ public static class GamePageLayout
         page.macketPanel = MacketPanelLayout.Build(root.transform);
         page.achievementPanel = AchievementPanelLayout.Build(root.transform);
         page.settingDialog = SettingDialogLayout.Build(root.transform);
+        page.freeAdBtn = FreeAdBtnLayout.Build(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
         page.dialoguePanel.gameObject.SetActive(false);
