@@ -10,7 +10,7 @@ namespace Exodus.Game.UI.Menus.FreeAd;
 /// <summary>The floating button of the day free of ads: its label counts the videos watched toward it, or the hours left
 /// of it; a touch explains it and offers a video. It can be dragged anywhere inside the canvas; a drag never opens it.
 /// The permanent ad-free state hides it for good.</summary>
-public sealed class FreeAdBtn : MonoBehaviour, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed class FreeAdBtn : MonoBehaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public const string FreeAdTitle = "一日免广";
 
@@ -73,9 +73,6 @@ public sealed class FreeAdBtn : MonoBehaviour, IPointerDownHandler, IBeginDragHa
         });
     }
 
-    // A new touch is a click until it moves; the click comes after the release, so the flag lasts until the next press.
-    public void OnPointerDown(PointerEventData eventData) => isDragging = false;
-
     public void OnBeginDrag(PointerEventData eventData) => isDragging = false;
 
     public void OnDrag(PointerEventData eventData)
@@ -86,6 +83,7 @@ public sealed class FreeAdBtn : MonoBehaviour, IPointerDownHandler, IBeginDragHa
 
     public void OnEndDrag(PointerEventData eventData)
     {
+        isDragging = false;
         var rect = gameObject.rectTransform!;
         var room = transform.parent!.gameObject.rectTransform!.rect.size;
         var half = rect.rect.size / 2f;
