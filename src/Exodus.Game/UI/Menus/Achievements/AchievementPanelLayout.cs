@@ -64,7 +64,7 @@ public static class AchievementPanelLayout
         UiBuilder.Fill("Portrait", civilization.transform).AddComponent<Image>().raycastTarget = false;
         UiBuilder.Box("WarShip", civilization.transform, new Vector2(1f, 0f), Vector2.Zero, new Vector2(80f, 80f)).AddComponent<Image>()
             .raycastTarget = false;
-        UiBuilder.Label(UiBuilder.Box("Level", civilization.transform, new Vector2(0f, 1f), new Vector2(6f, -6f), new Vector2(80f, 50f)), "",
+        UiBuilder.Label(UiBuilder.Box("Level", civilization.transform, new Vector2(0f, 1f), new Vector2(6f, -4f), new Vector2(80f, 60f)), "",
             Theme.SmallSize, Theme.Highlight, TextAnchor.UpperLeft);
         var name = UiBuilder.Box("AchievementName", row.transform, new Vector2(0f, 1f), new Vector2(220f, -Theme.Spacing), new Vector2(520f, 60f));
         UiBuilder.Label(name, "", Theme.BodySize, Theme.Highlight, TextAnchor.MiddleLeft);

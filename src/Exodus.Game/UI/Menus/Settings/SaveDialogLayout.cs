@@ -9,7 +9,7 @@ namespace Exodus.Game.UI.Menus.Settings;
 public static class SaveDialogLayout
 {
     public const int SlotCount = 5;
-    public const float SlotHeight = 150f;
+    public const float SlotHeight = 170f;
 
     public static SaveDialog Build(Transform parent)
     {
@@ -42,9 +42,10 @@ public static class SaveDialogLayout
         button.targetGraphic = face;
         button.onClick.AddListener(() => dialog.OnClickSaveOptionUI(index));
         var selected = UiBuilder.Fill("Selected", row.transform);
-        UiBuilder.Paint(selected, Theme.SelectedRowColor, Theme.ButtonSprite, raycastTarget: false);
-        var description = UiBuilder.Fill("Description", row.transform, Theme.Spacing);
-        description.rectTransform!.offsetMin = new Vector2(Theme.Margin, Theme.Spacing);
+        UiBuilder.Paint(selected, new Color(0, 120, 130, 150), raycastTarget: false);
+        // The name and the time line under it (at the size the slot texts ask for) fit in the row.
+        var description = UiBuilder.Fill("Description", row.transform, 10f);
+        description.rectTransform!.offsetMin = new Vector2(Theme.Margin, 10f);
         UiBuilder.Label(description, "", Theme.BodySize, Theme.TextColor, TextAnchor.MiddleLeft).horizontalOverflow = HorizontalWrapMode.Wrap;
         var lockImage = UiBuilder.Box("LockImage", row.transform, new Vector2(1f, 0.5f), new Vector2(-Theme.Margin, 0f), new Vector2(64f, 64f));
         UiBuilder.Icon(lockImage, Theme.LockSprite, Theme.DimText);
