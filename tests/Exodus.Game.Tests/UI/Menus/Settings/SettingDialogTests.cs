@@ -256,6 +256,20 @@ public sealed class SettingDialogTests : IDisposable
     }
 
     [Fact]
+    public void TheSlidersStartAtTheStoredVolumesAndStoreWhatTheyAreMovedTo()
+    {
+        PlayerPrefs.SetFloat(PrefKeys.effectVolume, 0.2f);
+        OpenSettings();
+        Assert.Equal((0.5f, 0.2f), (Settings.musicSoundSlider!.value, Settings.effectSoundSlider!.value));
+
+        Settings.musicSoundSlider.value = 0.75f;
+
+        Assert.Equal(0.75f, PlayerPrefs.GetFloat(PrefKeys.musicVolume));
+        Assert.Equal(0.75f, Exodus.Game.UI.Kit.AudioManager.instance!.musicSource!.volume);
+        Assert.Equal(0.2f, PlayerPrefs.GetFloat(PrefKeys.effectVolume));
+    }
+
+    [Fact]
     public void TheMainMenuButtonAsksBeforeLeavingTheRun()
     {
         OpenSettings();
