@@ -19,7 +19,10 @@ public sealed class AchievementPanel : MonoBehaviour
     public Text? energyCoinText;
     public bool isCheckAchievementToTap;
 
-    private static readonly AchievementType[] TypeOrder = { AchievementType.ending, AchievementType.completeScript, AchievementType.collectCivilization };
+    private static readonly AchievementType[] TypeOrder =
+    {
+        AchievementType.ending, AchievementType.completeScript, AchievementType.collectCivilization,
+    };
 
     private static AchievementDataList List => LocalStorage.instance!.achievementDataList;
 
@@ -47,7 +50,8 @@ public sealed class AchievementPanel : MonoBehaviour
         var rows = DataConfigManager.instance!.achievementConfigs;
         var list = List;
         var byType = TypeOrder.SelectMany(type => rows.Where(row => row.achievementType == type)).ToList();
-        int Group(AchievementConfig row) => list.IsGetAchievementReward(row.achievementId) ? 2 : list.IsAchievedAchievement(row.achievementId) ? 0 : 1;
+        int Group(AchievementConfig row) =>
+            list.IsGetAchievementReward(row.achievementId) ? 2 : list.IsAchievedAchievement(row.achievementId) ? 0 : 1;
         return byType.Where(r => Group(r) == 0).Concat(byType.Where(r => Group(r) == 1)).Concat(byType.Where(r => Group(r) == 2)).ToList();
     }
 

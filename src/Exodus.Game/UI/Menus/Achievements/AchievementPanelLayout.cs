@@ -79,7 +79,7 @@ public static class AchievementPanelLayout
     {
         var right = new Vector2(1f, 0.5f);
         var reward = UiBuilder.Box("Reward", row, right, new Vector2(-Theme.Spacing, 60f), new Vector2(200f, 60f));
-        UiBuilder.Label(UiBuilder.Fill("Text", reward.transform), rewardText ?? "", Theme.BodySize, new Color(255, 215, 100), TextAnchor.MiddleCenter);
+        UiBuilder.Label(UiBuilder.Fill("Text", reward.transform), rewardText ?? "", Theme.BodySize, new Color(255, 215, 100));
         var getBtn = UiBuilder.Button("GetBtn", row, right, new Vector2(-Theme.Spacing, -40f), new Vector2(200f, 90f), "领取", out _);
         var lockImage = UiBuilder.Box("Lock", getBtn.transform, new Vector2(0f, 0.5f), new Vector2(8f, 0f), new Vector2(48f, 48f));
         UiBuilder.Icon(lockImage, Theme.LockSprite, Theme.DimText);

@@ -41,7 +41,6 @@ public sealed class SaveDialog : MonoBehaviour
         if (saveNameInput != null)
         {
             saveNameInput.gameObject.SetActive(true);
-            saveNameInput.characterLimit = SaveSlotTexts.SaveNameLimit;
             saveNameInput.text = LocalStorage.DefaultSaveName();
         }
         Select(1);

@@ -24,7 +24,8 @@ public static class SettingDialogLayout
         saves.gameObject.name = "SaveButtons";
         dialog.coverSaveButton = DialogLayout.RowButton(saves, "CoverSaveBtn", "保存进度", out _);
         dialog.coverSaveButton.onClick.AddListener(dialog.OnClickCoverSaveBtn);
-        var lockImage = UiBuilder.Box("LockImage", dialog.coverSaveButton.transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(56f, 56f));
+        var lockImage = UiBuilder.Box("LockImage", dialog.coverSaveButton.transform, new Vector2(0f, 0.5f), new Vector2(24f, 0f),
+            new Vector2(56f, 56f));
         UiBuilder.Icon(lockImage, Theme.LockSprite, Theme.DimText);
         DialogLayout.RowButton(saves, "LoadSaveBtn", "读取存档", out _).onClick.AddListener(dialog.OnClickLoadSaveBtn);
         dialog.saveText = DialogLayout.Text(panel, "SaveText", Theme.SmallSize, Theme.DimText);

@@ -2,6 +2,7 @@ using System.Globalization;
 using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Saves;
 using Exodus.Game.Services;
 
@@ -56,8 +57,9 @@ public sealed class MacketPanel : MonoBehaviour
         energyCoinText!.text = profile.energyCoin.ToString(CultureInfo.InvariantCulture);
     }
 
-    public int GetScriptPrice(int scriptId) =>
-        DataConfigManager.instance?.GetScriptConfig(scriptId) is { } row ? MacketPurchase.GetScriptPrice(LocalStorage.instance!.basicInformation, row) : 0;
+    public int GetScriptPrice(int scriptId) => DataConfigManager.instance?.GetScriptConfig(scriptId) is { } row
+        ? MacketPurchase.GetScriptPrice(LocalStorage.instance!.basicInformation, row)
+        : 0;
 
     public void OnClickBuyWarShipSkinBtn(int targetWarShipSkinIndex)
     {
@@ -90,7 +92,7 @@ public sealed class MacketPanel : MonoBehaviour
     {
         if (MacketPurchase.IsGiftBagCapReached)
         {
-            Core.Util.PlayerNotice.Tip(MacketPurchase.GiftBagCapTip);
+            PlayerNotice.Tip(MacketPurchase.GiftBagCapTip);
             RenderMacketPanel();
             return;
         }

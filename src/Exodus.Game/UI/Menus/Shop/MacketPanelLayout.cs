@@ -39,7 +39,8 @@ public static class MacketPanelLayout
         panel.script = Section(content, "Script", "剧本", out panel.scriptGoodsItemGrid, tiles: false);
         panel.scriptGoodsItemPrefab = new Prefab("ScriptGoodsItem", p => Line(p, "ScriptName", portrait: true, price: null));
         panel.bioType = Section(content, "BioType", "物种外观", out panel.bioTypeGoodsItemGrid, tiles: true);
-        panel.bioTypeGoodsItemPrefab = new Prefab("BioTypeGoodsItem", p => Tile(p, "BioTypeImage", "HeadPortraitOption", MacketPurchase.BioTypePrice));
+        panel.bioTypeGoodsItemPrefab = new Prefab("BioTypeGoodsItem",
+            p => Tile(p, "BioTypeImage", "HeadPortraitOption", MacketPurchase.BioTypePrice));
         panel.ability = Section(content, "Ability", "特质", out panel.abilityGoodsItemGrid, tiles: false);
         panel.abilityGoodsItemPrefab = new Prefab("AbilityGoodsItem", p => Line(p, "AbilityName", portrait: false, MacketPurchase.AbilityPrice));
         root.SetActive(false);

@@ -87,7 +87,7 @@ public static class MacketPurchase
 
     private static BasicInformation Profile => LocalStorage.instance!.basicInformation;
 
-    // False when nothing was bought: owned already (the shop then redraws), too few coins, or a failed save.
+    // False when nothing was bought: owned already, too few coins, or a failed save; the player is told which.
     private static bool Buy(int price, Func<BasicInformation, bool> isOwned, Action<BasicInformation> record, string ownedTip)
     {
         if (isOwned(Profile))
