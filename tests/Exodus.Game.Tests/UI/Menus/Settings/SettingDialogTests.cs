@@ -256,6 +256,24 @@ public sealed class SettingDialogTests : IDisposable
     }
 
     [Fact]
+    public void TheMainMenusLoadEntryRestoresASavedRun()
+    {
+        Assert.True(Storage.SaveAllData(2, "存档"));
+        run.game.EnterGameStage(GameStage.mainmenu);
+        Assert.Equal(GameStage.mainmenu, run.game.currentGameStage);
+
+        Assert.True(run.game.ChooseLoadSave());
+        run.world.Host.Frame();
+        run.world.Host.Click(Row(2));
+        run.world.Host.Click(Saves.loadBtn!.gameObject);
+
+        Assert.True(TipShown(SaveDialog.LoadedTip));
+        Assert.Equal(GameStage.settleDown, run.game.currentGameStage);
+        Assert.False(Settings.gameObject.activeSelf);
+        Assert.False(Saves.gameObject.activeSelf);
+    }
+
+    [Fact]
     public void TheSlidersStartAtTheStoredVolumesAndStoreWhatTheyAreMovedTo()
     {
         PlayerPrefs.SetFloat(PrefKeys.effectVolume, 0.2f);
