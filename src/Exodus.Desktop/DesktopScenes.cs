@@ -34,6 +34,7 @@ public static class DesktopScenes
         BattleCheckScene.Register();
         SimulatedCombatCheckScene.Register();
         SearchCheckScene.Register();
+        MenusCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -18,25 +18,36 @@ public sealed partial class LocalStorage
     private const string SaveTimeFormat = "yyyy.MM.dd, HH:mm";
     private const int NoGalaxy = -1;
 
-    /// <summary>Saves the live run into the slot and records the slot in the save list. A slot that cannot be written
-    /// keeps its previous save and list entry; the player is told.</summary>
-    public void SaveAllData(int saveIndex)
+    /// <summary>Saves the live run into the slot under the given name (the civilization and year without one) and records
+    /// the slot in the save list; false when nothing was saved. A slot that cannot be written keeps its previous save and
+    /// list entry, and the player is told, as when the save list itself cannot be written.</summary>
+    public bool SaveAllData(int saveIndex, string? saveName = null)
     {
         if (TakeRunRecords(nameof(SaveAllData)) is not { } run)
         {
-            return;
+            return false;
         }
+        var entry = NewSaveInfo(saveIndex, run);
+        entry.saveName = saveName ?? entry.saveName;
         try
         {
             SaveAllSlotData(saveIndex);
+            RecordSaveInfo(entry);
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             ReportSaveFailure(saveIndex, exception);
-            return;
+            return false;
         }
-        RecordSaveInfo(NewSaveInfo(saveIndex, run));
     }
+
+    /// <summary>The name a save of the live run gets unless the player names it; empty without a run.</summary>
+    public static string DefaultSaveName() =>
+        GameManager.instance is { mainPlayer: { } player } game ? SaveName(player.civilizationName, game.year) : string.Empty;
+
+    private static string SaveName(string civilizationName, int year) =>
+        civilizationName + "，" + year.ToString(CultureInfo.InvariantCulture) + "年";
 
     /// <summary>As <see cref="SaveAllData"/> without holding up the frame: the records are copied now, a worker writes
     /// the files, and a later frame swaps the slot in and records it. Saves asked for meanwhile wait their turn. A failure
@@ -363,7 +374,7 @@ public sealed partial class LocalStorage
     private static SaveInfo NewSaveInfo(int saveIndex, LiveRun run) => new()
     {
         saveIndex = saveIndex,
-        saveName = run.player.civilizationName + "，" + run.game.year.ToString(CultureInfo.InvariantCulture) + "年",
+        saveName = SaveName(run.player.civilizationName, run.game.year),
         saveTime = GameClock.Now.LocalDateTime.ToString(SaveTimeFormat, CultureInfo.InvariantCulture),
         startGameTime = run.storage.startGameTime,
         // The same list as the run's, so an ending reached after this save shows on the entry too.

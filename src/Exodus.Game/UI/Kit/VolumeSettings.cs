@@ -7,9 +7,16 @@ namespace Exodus.Game.UI.Kit;
 /// scene's audio manager and stored as they change.</summary>
 public static class VolumeSettings
 {
-    public static float StoredMusicVolume => PlayerPrefs.GetFloat(PrefKeys.musicVolume, AudioManager.DefaultVolume);
+    public static float StoredMusicVolume => Stored(PrefKeys.musicVolume);
 
-    public static float StoredEffectVolume => PlayerPrefs.GetFloat(PrefKeys.effectVolume, AudioManager.DefaultVolume);
+    public static float StoredEffectVolume => Stored(PrefKeys.effectVolume);
+
+    // A hand-edited file may hold anything; a volume that is not a number from 0 to 1 reads as the default.
+    private static float Stored(string key)
+    {
+        float volume = PlayerPrefs.GetFloat(key, AudioManager.DefaultVolume);
+        return volume is >= 0f and <= 1f ? volume : AudioManager.DefaultVolume;
+    }
 
     /// <summary>Applies both stored volumes and sets the sliders to them without storing anything.</summary>
     public static void Load(Slider? musicSlider, Slider? effectSlider)

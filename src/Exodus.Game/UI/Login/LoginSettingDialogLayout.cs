@@ -25,7 +25,8 @@ public static class LoginSettingDialogLayout
         return dialog;
     }
 
-    private static Slider VolumeRow(Transform panel, string name, string caption)
+    /// <summary>A captioned volume slider row of a dialog column; the in-run settings dialog uses it too.</summary>
+    public static Slider VolumeRow(Transform panel, string name, string caption)
     {
         var row = new GameObject(name + "Row", typeof(RectTransform));
         row.transform.SetParent(panel, false);

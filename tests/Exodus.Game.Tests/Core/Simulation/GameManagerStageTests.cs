@@ -5,7 +5,7 @@ using Exodus.Game.Saves;
 using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Kit;
-using Exodus.Game.UI.Menus;
+using Exodus.Game.UI.Menus.Settings;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 
@@ -260,15 +260,15 @@ public sealed class GameManagerStageTests : IDisposable
     public void ChoosingToLoadOpensThePagesSettingsDialog()
     {
         var page = new GameObject("GamePage").AddComponent<GamePage>();
-        var dialogObject = new GameObject("SettingDialog");
-        page.settingDialog = dialogObject.AddComponent<SettingDialog>();
-        dialogObject.SetActive(false);
-        using var log = new LogRecorder();
+        new GameObject("LocalStorage").AddComponent<LocalStorage>();
+        page.settingDialog = SettingDialogLayout.Build(page.transform);
 
-        Game.ChooseLoadSave();
+        Assert.True(Game.ChooseLoadSave());
 
-        Assert.True(dialogObject.activeSelf);
-        Assert.Contains("pending: SettingDialog.OnClickLoadSaveBtn()", log.Messages(LogType.Log));
+        var saves = page.settingDialog.saveDialog!;
+        Assert.True(saves.gameObject.activeSelf);
+        Assert.Equal(SaveDialogType.load, saves.saveDialogType);
+        Assert.False(page.settingDialog.gameObject.activeSelf);
     }
 
     [Fact]

@@ -7,7 +7,6 @@ using Exodus.Game.UI.Game.Map;
 using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
-using Exodus.Game.UI.Menus;
 
 namespace Exodus.Game.UI.Game;
 
@@ -83,7 +82,6 @@ public sealed partial class GamePage : Singleton<GamePage>, IGamePageView, IOpti
     public GameObject? civilizationEditorPanel;
     public GameObject? beginingConfigurationPanel;
     public DialoguePanel? dialoguePanel;
-    public SettingDialog? settingDialog;
     public GameObject? searchPanel;
 
     protected override void OnSingletonAwake() => GameViews.page.Register(this);

@@ -10,6 +10,10 @@ using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
+using Exodus.Game.UI.Menus.Achievements;
+using Exodus.Game.UI.Menus.FreeAd;
+using Exodus.Game.UI.Menus.Settings;
+using Exodus.Game.UI.Menus.Shop;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.UI.Game;
@@ -40,6 +44,8 @@ public static class GamePageLayout
         BuildDownPart(root.transform, page, normalUI);
         BuildStageBar(root.transform, page);
         page.mainMenuPanel = BuildMainMenu(root.transform);
+        // Floats over the page and the main menu only: the screens built after it cover it, so it never hides their buttons.
+        page.freeAdBtn = FreeAdBtnLayout.Build(root.transform);
         page.choicePanel = StoryLayouts.BuildChoicePanel(root.transform);
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
@@ -48,6 +54,9 @@ public static class GamePageLayout
         page.searchPanel = SearchPanelLayout.Build(root.transform).gameObject;
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.simulatedCombatPanel = Menus.SimulatedCombat.SimulatedCombatPanelLayout.Build(root.transform);
+        page.macketPanel = MacketPanelLayout.Build(root.transform);
+        page.achievementPanel = AchievementPanelLayout.Build(root.transform);
+        page.settingDialog = SettingDialogLayout.Build(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
         page.dialoguePanel.gameObject.SetActive(false);
@@ -80,6 +89,7 @@ public static class GamePageLayout
         page.yearText = yearText;
         normalUI.yearBtn.onClick.AddListener(normalUI.OnClickYearBtn);
         RedPoint(normalUI.yearBtn.transform);
+        SettingDialogLayout.BuildSettingBtn(header.transform, page);
         var version = UiBuilder.Box("VersionText", header.transform, new Vector2(1f, 0f), new Vector2(-Theme.Margin, 6f), new Vector2(190f, 40f));
         page.versionText = UiBuilder.Label(version, "", Theme.SmallSize - 12, Theme.DimText, TextAnchor.LowerRight);
     }

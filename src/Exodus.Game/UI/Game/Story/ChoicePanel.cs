@@ -63,13 +63,15 @@ public sealed class ChoicePanel : OptionScroll
 
     public void SetUpPartHeight(float upPartHeight) => FullPageParts.SetUpPartHeight(upPart!, middlePart!, downPart!, upPartHeight);
 
-    /// <summary>Saving before the last decision goes through the page's settings dialog.</summary>
+    /// <summary>Saving before the last decision is the settings dialog's save into a slot.</summary>
     public void OnClickSaveBtn()
     {
-        if (GamePage.instance?.ShowLoadSave() != true)
+        if (GamePage.instance?.settingDialog is { } settings)
         {
-            Debug.LogWarning("ChoicePanel: the game page has no settings dialog to save from.");
+            settings.OnClickCoverSaveBtn();
+            return;
         }
+        Debug.LogWarning("ChoicePanel: the game page has no settings dialog to save from.");
     }
 
     public void OnClickNextStageBtn() => GameManager.instance?.EnterNextGameStage();

@@ -3,7 +3,7 @@ using Exodus.Game.Core.Simulation;
 using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
-using Exodus.Game.UI.Menus;
+using Exodus.Game.UI.Menus.Settings;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.Tests.UI.Game.Story;
@@ -98,17 +98,17 @@ public sealed class ChoicePanelTests : IDisposable
     }
 
     [Fact]
-    public void TheSaveButtonOpensThePagesSettingsDialog()
+    public void TheSaveButtonOpensTheSaveSlotsToSaveInto()
     {
-        var dialog = new GameObject("SettingDialog").AddComponent<SettingDialog>();
-        dialog.gameObject.SetActive(false);
-        world.page.settingDialog = dialog;
+        TechnologyManager.instance!.isCanSaveProgress = true;
         Open(ChoicePanelType.研究完超光速_已与虔信者普通舰队交流);
 
         ClickInList(panel.saveButton!);
         world.Host.Frame();
 
-        Assert.True(dialog.gameObject.activeSelf);
+        var saves = world.page.settingDialog!.saveDialog!;
+        Assert.True(saves.gameObject.activeSelf);
+        Assert.Equal(SaveDialogType.cover, saves.saveDialogType);
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Exodus.Game.Core.Universe;
 using Exodus.Game.Tests.Fixtures;
 using Exodus.Game.UI.Game;
 using Exodus.Game.UI.Game.Story;
+using Exodus.Game.UI.Menus.Settings;
 
 namespace Exodus.Game.Tests.UI.Game.Story;
 
@@ -103,7 +104,6 @@ public sealed class EndingPanelTests : IDisposable
     [Fact]
     public void LoadingFromTheEndingOpensTheLoadViewAndStaysOnTheEnding()
     {
-        using var log = new LogRecorder();
         world.game.EnterEnding(EndingType.lost);
         Open(EndingType.lost);
         world.Host.Click(panel.optionUIs[1].gameObject);
@@ -113,7 +113,9 @@ public sealed class EndingPanelTests : IDisposable
         world.Host.Click(Panel + "NextStageBtn");
         world.Host.Frame();
 
-        Assert.Contains("ChooseLoadSave: the game page has no settings dialog.", log.Messages(LogType.Warning));
+        var saves = world.page.settingDialog!.saveDialog!;
+        Assert.True(saves.gameObject.activeInHierarchy);
+        Assert.Equal(SaveDialogType.load, saves.saveDialogType);
         Assert.Equal(GameStage.ending, world.game.currentGameStage);
     }
 

@@ -116,6 +116,8 @@ public sealed class TravelScreensTests : IDisposable
         Assert.Equal(TravelTexts.NoReachableTitle, scene.page.middleTitle!.text);
         Assert.Empty(scene.page.optionUIs);
         Assert.Equal(new[] { "燃料不足" }, scene.notice.titles);
+        var loadView = scene.page.settingDialog!;
+        scene.page.settingDialog = null;
         using (var log = new LogRecorder())
         {
             scene.notice.Press("读取存档");
@@ -124,6 +126,7 @@ public sealed class TravelScreensTests : IDisposable
         // With no load view to open the player is asked again, never left without a way on.
         Assert.Equal(new[] { "燃料不足", "燃料不足" }, scene.notice.titles);
         Assert.Contains(OutOfFuelDialog.NoLoadViewTip, scene.notice.tips);
+        scene.page.settingDialog = loadView;
 
         // The dialog calls its ad action only once the reward is granted.
         scene.notice.Press("看广告补充20%燃料");
