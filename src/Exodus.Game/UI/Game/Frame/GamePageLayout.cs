@@ -8,6 +8,8 @@ using Exodus.Game.UI.Game.Settled;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
+using Exodus.Game.UI.Menus.MainMenu;
+using Exodus.Game.UI.Menus.NewGame;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.UI.Game;
@@ -37,7 +39,10 @@ public static class GamePageLayout
         BuildMiddlePart(root.transform, page, normalUI);
         BuildDownPart(root.transform, page, normalUI);
         BuildStageBar(root.transform, page);
-        page.mainMenuPanel = BuildMainMenu(root.transform);
+        page.mainMenuPanel = MainMenuPanelLayout.Build(root.transform).gameObject;
+        page.chooseScriptPanel = ChooseScriptPanelLayout.Build(root.transform).gameObject;
+        page.civilizationEditorPanel = CivilizationEditorPanelLayout.Build(root.transform).gameObject;
+        page.beginingConfigurationPanel = BeginingConfigurationPanelLayout.Build(root.transform).gameObject;
         page.choicePanel = StoryLayouts.BuildChoicePanel(root.transform);
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
@@ -190,20 +195,6 @@ public static class GamePageLayout
             out _);
         page.nextStageBtn.onClick.AddListener(page.OnClickNextStageBtn);
     }
-
-    // Until the menu screens exist, the main menu offers one way into a run: the default set-up.
-    private static GameObject BuildMainMenu(Transform root)
-    {
-        var menu = UiBuilder.Fill("MainMenuPanel", root);
-        UiBuilder.Paint(menu, new Color(6, 8, 22));
-        UiBuilder.Label(UiBuilder.Centred("Title", menu.transform, new Vector2(900f, 160f), new Vector2(0f, 300f)), "<b>星海远征</b>", 96,
-            Theme.Highlight);
-        var start = UiBuilder.Button("NewGameBtn", menu.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, Theme.ButtonHeight),
-            "开始游戏", out _);
-        start.onClick.AddListener(() => Core.Simulation.GameManager.instance?.EnterGameStage(Core.Simulation.GameStage.initGame));
-        return menu;
-    }
-
 
     private static GameObject Lock(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
