@@ -31,24 +31,32 @@ public sealed partial class GameDriver
         PlayerPrefs.SetInt(PrefKeys.isPlayed, 1);
     }
 
+    // The menu and the set-up screens while one of them is shown; null otherwise.
     private GameScreen? SetUpScreen(GameStage stage, GamePage page)
     {
+        GameObject? screen = stage switch
+        {
+            GameStage.mainmenu => page.mainMenuPanel,
+            GameStage.chooseScript => page.chooseScriptPanel,
+            GameStage.civilizationEditor => page.civilizationEditorPanel,
+            GameStage.beginingConfiguration => page.beginingConfigurationPanel,
+            _ => null,
+        };
+        if (screen is not { activeInHierarchy: true })
+        {
+            return null;
+        }
         GameObject? touch = stage switch
         {
             GameStage.mainmenu => MenuRow(page),
             GameStage.chooseScript => ScriptTouch(page),
-            GameStage.civilizationEditor => Next(page),
             GameStage.beginingConfiguration => DifficultyTouch(page),
-            _ => null,
+            _ => Next(page),
         };
-        if (touch == null)
-        {
-            return stage is GameStage.mainmenu or GameStage.chooseScript or GameStage.civilizationEditor or GameStage.beginingConfiguration
-                ? new GameScreen(ScreenKind.MainMenu, stage, "", Array.Empty<ScreenChoice>(), null)
-                : null;
-        }
-        string label = PlainText(touch.transform.Find("Text")?.gameObject.GetComponent<Text>());
-        return new GameScreen(ScreenKind.MainMenu, stage, "", new[] { new ScreenChoice(ChoiceKind.Button, label, -1, touch, false) }, null);
+        var choices = touch is { } target
+            ? new[] { new ScreenChoice(ChoiceKind.Button, PlainText(target.transform.Find("Text")?.gameObject.GetComponent<Text>()), -1, target, false) }
+            : Array.Empty<ScreenChoice>();
+        return new GameScreen(ScreenKind.MainMenu, stage, "", choices, null);
     }
 
     private static GameObject? MenuRow(GamePage page) =>

@@ -9,22 +9,23 @@ namespace Exodus.Game.UI.Menus.NewGame;
 /// budget line, the ten option lists with their notes and the trait list; the save-as-scenario dialog lies over it.</summary>
 public static class BeginingConfigurationPanelLayout
 {
-    public const float TraitCellWidth = 800f;
+    public const float TraitCellWidth = 770f;
     public const float TraitCellHeight = 150f;
+    public const float LabelWidth = 210f;
 
     public static BeginingConfigurationPanel Build(Transform root)
     {
         var screen = SetupScreenLayout.Screen("BeginingConfigurationPanel", root, "开局设置", out var body);
         var panel = screen.AddComponent<BeginingConfigurationPanel>();
         var column = SetupScreenLayout.Scroll(body, Theme.Spacing);
-        panel.degreeOfDifficultyCheckBox = CheckBoxLayout.Build<CheckBox>(column, "DegreeOfDifficultyCheckBox");
-        panel.exterminatorDescriptionText = SetupScreenLayout.Line(column, "ExterminatorDescriptionText", "", Theme.SmallSize, Theme.TextColor);
+        panel.degreeOfDifficultyCheckBox = List<CheckBox>(column, "DegreeOfDifficultyCheckBox");
+        panel.exterminatorDescriptionText = SetupScreenLayout.Line(column, "ExterminatorDescriptionText", "", Theme.SmallSize - 6, Theme.TextColor);
         panel.degreeOfDifficultyDisplayText = SetupScreenLayout.Line(column, "DegreeOfDifficultyDisplayText", "", Theme.BodySize, Theme.TextColor);
         var boxes = new CheckBox[BeginingOptionTable.options.Count];
         for (int i = 0; i < boxes.Length; i++)
         {
             BeginingOption option = BeginingOptionTable.options[i];
-            boxes[i] = CheckBoxLayout.Build<CheckBox>(column, "OptionCheckBox" + i);
+            boxes[i] = List<CheckBox>(column, "OptionCheckBox" + i);
             if (option.note.Length > 0)
             {
                 SetupScreenLayout.Line(column, "Note" + i, option.note, Theme.SmallSize - 4, Theme.DimText);
@@ -35,12 +36,22 @@ public static class BeginingConfigurationPanelLayout
         (panel.originalPlayerStateCheckBox, panel.warshipCountCheckBox, panel.enemyAttitudeInfluenceCheckBox) = (boxes[4], boxes[5], boxes[6]);
         (panel.exterminatorExpandSpeedCheckBox, panel.stabilityDeltaPer5YearsCheckBox, panel.relicProbabilityCheckBox) =
             (boxes[7], boxes[8], boxes[9]);
-        var traits = CheckBoxLayout.Build<VerticalCheckBox>(column, "CrivilizationAbilityCheckBox");
+        var traits = List<VerticalCheckBox>(column, "CrivilizationAbilityCheckBox");
         traits.toggleGroupTransform!.gameObject.GetComponent<GridLayoutGroup>()!.cellSize = new Vector2(TraitCellWidth, TraitCellHeight);
         traits.togglePrefab = new Prefab("TraitToggle", parent => TraitToggle(parent!));
         panel.crivilizationAbilityCheckBox = traits;
         panel.saveNewScriptDialog = SaveNewScriptDialogLayout.Build(screen.transform);
         return panel;
+    }
+
+    // Every label takes the same width, so the lists line up and a short label stays on one line.
+    private static T List<T>(Transform column, string name) where T : CheckBox, new()
+    {
+        var box = CheckBoxLayout.Build<T>(column, name);
+        var label = box.checkBoxNameText!.gameObject.AddComponent<LayoutElement>();
+        label.minWidth = LabelWidth;
+        label.preferredWidth = LabelWidth;
+        return box;
     }
 
     // A trait row: the name on the first line; the value starts with spaces that put the points after the name and

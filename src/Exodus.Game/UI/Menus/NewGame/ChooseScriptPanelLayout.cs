@@ -9,7 +9,7 @@ namespace Exodus.Game.UI.Menus.NewGame;
 /// over the scenario rows.</summary>
 public static class ChooseScriptPanelLayout
 {
-    public const float InfoHeight = 700f;
+    public const float InfoHeight = 600f;
     public const float PortraitSize = 200f;
 
     private static readonly Vector2 TopLeft = new(0f, 1f);
@@ -28,8 +28,8 @@ public static class ChooseScriptPanelLayout
             Theme.TitleSize - 6, Theme.Highlight);
         panel.descriptionText = Text(UiBuilder.Box("DescriptionText", info.transform, TopLeft, new Vector2(textLeft, -100f),
             new Vector2(720f, 130f)), Theme.SmallSize, Theme.TextColor);
-        panel.achievementText = Text(UiBuilder.Row("AchievementText", info.transform, 250f, 110f, 24f), Theme.SmallSize, Theme.TextColor);
-        panel.ablilityText = Text(UiBuilder.Row("AblilityText", info.transform, 370f, InfoHeight - 390f, 24f), Theme.SmallSize, Theme.TextColor);
+        panel.achievementText = Text(UiBuilder.Row("AchievementText", info.transform, 240f, 100f, 24f), Theme.SmallSize, Theme.TextColor);
+        panel.ablilityText = Text(UiBuilder.Row("AblilityText", info.transform, 350f, InfoHeight - 370f, 24f), Theme.SmallSize, Theme.TextColor);
         var rows = UiBuilder.Fill("OptionScrollView", body.transform);
         rows.rectTransform!.offsetMax = new Vector2(0f, -InfoHeight - Theme.Spacing);
         panel.optionUIContent = OptionListLayout.Build(rows);
