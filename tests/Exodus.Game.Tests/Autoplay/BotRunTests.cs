@@ -30,8 +30,8 @@ public sealed class BotRunTests
     }
 
     [Theory]
-    [InlineData(22, RandomPolicy.PolicyName)]
-    [InlineData(6, WandererPolicy.PolicyName)]
+    [InlineData(5, RandomPolicy.PolicyName)]
+    [InlineData(29, WandererPolicy.PolicyName)]
     public void TheSameSeedAndPolicyPlayTheSameRun(int seed, string policy)
     {
         var first = PlayOnce(seed, policy);

@@ -130,15 +130,18 @@ public sealed class ChooseScriptPanel : OptionScroll
         return row;
     }
 
+    // The trial opens every built-in scenario until the app restarts; a chooser gone by the time the video ends has
+    // nothing left to show.
     private void WatchTrialAd(int scriptId) => AdManager.instance?.ShowRewardAd(() =>
     {
-        if (GameManager.instance is { } game)
+        if (IsDestroyed || GameManager.instance is not { } game)
         {
-            game.isWatchScriptAd = true;
+            return;
         }
+        game.isWatchScriptAd = true;
         ChooseScript(scriptId);
         RenderChooseScriptPanel();
-    }, this);
+    });
 
     private static IEnumerable<int> SavedTraits(ScriptData saved) => saved.beginingConfiguration?.crivilizationAbilityIds ?? Enumerable.Empty<int>();
 
