@@ -78,7 +78,7 @@ public sealed class MainMenuPanel : MonoBehaviour
     protected override void OnDisable() => StopAutoSlide();
 
     /// <summary>Slides to a record, wrapping at both ends. The picture width is measured here, after a layout pass,
-    /// so a menu rendered in the frame it was built in still slides.</summary>
+    /// so a menu rendered in the frame it was built in slides by whole pictures.</summary>
     public void SlideToEndingRecord(int target)
     {
         int count = Math.Min(endingRecordCount, EndingRecord.records.Count);
@@ -200,7 +200,8 @@ public sealed class MainMenuPanel : MonoBehaviour
         {
             return 0f;
         }
-        if (first.rect.width <= 0f && endingRecordscrollRect?.content is { } content)
+        // Until the first layout pass a picture has its template size, not the width the row gives it.
+        if (endingRecordscrollRect?.content is { } content)
         {
             LayoutRebuilder.ForceRebuildLayoutImmediate(content);
         }
