@@ -93,12 +93,13 @@ public sealed class MainMenuPanelTests : IDisposable
         Assert.Equal(MainMenuPanel.ExplainBtnCaption, Panel.endingExplainBtnText!.text);
     }
 
-    // Rendering again while the menu shows must not start a second automatic slide beside the first.
+    // Rendering again while the menu shows (after a cloud download, say) must not start a second automatic slide beside
+    // the first.
     [Fact]
-    public void ARenderedAgainMenuStillSlidesOnceAnInterval()
+    public void AMenuRenderedAgainWhileShownStillSlidesOnceAnInterval()
     {
-        world.page.ShowMainMenu();
-        world.page.ShowMainMenu();
+        world.Host.RunSeconds(1f);
+        Panel.RenderMainMenuPanel();
 
         world.Host.RunSeconds(Panel.autoSwitchInterval + 0.2f);
         Assert.Equal(1, Panel.currentEndingRecordIndex);
