@@ -53,9 +53,7 @@ public sealed partial class GameDriver
             GameStage.beginingConfiguration => DifficultyTouch(page),
             _ => Next(page),
         };
-        var choices = touch is { } target
-            ? new[] { new ScreenChoice(ChoiceKind.Button, PlainText(target.transform.Find("Text")?.gameObject.GetComponent<Text>()), -1, target, false) }
-            : Array.Empty<ScreenChoice>();
+        var choices = touch is { } target ? new[] { Choice(ChoiceKind.Button, target) } : Array.Empty<ScreenChoice>();
         return new GameScreen(ScreenKind.MainMenu, stage, "", choices, null);
     }
 

@@ -5,8 +5,8 @@ using Exodus.Game.Scenes;
 
 namespace Exodus.Desktop.Check;
 
-/// <summary>The real game scene left at its main menu for a player who reached a few endings and owns some coins, so
-/// the menu and the way into a run can be reviewed: --scene MenuCheck.</summary>
+/// <summary>The real game scene left at its main menu for a player who played before, reached a few endings and owns some
+/// coins, so the menu and the way into a run can be reviewed: --scene MenuCheck.</summary>
 public static class MenuCheckScene
 {
     public const string Name = "MenuCheck";
@@ -22,6 +22,7 @@ public static class MenuCheckScene
             profile.energyCoin = 1280;
             profile.runAwayEndCount = 3;
             profile.lostEndCount = 1;
+            PlayerPrefs.SetInt(PrefKeys.isPlayed, 1);
             page.ShowMainMenu();
         };
     }

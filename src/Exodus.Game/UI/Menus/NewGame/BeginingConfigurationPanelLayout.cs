@@ -9,9 +9,10 @@ namespace Exodus.Game.UI.Menus.NewGame;
 /// budget line, the ten option lists with their notes and the trait list; the save-as-scenario dialog lies over it.</summary>
 public static class BeginingConfigurationPanelLayout
 {
-    public const float TraitCellWidth = 770f;
-    public const float TraitCellHeight = 150f;
-    public const float LabelWidth = 210f;
+    public const float TraitCellWidth = 720f;
+    public const float TraitCellHeight = 170f;
+    public const int TraitTextSize = Theme.SmallSize - 6;
+    public const float LabelWidth = 250f;
 
     public static BeginingConfigurationPanel Build(Transform root)
     {
@@ -65,12 +66,12 @@ public static class BeginingConfigurationPanelLayout
         var lockIcon = UiBuilder.Box("Lock", background.transform, new Vector2(0f, 1f), new Vector2(4f, -4f), new Vector2(44f, 44f));
         UiBuilder.Icon(lockIcon, Theme.LockSprite, Theme.DimText);
         lockIcon.SetActive(false);
-        var name = UiBuilder.Row("CheckText", go.transform, 12f, 50f, 56f);
-        UiBuilder.Label(name, "", Theme.SmallSize, Theme.Highlight, TextAnchor.UpperLeft);
+        var name = UiBuilder.Row("CheckText", go.transform, 12f, 56f, 56f);
+        UiBuilder.Label(name, "", TraitTextSize, Theme.Highlight, TextAnchor.UpperLeft);
         var value = UiBuilder.Fill("CheckValue", go.transform);
         value.rectTransform!.offsetMin = new Vector2(56f, 8f);
         value.rectTransform.offsetMax = new Vector2(-60f, -12f);
-        var valueText = UiBuilder.Label(value, "", Theme.SmallSize - 6, Theme.TextColor, TextAnchor.UpperLeft);
+        var valueText = UiBuilder.Label(value, "", TraitTextSize, Theme.TextColor, TextAnchor.UpperLeft);
         valueText.horizontalOverflow = HorizontalWrapMode.Wrap;
         var mark = UiBuilder.Box("Checkmark", go.transform, Vector2.One, new Vector2(-4f, -4f), new Vector2(48f, 48f));
         UiBuilder.Icon(mark, Theme.CheckmarkSprite, Theme.Highlight);

@@ -38,8 +38,8 @@ public static class CivilizationEditorPanelLayout
         UiBuilder.Label(label, "文明名称：", Theme.BodySize, Theme.Highlight, TextAnchor.MiddleLeft);
         var name = UiBuilder.Box("CivilizationNameText", block.transform, new Vector2(0f, 1f), new Vector2(260f, 0f), new Vector2(700f, 90f));
         panel.civilizationNameText = UiBuilder.Label(name, "", Theme.BodySize, Theme.TextColor, TextAnchor.MiddleLeft);
-        panel.civilizationNameInputField = SetupScreenLayout.Input(block.transform, "CivilizationNameInputField", new Vector2(0f, 0f), new Vector2(0f, 20f),
-            new Vector2(700f, 110f), "输入新的文明名称", PlayerText.NameLimit);
+        panel.civilizationNameInputField = SetupScreenLayout.Input(block.transform, "CivilizationNameInputField", Vector2.Zero,
+            new Vector2(0f, 20f), new Vector2(700f, 110f), "输入新的文明名称", PlayerText.NameLimit);
         var confirm = UiBuilder.Button("ConfirmRenameBtn", block.transform, new Vector2(1f, 0f), new Vector2(0f, 20f), new Vector2(260f, 110f),
             "确认改名", out _);
         confirm.onClick.AddListener(panel.OnClickConfirmRenameBtn);
