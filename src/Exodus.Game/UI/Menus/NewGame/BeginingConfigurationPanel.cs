@@ -36,7 +36,9 @@ public sealed class BeginingConfigurationPanel : MonoBehaviour
     public SaveNewScriptDialog? saveNewScriptDialog;
 
     private PointBudget? budget;
-    private int? configuredScriptId;
+    // The scenario the choices on screen were made for; a saved one is known by its name too, since deleting an
+    // earlier one moves the virtual ids.
+    private (int id, string? name)? configuredScript;
 
     public int currentPointer => budget?.currentPointer ?? 0;
 
@@ -83,12 +85,12 @@ public sealed class BeginingConfigurationPanel : MonoBehaviour
 
     private void ApplyStartingState(GameDataStorage storage)
     {
-        if (configuredScriptId == storage.selectedScriptId)
+        if (configuredScript == (storage.selectedScriptId, storage.selectedScriptName))
         {
             budget!.Recount();
             return;
         }
-        configuredScriptId = storage.selectedScriptId;
+        configuredScript = (storage.selectedScriptId, storage.selectedScriptName);
         if (LocalStorage.instance?.scriptDataList.GetScriptDataByVirtualId(storage.selectedScriptId) is { beginingConfiguration: { } saved })
         {
             budget!.UseSavedConfiguration(saved);

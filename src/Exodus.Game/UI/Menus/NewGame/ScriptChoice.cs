@@ -100,7 +100,7 @@ public sealed class ScriptChoice
     /// <summary>The built-in scenario selected now, or null.</summary>
     public ScriptConfig? SelectedBuiltInScript => config.GetScriptConfig(storage.selectedScriptId);
 
-    /// <summary>The names of the ids the ability table knows, in order.</summary>
+    /// <summary>The ability rows of the ids the ability table knows, in order; unknown ids are left out.</summary>
     public IEnumerable<AbilityConfig> KnownAbilityConfigs(IEnumerable<int> abilityIds) =>
         abilityIds.Select(config.GetAbilityConfig).OfType<AbilityConfig>();
 
