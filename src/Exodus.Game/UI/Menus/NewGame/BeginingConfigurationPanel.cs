@@ -2,7 +2,6 @@ using Exodus.Engine;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.State;
 using Exodus.Game.Saves;
-using Exodus.Game.Saves.Profile;
 using Exodus.Game.UI.Kit;
 
 namespace Exodus.Game.UI.Menus.NewGame;

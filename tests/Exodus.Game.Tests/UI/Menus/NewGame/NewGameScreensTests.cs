@@ -297,4 +297,54 @@ public sealed class NewGameScreensTests : IDisposable
         Editor.OnClickBioTypeChooseOption(1);
         Assert.Contains("UIManager.ShowUpTip(特定剧本无法更改种族, 1.5)", Tips());
     }
+
+    private static ScriptData SavedScript(string name, params int[] traits) => new()
+    {
+        scriptName = name, scriptDescription = "描述" + name, civilizationName = "远星", bioTypeId = 7, warShipImageOptionIndex = 5,
+        beginingConfiguration = new BeginingConfiguration { degreeOfDifficulty = -1, crivilizationAbilityIds = traits.ToList() },
+    };
+
+    [Fact]
+    public void ASavedScenarioShowsThreeOfItsTraitsAndRestoresOnlyWhatTheProfileOwns()
+    {
+        ScriptDataList saved = LocalStorage.instance!.scriptDataList;
+        saved.AddScriptData(SavedScript("五特", 19, 20, 21, 22, 23));
+        OpenChooser();
+        Click(Chooser.optionUIs[1].gameObject);
+
+        Assert.Equal("五特\n(特质智能专精、工业专精、武器专精...)", Chooser.optionUIs[1].option!.optionDescription.Replace("\u200B", ""));
+        Assert.EndsWith("...", Chooser.ablilityText!.text);
+        Assert.Equal(3, Chooser.ablilityText.text.Split("</color>(").Length - 1);
+        Assert.Equal((ScriptDataList.FirstVirtualId, "五特"), (Storage.selectedScriptId, Storage.selectedScriptName));
+        Assert.Equal(new[] { 19, 20, 21, 22, 23 }, Storage.beginingConfiguration.crivilizationAbilityIds);
+        // Neither the hull nor the species is owned by this profile.
+        Assert.Equal(("远星", 1, 0), (Storage.civilizationConfiguration.civilizationName, Storage.civilizationConfiguration.bioTypeId,
+            Storage.civilizationConfiguration.warShipImageOptionIndex));
+    }
+
+    [Fact]
+    public void DeletingASavedScenarioWhileASavedOneIsSelectedFallsBackToTheCustomOne()
+    {
+        ScriptDataList saved = LocalStorage.instance!.scriptDataList;
+        foreach (string name in new[] { "甲", "乙", "丙" })
+        {
+            saved.AddScriptData(SavedScript(name));
+        }
+        OpenChooser();
+        Click(Chooser.optionUIs[2].gameObject);
+        Assert.Equal("乙", Storage.selectedScriptName);
+
+        Click(Chooser.optionUIs[1].deleteBtn!);
+        var dialog = UIManager.instance!.confirmDialogCanvas!;
+        Assert.Equal(ChooseScriptPanel.DeleteTitle, dialog.transform.Find("Dialog/TitleText")!.gameObject.GetComponent<Text>()!.text);
+        Click(dialog.transform.Find("Dialog/Buttons/ConfirmBtn")!.gameObject);
+
+        Assert.Equal(new[] { "乙", "丙" }, saved.scriptDataList.Select(s => s.scriptName));
+        Assert.Equal(0, Storage.selectedScriptId);
+        Assert.Same(Chooser.optionUIs[0], Chooser.selectedOptionUI);
+        Assert.Equal(ScriptDataList.FirstVirtualId, Chooser.optionUIs[1].option!.optionValue);
+        Assert.StartsWith("乙", RichText.PlainText(Chooser.optionUIs[1].option!.optionDescription).Replace("\u200B", ""));
+        LocalStorage.instance.LoadScriptDataList();
+        Assert.Equal(new[] { "乙", "丙" }, LocalStorage.instance.scriptDataList.scriptDataList.Select(s => s.scriptName));
+    }
 }
