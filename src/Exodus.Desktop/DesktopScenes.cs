@@ -28,6 +28,7 @@ public static class DesktopScenes
         EncounterCheckScene.Register();
         SettledScreensScene.Register();
         StoryScreensScene.Register();
+        MenuCheckScene.Register();
         StarMapCheckScene.Register();
         ServicesCheckScene.Register();
         PanelsCheckScene.Register();

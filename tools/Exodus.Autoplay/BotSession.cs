@@ -34,7 +34,7 @@ public sealed class BotSession : IDisposable
         // Built through the scene manager, as the desktop does, so the run's own restart would reload it.
         GameScene.Register();
         SceneManager.BuildNow(GameScene.Name);
-        Driver = new GameDriver(Host);
+        Driver = new GameDriver(Host, seed);
         Bot = new Bot(Driver, policy, seed);
     }
 

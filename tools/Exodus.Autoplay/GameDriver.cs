@@ -10,7 +10,6 @@ namespace Exodus.Autoplay;
 /// does, through the pointer. Every frame it runs is fast-forwarded so that a frame is a little over one game year.</summary>
 public sealed partial class GameDriver
 {
-    public const string NewGameBtnPath = "PageCanvas/GamePage/MainMenuPanel/NewGameBtn";
     public const string NextStageBtnCaption = "下一步";
 
     // One frame is this share of a year longer than the routines' year, so each frame counts one year and no more.
@@ -87,11 +86,9 @@ public sealed partial class GameDriver
         {
             return Waiting(stage);
         }
-        if (page.mainMenuPanel is { activeInHierarchy: true })
+        if (SetUpScreen(stage, page) is { } setUp)
         {
-            var start = host.Find(NewGameBtnPath);
-            var choices = start is { activeInHierarchy: true } ? new[] { Choice(ChoiceKind.Button, start) } : Array.Empty<ScreenChoice>();
-            return new GameScreen(ScreenKind.MainMenu, stage, "", choices, null);
+            return setUp;
         }
         return PageScreen(stage, page);
     }

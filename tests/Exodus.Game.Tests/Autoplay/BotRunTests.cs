@@ -32,8 +32,8 @@ public sealed class BotRunTests
     }
 
     [Theory]
-    [InlineData(13, RandomPolicy.PolicyName)]
-    [InlineData(3, WandererPolicy.PolicyName)]
+    [InlineData(5, RandomPolicy.PolicyName)]
+    [InlineData(29, WandererPolicy.PolicyName)]
     public void TheSameSeedAndPolicyPlayTheSameRun(int seed, string policy)
     {
         var first = PlayOnce(seed, policy);

@@ -30,8 +30,27 @@ public sealed class GameSceneWorld : IDisposable
 
     public GameManager game => GameManager.instance ?? throw new InvalidOperationException("The game scene has no game manager.");
 
-    /// <summary>Starts a run with the default set-up from the main menu's button, as a player does.</summary>
-    public void StartRun() => Host.Click("PageCanvas/GamePage/MainMenuPanel/NewGameBtn");
+    /// <summary>Starts a run as a player does: "新游戏" in the menu, the first built-in scenario that is open (the
+    /// custom one on a device that never played), the editor and the set-up as they come, and the start.</summary>
+    public void StartRun()
+    {
+        const string menu = "PageCanvas/GamePage/MainMenuPanel/";
+        Host.Click(Host.Get(menu + "MianMenuContent").transform.GetChild(1).gameObject);
+        Host.Frame();
+        var chooser = page.chooseScriptPanel!.GetComponent<Exodus.Game.UI.Menus.NewGame.ChooseScriptPanel>()!;
+        var row = chooser.optionUIs.FirstOrDefault(r => r.option is { optionValue: > 0 and < 10001, islocked: false }) ?? chooser.optionUIs[0];
+        Host.Click(row.gameObject);
+        for (int step = 0; step < 3; step++)
+        {
+            Host.Frame();
+            Host.Click("PageCanvas/GamePage/StageBar/NextStageBtn");
+        }
+        Host.Frame();
+        if (game.currentGameStage == GameStage.beginingConfiguration)
+        {
+            Host.Click("PageCanvas/GamePage/BeginingConfigurationPanel/SaveNewScriptDialog/AskDialog/Buttons/CancelSaveBtn");
+        }
+    }
 
     /// <summary>Puts the opening dialogue away, as a player who has read it does, so the page takes the touches.</summary>
     public void CloseDialogue() => page.dialoguePanel!.gameObject.SetActive(false);

@@ -61,6 +61,8 @@ public sealed class RecordingPage : IGamePageView
 
     public void ShowBeginingConfiguration() => calls.Add(nameof(ShowBeginingConfiguration));
 
+    public void ShowSaveNewScriptDialog() => calls.Add(nameof(ShowSaveNewScriptDialog));
+
     public void ShowBattleSettlement() => calls.Add(nameof(ShowBattleSettlement));
 
     public void ShowChoicePanel() => calls.Add(nameof(ShowChoicePanel));

@@ -1,3 +1,5 @@
+using Exodus.Game.Core.Config;
+using Exodus.Game.Core.State;
 using Exodus.Game.Core.Util;
 using Exodus.Game.Services;
 
@@ -22,5 +24,17 @@ public sealed partial class GameStageTable
     {
         game.DoInitGame();
         return game.currentGameStage == GameStage.initGame;
+    }
+
+    // A set-up that is not a built-in scenario is offered to be kept first; that dialog starts the run itself.
+    private static GameStage NextOfBeginingConfiguration()
+    {
+        int scriptId = GameDataStorage.instance?.selectedScriptId ?? 0;
+        if (DataConfigManager.instance?.GetScriptConfig(scriptId) != null)
+        {
+            return GameStage.initGame;
+        }
+        Page?.ShowSaveNewScriptDialog();
+        return Stay;
     }
 }

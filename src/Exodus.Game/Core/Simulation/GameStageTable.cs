@@ -71,7 +71,7 @@ public sealed partial class GameStageTable
     {
         nextGameStage = gameStage switch
         {
-            GameStage.beginingConfiguration => GameStage.initGame,
+            GameStage.beginingConfiguration => NextOfBeginingConfiguration(),
             GameStage.choosePoint => NextOfChoosePoint(),
             GameStage.checkMove => NextOfCheckMove(),
             GameStage.moveEvent => NextOfMoveEvent(),

@@ -16,4 +16,21 @@ public sealed class BeginingConfiguration
     public int stabilityDeltaPer5Years;
     public int relicProbability;
     public List<int> crivilizationAbilityIds = new();
+
+    /// <summary>Takes every value of the other record and a trait list of its own with the same ids in order.</summary>
+    public void Copy(BeginingConfiguration other)
+    {
+        degreeOfDifficulty = other.degreeOfDifficulty;
+        galaxyDensity = other.galaxyDensity;
+        livablePlanet = other.livablePlanet;
+        population = other.population;
+        technology = other.technology;
+        OriginalPlayerState = other.OriginalPlayerState;
+        warshipCount = other.warshipCount;
+        enemyAttitudeInfluence = other.enemyAttitudeInfluence;
+        exterminatorExpandSpeed = other.exterminatorExpandSpeed;
+        stabilityDeltaPer5Years = other.stabilityDeltaPer5Years;
+        relicProbability = other.relicProbability;
+        crivilizationAbilityIds = new List<int>(other.crivilizationAbilityIds);
+    }
 }

@@ -51,6 +51,9 @@ public interface IGamePageFrameView
 
     void ShowBeginingConfiguration();
 
+    /// <summary>Offers to keep the set-up as a saved scenario before the run starts.</summary>
+    void ShowSaveNewScriptDialog();
+
     void ShowBattleSettlement();
 
     void ShowChoicePanel();

@@ -1,4 +1,6 @@
+using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.Core.State;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 
@@ -63,8 +65,10 @@ public sealed class StageTableEntryTests : IDisposable
     }
 
     [Fact]
-    public void TheSetUpLeadsFromTheConfigurationIntoTheNewRun()
+    public void TheSetUpOfABuiltInScenarioLeadsFromTheConfigurationIntoTheNewRun()
     {
+        DataConfigManager.instance!.scriptConfigs.Add(new ScriptConfig { scriptId = 4 });
+        GameDataStorage.instance!.selectedScriptId = 4;
         scene.game.EnterGameStage(GameStage.beginingConfiguration);
 
         scene.game.EnterNextGameStage();
@@ -74,5 +78,21 @@ public sealed class StageTableEntryTests : IDisposable
         Assert.Contains("StartDialogue 1", scene.page.calls);
         Assert.Contains("ShowChoosePoint", scene.page.calls);
         Assert.Equal(0, scene.game.year);
+    }
+
+    // Any other set-up is first offered to be kept; the run waits for that dialog's answer.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10001)]
+    public void TheSetUpOfTheCustomOrASavedScenarioOffersToKeepItAndStays(int scriptId)
+    {
+        GameDataStorage.instance!.selectedScriptId = scriptId;
+        scene.game.EnterGameStage(GameStage.beginingConfiguration);
+        scene.page.calls.Clear();
+
+        scene.game.EnterNextGameStage();
+
+        Assert.Equal(new[] { "ShowSaveNewScriptDialog" }, scene.page.calls);
+        Assert.Equal(GameStage.beginingConfiguration, scene.game.currentGameStage);
     }
 }

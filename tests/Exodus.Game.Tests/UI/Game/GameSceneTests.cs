@@ -13,6 +13,6 @@ public sealed class GameSceneTests
 
         Assert.Equal(GameStage.mainmenu, world.game.currentGameStage);
         Assert.Same(world.page, Exodus.Game.Core.Util.GameViews.page.current);
-        Assert.NotNull(world.Host.Find("PageCanvas/GamePage/MainMenuPanel/NewGameBtn"));
+        Assert.True(world.Host.Find("PageCanvas/GamePage/MainMenuPanel")!.activeInHierarchy);
     }
 }

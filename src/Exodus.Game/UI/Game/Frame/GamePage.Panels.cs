@@ -3,6 +3,8 @@ using Exodus.Game.Core.Simulation;
 using Exodus.Game.UI.Game.Construction;
 using Exodus.Game.UI.Game.Research;
 using Exodus.Game.UI.Game.Search;
+using Exodus.Game.UI.Menus.MainMenu;
+using Exodus.Game.UI.Menus.NewGame;
 
 namespace Exodus.Game.UI.Game;
 
@@ -13,13 +15,31 @@ public sealed partial class GamePage
     {
         HideUpPanelsPanelsAndDownTips();
         mainMenuPanel?.SetActive(true);
+        mainMenuPanel?.GetComponent<MainMenuPanel>()?.RenderMainMenuPanel();
     }
 
-    public void ShowChooseScriptPanel() => Debug.Log("pending: GamePage.ShowChooseScriptPanel()");
+    public void ShowChooseScriptPanel()
+    {
+        HideUpPanelsPanelsAndDownTips();
+        chooseScriptPanel?.SetActive(true);
+        chooseScriptPanel?.GetComponent<ChooseScriptPanel>()?.RenderChooseScriptPanel();
+    }
 
-    public void ShowCivilizationEditorPanel() => Debug.Log("pending: GamePage.ShowCivilizationEditorPanel()");
+    public void ShowCivilizationEditorPanel()
+    {
+        HideUpPanelsPanelsAndDownTips();
+        civilizationEditorPanel?.SetActive(true);
+        civilizationEditorPanel?.GetComponent<CivilizationEditorPanel>()?.RenderCivilizationEditorPanel();
+    }
 
-    public void ShowBeginingConfiguration() => Debug.Log("pending: GamePage.ShowBeginingConfiguration()");
+    public void ShowBeginingConfiguration()
+    {
+        HideUpPanelsPanelsAndDownTips();
+        beginingConfigurationPanel?.SetActive(true);
+        beginingConfigurationPanel?.GetComponent<BeginingConfigurationPanel>()?.RenderBeginingConfigurationPanel();
+    }
+
+    public void ShowSaveNewScriptDialog() => beginingConfigurationPanel?.GetComponent<BeginingConfigurationPanel>()?.ShowSaveNewScriptDialog();
 
     public void ShowBattleSettlement() => Debug.Log("pending: GamePage.ShowBattleSettlement()");
 

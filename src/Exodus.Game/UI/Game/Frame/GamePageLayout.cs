@@ -14,6 +14,8 @@ using Exodus.Game.UI.Menus.Achievements;
 using Exodus.Game.UI.Menus.FreeAd;
 using Exodus.Game.UI.Menus.Settings;
 using Exodus.Game.UI.Menus.Shop;
+using Exodus.Game.UI.Menus.MainMenu;
+using Exodus.Game.UI.Menus.NewGame;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.UI.Game;
@@ -43,9 +45,12 @@ public static class GamePageLayout
         BuildMiddlePart(root.transform, page, normalUI);
         BuildDownPart(root.transform, page, normalUI);
         BuildStageBar(root.transform, page);
-        page.mainMenuPanel = BuildMainMenu(root.transform);
+        page.mainMenuPanel = MainMenuPanelLayout.Build(root.transform).gameObject;
         // Floats over the page and the main menu only: the screens built after it cover it, so it never hides their buttons.
         page.freeAdBtn = FreeAdBtnLayout.Build(root.transform);
+        page.chooseScriptPanel = ChooseScriptPanelLayout.Build(root.transform).gameObject;
+        page.civilizationEditorPanel = CivilizationEditorPanelLayout.Build(root.transform).gameObject;
+        page.beginingConfigurationPanel = BeginingConfigurationPanelLayout.Build(root.transform).gameObject;
         page.choicePanel = StoryLayouts.BuildChoicePanel(root.transform);
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
@@ -57,6 +62,7 @@ public static class GamePageLayout
         page.macketPanel = MacketPanelLayout.Build(root.transform);
         page.achievementPanel = AchievementPanelLayout.Build(root.transform);
         page.settingDialog = SettingDialogLayout.Build(root.transform);
+        WireMainMenu(page);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
         page.dialoguePanel.gameObject.SetActive(false);
@@ -64,6 +70,19 @@ public static class GamePageLayout
         page.SetUpPartType(UpPartType.title);
         normalUI.SetUpPartHeight(DefaultUpPartHeight);
         return page;
+    }
+
+    // The menu's rows open screens built after it.
+    private static void WireMainMenu(GamePage page)
+    {
+        if (page.mainMenuPanel?.GetComponent<MainMenuPanel>() is not { } menu)
+        {
+            return;
+        }
+        menu.settingDialog = page.settingDialog;
+        menu.macketPanel = page.macketPanel?.gameObject;
+        menu.achievementPanel = page.achievementPanel?.gameObject;
+        menu.simulationBattlePanel = page.simulatedCombatPanel?.gameObject;
     }
 
     private static void BuildHeader(Transform root, GamePage page, NormalUI normalUI)
@@ -205,20 +224,6 @@ public static class GamePageLayout
             out _);
         page.nextStageBtn.onClick.AddListener(page.OnClickNextStageBtn);
     }
-
-    // Until the menu screens exist, the main menu offers one way into a run: the default set-up.
-    private static GameObject BuildMainMenu(Transform root)
-    {
-        var menu = UiBuilder.Fill("MainMenuPanel", root);
-        UiBuilder.Paint(menu, new Color(6, 8, 22));
-        UiBuilder.Label(UiBuilder.Centred("Title", menu.transform, new Vector2(900f, 160f), new Vector2(0f, 300f)), "<b>星海远征</b>", 96,
-            Theme.Highlight);
-        var start = UiBuilder.Button("NewGameBtn", menu.transform, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600f, Theme.ButtonHeight),
-            "开始游戏", out _);
-        start.onClick.AddListener(() => Core.Simulation.GameManager.instance?.EnterGameStage(Core.Simulation.GameStage.initGame));
-        return menu;
-    }
-
 
     private static GameObject Lock(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {

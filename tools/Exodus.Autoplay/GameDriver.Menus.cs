@@ -1,0 +1,92 @@
+using Exodus.Engine;
+using Exodus.Game.Core.Simulation;
+using Exodus.Game.Core.State;
+using Exodus.Game.Saves;
+using Exodus.Game.UI.Game;
+using Exodus.Game.UI.Kit;
+using Exodus.Game.UI.Menus.MainMenu;
+using Exodus.Game.UI.Menus.NewGame;
+
+namespace Exodus.Autoplay;
+
+/// <summary>The way into a run: the menu's "新游戏", the seed's built-in scenario (through its trial ad where the
+/// profile does not own it), the editor as it is, the seed's difficulty, and the start. Each look offers the one touch
+/// that comes next.</summary>
+public sealed partial class GameDriver
+{
+    public const string NewGameCaption = "新游戏";
+    public const int BuiltInScriptCount = 6;
+
+    private readonly int scriptId = 1;
+    private readonly int difficultyItem = 1;
+
+    /// <summary>A driver for a seeded run: the seeds take turns over the built-in scenarios and, six seeds at a time,
+    /// over the difficulties. The device is a returning player's, so the harder difficulties and the first scenario
+    /// are open.</summary>
+    public GameDriver(HeadlessHost host, int seed) : this(host)
+    {
+        int turn = Math.Abs(seed);
+        scriptId = turn % BuiltInScriptCount + 1;
+        difficultyItem = turn / BuiltInScriptCount % BeginingOptionTable.difficulties.Count + 1;
+        PlayerPrefs.SetInt(PrefKeys.isPlayed, 1);
+    }
+
+    // The menu and the set-up screens while one of them is shown; null otherwise.
+    private GameScreen? SetUpScreen(GameStage stage, GamePage page)
+    {
+        GameObject? screen = stage switch
+        {
+            GameStage.mainmenu => page.mainMenuPanel,
+            GameStage.chooseScript => page.chooseScriptPanel,
+            GameStage.civilizationEditor => page.civilizationEditorPanel,
+            GameStage.beginingConfiguration => page.beginingConfigurationPanel,
+            _ => null,
+        };
+        if (screen is not { activeInHierarchy: true })
+        {
+            return null;
+        }
+        GameObject? touch = stage switch
+        {
+            GameStage.mainmenu => MenuRow(page),
+            GameStage.chooseScript => ScriptTouch(page),
+            GameStage.beginingConfiguration => DifficultyTouch(page),
+            _ => Next(page),
+        };
+        var choices = touch is { } target ? new[] { Choice(ChoiceKind.Button, target) } : Array.Empty<ScreenChoice>();
+        return new GameScreen(ScreenKind.MainMenu, stage, "", choices, null);
+    }
+
+    private static GameObject? MenuRow(GamePage page) =>
+        page.mainMenuPanel?.GetComponent<MainMenuPanel>()?.mainMenuItemPool
+            .FirstOrDefault(row => row.activeInHierarchy && PlainText(row.transform.Find("Text")?.gameObject.GetComponent<Text>()) == NewGameCaption);
+
+    // The planned row once it is chosen leads on; a locked one is tried through its ad first.
+    private GameObject? ScriptTouch(GamePage page)
+    {
+        ChooseScriptPanel? chooser = page.chooseScriptPanel?.GetComponent<ChooseScriptPanel>();
+        OptionUI? row = chooser?.optionUIs.FirstOrDefault(r => r.gameObject.activeInHierarchy && r.option?.optionValue == scriptId);
+        if (row?.option is not { } option)
+        {
+            return null;
+        }
+        if (GameDataStorage.instance?.selectedScriptId == scriptId && option.isSelected)
+        {
+            return Next(page);
+        }
+        return option.islocked ? row.watchAdBtn : row.gameObject;
+    }
+
+    private GameObject? DifficultyTouch(GamePage page)
+    {
+        CheckBox? difficulties = page.beginingConfigurationPanel?.GetComponent<BeginingConfigurationPanel>()?.degreeOfDifficultyCheckBox;
+        if (difficulties == null || difficulties.toggleList.Count < difficultyItem)
+        {
+            return null;
+        }
+        GameObject toggle = difficulties.toggleList[difficultyItem - 1];
+        return difficulties.currentChooseToggle == toggle ? Next(page) : toggle;
+    }
+
+    private static GameObject? Next(GamePage page) => page.nextStageBtn is { gameObject.activeInHierarchy: true } next ? next.gameObject : null;
+}
