@@ -6,7 +6,7 @@ namespace Exodus.Autoplay;
 /// policy picks, or lets time pass while nothing waits for the player. Touches its <see cref="BotMemory"/> holds as
 /// spent are not made again; a dialog always keeps a way out: when every button is spent, all of them are offered
 /// again.</summary>
-public sealed class Bot
+public sealed partial class Bot
 {
     /// <summary>Frames a page may offer nothing that works before it counts as dead.</summary>
     public const int DeadPageFrames = 10;
@@ -53,8 +53,11 @@ public sealed class Bot
                 return false;
             case ScreenKind.Waiting:
                 return Wait(screen);
+            case ScreenKind.Battle:
+                return Fight(screen);
         }
         waitedOn = "";
+        ReadSettlement(screen);
         memory.ForgetPickThatLedBack(screen);
         var candidates = Candidates(screen);
         if (candidates.Count == 0)

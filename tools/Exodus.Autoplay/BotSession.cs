@@ -105,6 +105,9 @@ public sealed class BotSession : IDisposable
             exceptionSamples = faults.Samples.ToList(),
             deadPage = Bot.DeadPage ?? "",
             blockedByBattle = Bot.BlockedByBattle ?? "",
+            battles = Bot.BattleResults.Select(result => result.ToString()).ToList(),
+            settlementsApplied = Bot.SettlementsApplied,
+            settlementFaults = Bot.SettlementFaults.ToList(),
             stopReason = stopReason,
         };
     }

@@ -8,7 +8,7 @@ namespace Exodus.Autoplay;
 
 /// <summary>Knows the game's screens in a headless host: what is open, what it offers, and how to touch it as a player
 /// does, through the pointer. Every frame it runs is fast-forwarded so that a frame is a little over one game year.</summary>
-public sealed class GameDriver
+public sealed partial class GameDriver
 {
     public const string NewGameBtnPath = "PageCanvas/GamePage/MainMenuPanel/NewGameBtn";
     public const string NextStageBtnCaption = "下一步";
@@ -52,7 +52,13 @@ public sealed class GameDriver
         Frames++;
     }
 
-    private void SetTimeScale() => Time.timeScale = Game is { } game ? game.yearInterval * YearOverlap / host.Step : 1f;
+    private void SetTimeScale()
+    {
+        if (!IsInBattle)
+        {
+            Time.timeScale = Game is { } game ? game.yearInterval * YearOverlap / host.Step : 1f;
+        }
+    }
 
     public GameScreen Look()
     {
@@ -74,6 +80,14 @@ public sealed class GameDriver
         if (Shown(page.dialoguePanel) is { } dialogue)
         {
             return PanelScreen(ScreenKind.Dialogue, stage, page, dialogue);
+        }
+        if (IsInBattle)
+        {
+            return BattleScreen();
+        }
+        if (SettlementScreen(stage, page) is { } settlement)
+        {
+            return settlement;
         }
         if (Shown(page.choicePanel) is { } choice)
         {

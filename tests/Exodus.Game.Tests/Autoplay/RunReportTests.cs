@@ -11,13 +11,17 @@ public sealed class RunReportTests
         {
             seed = -4, policy = "wanderer", ended = true, ending = "runAway", years = 812, stages = 140, distinctStages = 17, frames = 9_000,
             wallSeconds = 1.25, exceptions = 2, exceptionSamples = new() { "Error: 星系 \"7\" 不存在" }, deadPage = "", stopReason = "",
+            battles = new() { "win", "draw" }, settlementsApplied = 2, settlementFaults = new() { "year 5: fleet 3 for a settled 4" },
         };
 
         var back = RunReport.FromLine(report.ToLine());
 
         Assert.NotNull(back);
-        Assert.Equal(report with { exceptionSamples = back!.exceptionSamples }, back);
+        Assert.Equal(report with { exceptionSamples = back!.exceptionSamples, battles = back.battles, settlementFaults = back.settlementFaults },
+            back);
         Assert.Equal(report.exceptionSamples, back.exceptionSamples);
+        Assert.Equal(report.battles, back.battles);
+        Assert.Equal(report.settlementFaults, back.settlementFaults);
         Assert.Null(RunReport.FromLine("星系已生成"));
         Assert.Null(RunReport.FromLine(""));
     }

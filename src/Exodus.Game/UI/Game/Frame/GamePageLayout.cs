@@ -39,6 +39,7 @@ public static class GamePageLayout
         BuildStageBar(root.transform, page);
         page.mainMenuPanel = BuildMainMenu(root.transform);
         page.choicePanel = StoryLayouts.BuildChoicePanel(root.transform);
+        page.battleSettlementPanel = Battle.Settlement.BattleSettlementPanelLayout.Build(root.transform).gameObject;
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
