@@ -39,8 +39,8 @@ public sealed partial class Bot
     /// <summary>The page found dead, as "stage: title"; null while none was.</summary>
     public string? DeadPage { get; private set; }
 
-    /// <summary>The page the run could not leave because each of its ways on leads into the battle, which is not built
-    /// yet and sends the run back, as "stage: title"; null while none was. Such a page is not counted as dead.</summary>
+    /// <summary>The page the run could not leave because each of its ways on led through a battle straight back to it,
+    /// as "stage: title"; null while none was. Such a page is not counted as dead.</summary>
     public string? BlockedByBattle { get; private set; }
 
     /// <summary>Takes one step; false once the run is at its ending or stuck on a dead page.</summary>

@@ -60,7 +60,7 @@ public sealed class BotSession : IDisposable
             if (!held)
             {
                 stopReason = Bot.DeadPage != null ? "dead page"
-                    : Bot.BlockedByBattle != null ? "battle not built"
+                    : Bot.BlockedByBattle != null ? "held by battle"
                     : HasEnded ? "" : "frame cap";
             }
             return held;

@@ -59,7 +59,7 @@ public static class BattleSettlementPanelLayout
             Theme.TextColor, TextAnchor.UpperLeft);
         panel.enemyInfoText.horizontalOverflow = HorizontalWrapMode.Wrap;
         var status = UiBuilder.Box("CollectStatusText", card.transform, TopLeft,
-            new Vector2(Theme.Margin, -CardTop - PortraitSize - Theme.Spacing), new Vector2(PortraitSize, 160f));
+            new Vector2(Theme.Margin, -CardTop - PortraitSize - Theme.Spacing), new Vector2(PortraitSize, 260f));
         panel.collectStatusText = UiBuilder.Label(status, "", Theme.SmallSize - 6, Theme.Highlight, TextAnchor.UpperCenter);
         panel.collectStatusText.horizontalOverflow = HorizontalWrapMode.Wrap;
         var confirm = UiBuilder.Button("CollectEnemyConfirmBtn", card.transform, new Vector2(0.5f, 0f), new Vector2(0f, CardTop),
