@@ -27,6 +27,17 @@ public sealed class RunReportTests
     }
 
     [Fact]
+    public void AnEndedRunIsSoundOnlyWithoutFaultsADeadPageOrAWronglyAppliedSettlement()
+    {
+        var ended = new RunReport { ended = true, ending = "dieOut", battles = new() { "win" }, settlementsApplied = 1 };
+
+        Assert.True(ended.IsSound);
+        Assert.False((ended with { exceptions = 1 }).IsSound);
+        Assert.False((ended with { deadPage = "battle: 未分胜负" }).IsSound);
+        Assert.False((ended with { settlementFaults = new() { "year 5: fleet 3 for a settled 4" } }).IsSound);
+    }
+
+    [Fact]
     public void TheSpreadCountsEachEndingWithItsYearsAndTheRunsThatDidNotEnd()
     {
         var reports = new[]
