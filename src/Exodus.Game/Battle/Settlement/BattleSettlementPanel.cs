@@ -17,7 +17,6 @@ public sealed class BattleSettlementPanel : OptionScroll
     public const float WinUpPartHeight = 970f;
     public const int BlackForestAbilityId = 2;
 
-    public RectTransform? canvas;
     public RectTransform? upPart;
     public RectTransform? middlePart;
     public RectTransform? downPart;

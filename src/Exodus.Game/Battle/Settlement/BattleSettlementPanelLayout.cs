@@ -20,7 +20,6 @@ public static class BattleSettlementPanelLayout
     {
         var root = StoryLayouts.FullPage("BattleSettlementPanel", pageCanvas);
         var panel = root.AddComponent<BattleSettlementPanel>();
-        panel.canvas = pageCanvas.rectTransform;
         panel.upPart = StoryLayouts.UpPart(root.transform, BattleSettlementPanel.WinUpPartHeight);
         panel.battleLoseInfomationPanel = Description("BattleLoseInfomationPanel", panel.upPart.transform, out panel.battleLoseDescriptionText);
         panel.battleWinInfomationPanel = Description("BattleWinInfomationPanel", panel.upPart.transform, out panel.battleWinDescriptionText);
