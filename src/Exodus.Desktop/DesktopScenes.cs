@@ -36,6 +36,7 @@ public static class DesktopScenes
         SimulatedCombatCheckScene.Register();
         SearchCheckScene.Register();
         MenusCheckScene.Register();
+        BattleSettlementCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -6,7 +6,7 @@ namespace Exodus.Autoplay;
 /// policy picks, or lets time pass while nothing waits for the player. Touches its <see cref="BotMemory"/> holds as
 /// spent are not made again; a dialog always keeps a way out: when every button is spent, all of them are offered
 /// again.</summary>
-public sealed class Bot
+public sealed partial class Bot
 {
     /// <summary>Frames a page may offer nothing that works before it counts as dead.</summary>
     public const int DeadPageFrames = 10;
@@ -44,8 +44,8 @@ public sealed class Bot
     /// <summary>The page found dead, as "stage: title"; null while none was.</summary>
     public string? DeadPage { get; private set; }
 
-    /// <summary>The page the run could not leave because each of its ways on leads into the battle, which is not built
-    /// yet and sends the run back, as "stage: title"; null while none was. Such a page is not counted as dead.</summary>
+    /// <summary>The page the run could not leave because each of its ways on led through a battle straight back to it,
+    /// as "stage: title"; null while none was. Such a page is not counted as dead.</summary>
     public string? BlockedByBattle { get; private set; }
 
     /// <summary>Takes one step; false once the run is at its ending or stuck on a dead page.</summary>
@@ -62,8 +62,11 @@ public sealed class Bot
                 return false;
             case ScreenKind.Waiting:
                 return Wait(screen);
+            case ScreenKind.Battle:
+                return Fight(screen);
         }
         waitedOn = "";
+        ReadSettlement(screen);
         memory.ForgetPickThatLedBack(screen);
         if (tour.Visit(screen))
         {

@@ -3,8 +3,8 @@ using Exodus.Game.Core.Simulation;
 namespace Exodus.Autoplay;
 
 /// <summary>What the bot learnt about the screens it met: the touches that changed nothing or led straight back to the
-/// same screen within the year (a battle that is not built returns to its encounter; a dialog button that leads nowhere
-/// brings the dialog back), and the screens where the way back ran through the battle.</summary>
+/// same screen within the year (a lost battle fought again or undone returns to its encounter; a dialog button that
+/// leads nowhere brings the dialog back), and the screens where the way back ran through the battle.</summary>
 public sealed class BotMemory
 {
     private readonly HashSet<string> spent = new();

@@ -60,7 +60,7 @@ public sealed class BotSession : IDisposable
             if (!held)
             {
                 stopReason = Bot.DeadPage != null ? "dead page"
-                    : Bot.BlockedByBattle != null ? "battle not built"
+                    : Bot.BlockedByBattle != null ? "held by battle"
                     : HasEnded ? "" : "frame cap";
             }
             return held;
@@ -105,6 +105,9 @@ public sealed class BotSession : IDisposable
             exceptionSamples = faults.Samples.ToList(),
             deadPage = Bot.DeadPage ?? "",
             blockedByBattle = Bot.BlockedByBattle ?? "",
+            battles = Bot.BattleResults.Select(result => result.ToString()).ToList(),
+            settlementsApplied = Bot.SettlementsApplied,
+            settlementFaults = Bot.SettlementFaults.ToList(),
             stopReason = stopReason,
             panelsOpened = new Dictionary<string, int>(Bot.Tour.Opened),
         };

@@ -50,7 +50,13 @@ public sealed partial class GameDriver
         Frames++;
     }
 
-    private void SetTimeScale() => Time.timeScale = Game is { } game ? game.yearInterval * YearOverlap / host.Step : 1f;
+    private void SetTimeScale()
+    {
+        if (!IsInBattle)
+        {
+            Time.timeScale = Game is { } game ? game.yearInterval * YearOverlap / host.Step : 1f;
+        }
+    }
 
     public GameScreen Look()
     {
@@ -72,6 +78,14 @@ public sealed partial class GameDriver
         if (Shown(page.dialoguePanel) is { } dialogue)
         {
             return PanelScreen(ScreenKind.Dialogue, stage, page, dialogue, null);
+        }
+        if (IsInBattle)
+        {
+            return BattleScreen();
+        }
+        if (SettlementScreen(stage, page) is { } settlement)
+        {
+            return settlement;
         }
         if (Shown(page.choicePanel) is { } choice)
         {

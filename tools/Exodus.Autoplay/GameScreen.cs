@@ -20,6 +20,8 @@ public enum ScreenKind
     MainMenu,
     /// <summary>The game page: the stage's rows and the stage buttons.</summary>
     Page,
+    /// <summary>The battle layer over the page: the HUD's buttons while the battle runs on its own clock.</summary>
+    Battle,
     /// <summary>The run has reached its ending.</summary>
     Ending,
 }

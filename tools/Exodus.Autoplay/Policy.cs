@@ -3,7 +3,7 @@ namespace Exodus.Autoplay;
 /// <summary>How the bot picks among what a screen offers. A policy scores the choices; the pick goes to the best ones
 /// most of the time and to any acceptable one now and then, drawn from the run's own generator, so the same seed and
 /// policy always play the same run.</summary>
-public abstract class Policy
+public abstract partial class Policy
 {
     public const double BestShare = 0.85;
 

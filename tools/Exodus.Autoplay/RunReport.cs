@@ -45,20 +45,30 @@ public sealed record RunReport
     /// <summary>A page that offered nothing that worked: its stage and title; empty when none was met.</summary>
     public string deadPage { get; init; } = "";
 
-    /// <summary>A page whose only ways on lead into the battle that is not built yet: its stage and title; empty when
-    /// none was met.</summary>
+    /// <summary>A page whose only ways on led through a battle straight back to it: its stage and title; empty when none
+    /// was met.</summary>
     public string blockedByBattle { get; init; } = "";
 
-    /// <summary>Why the run stopped short of an ending: a dead page, the unbuilt battle, the frame cap, an exception out
-    /// of a frame.</summary>
+    /// <summary>The result of each battle, in order ("win", "lose", "draw").</summary>
+    public List<string> battles { get; init; } = new();
+
+    /// <summary>Battles not lost whose settlement the run applied as its page showed it.</summary>
+    public int settlementsApplied { get; init; }
+
+    /// <summary>Settlements applied otherwise than their page showed.</summary>
+    public List<string> settlementFaults { get; init; } = new();
+
+    /// <summary>Why the run stopped short of an ending: a dead page, a page held by the battle, the frame cap, an
+    /// exception out of a frame.</summary>
     public string stopReason { get; init; } = "";
 
     /// <summary>How often the bot opened each panel of its tour, by name.</summary>
     public Dictionary<string, int> panelsOpened { get; init; } = new();
 
-    /// <summary>Without a fault or a dead page, and either ended or held only by the battle that is not built yet.</summary>
+    /// <summary>Without a fault, a dead page or a settlement applied wrongly, and either ended or held only by a battle that
+    /// leads back.</summary>
     [JsonIgnore]
-    public bool IsSound => exceptions == 0 && deadPage.Length == 0 && (ended || blockedByBattle.Length > 0);
+    public bool IsSound => exceptions == 0 && deadPage.Length == 0 && settlementFaults.Count == 0 && (ended || blockedByBattle.Length > 0);
 
     public string ToLine() => LinePrefix + JsonSerializer.Serialize(this, Json);
 

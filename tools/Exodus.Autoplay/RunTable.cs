@@ -8,7 +8,7 @@ namespace Exodus.Autoplay;
 public static class RunTable
 {
     public const string NotEnded = "(not ended)";
-    public const string BlockedByBattle = "(battle not built)";
+    public const string BlockedByBattle = "(held by battle)";
 
     public static string Format(IReadOnlyList<RunReport> reports)
     {
@@ -53,7 +53,7 @@ public static class RunTable
     private static string Outcome(RunReport r) => r.ended ? r.ending : r.blockedByBattle.Length > 0 ? BlockedByBattle : NotEnded;
 
     private static string Stop(RunReport r) => r.deadPage.Length > 0 ? "dead page " + r.deadPage
-        : r.blockedByBattle.Length > 0 ? "battle not built " + r.blockedByBattle : r.stopReason;
+        : r.blockedByBattle.Length > 0 ? "held by battle " + r.blockedByBattle : r.stopReason;
 
     private static string Row(params string[] cells) => string.Join(" | ", cells.Select((cell, i) => cell.PadRight(i == 0 ? 6 : 10)));
 }

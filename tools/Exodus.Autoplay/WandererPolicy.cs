@@ -9,6 +9,9 @@ public sealed class WandererPolicy : Policy
 
     public override string Name => PolicyName;
 
+    // Passing through, it leaves the fleet to drift and fire ahead.
+    public override bool AutoFight(Random random) => false;
+
     protected override int Score(GameScreen screen, ScreenChoice choice)
     {
         if (screen.kind == ScreenKind.Panel)

@@ -22,6 +22,7 @@ public sealed class DesktopInput
 
     public void Poll(bool windowActive)
     {
+        Engine.Application.SetFocus(windowActive);
         mapper.Keys(windowActive ? Keyboard.GetState() : default);
         if (MouseEnabled)
         {

@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Input;
 
 namespace Exodus.Desktop.Input;
 
-/// <summary>The keyboard keys the engine knows, by their MonoGame names.</summary>
+/// <summary>The keyboard keys the engine knows, by their MonoGame names; the letters A to Z run in the same order in both.</summary>
 public static class KeyMap
 {
     public static readonly IReadOnlyDictionary<Keys, KeyCode> Codes = new Dictionary<Keys, KeyCode>
@@ -23,5 +23,5 @@ public static class KeyMap
         [Keys.F1] = KeyCode.F1,
         [Keys.F12] = KeyCode.F12,
         [Keys.OemTilde] = KeyCode.BackQuote,
-    };
+    }.Concat(Enumerable.Range(0, 26).Select(i => KeyValuePair.Create(Keys.A + i, KeyCode.A + i))).ToDictionary();
 }

@@ -25,6 +25,28 @@ public static class Application
     public static string version =>
         typeof(Application).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "1.0.0";
 
+    /// <summary>Whether the window has the keyboard and the pointer; the host reports changes through <see cref="SetFocus"/>.</summary>
+    public static bool isFocused { get; private set; } = true;
+
+    /// <summary>Heard when the window gains (true) or loses (false) the focus: a release may never arrive while it is away.</summary>
+    public static event Action<bool>? focusChanged;
+
+    /// <summary>Called by the host each frame with the window's focus; only a change is passed on. Keys held when the
+    /// focus goes are released at the next frame.</summary>
+    public static void SetFocus(bool focused)
+    {
+        if (focused == isFocused)
+        {
+            return;
+        }
+        isFocused = focused;
+        if (!focused)
+        {
+            Input.ReleaseHeldKeys();
+        }
+        focusChanged?.Invoke(focused);
+    }
+
     /// <summary>Set by the host; called when the game asks to quit.</summary>
     public static Action? quitHandler { get; set; }
 
@@ -83,5 +105,7 @@ public static class Application
         dataPath = null;
         quitHandler = null;
         urlOpener = OpenInBrowser;
+        isFocused = true;
+        focusChanged = null;
     }
 }

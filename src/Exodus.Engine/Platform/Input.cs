@@ -32,6 +32,32 @@ public enum KeyCode
     F1,
     F12,
     BackQuote,
+    A,
+    B,
+    C,
+    D,
+    E,
+    F,
+    G,
+    H,
+    I,
+    J,
+    K,
+    L,
+    M,
+    N,
+    O,
+    P,
+    Q,
+    R,
+    S,
+    T,
+    U,
+    V,
+    W,
+    X,
+    Y,
+    Z,
 }
 
 /// <summary>Input as the game polls it, fed by the host through queued pointer, key and text input.
@@ -77,6 +103,15 @@ public static class Input
     public static void QueueKey(KeyCode key, bool down) => queuedKeys.Add((key, down));
 
     public static void QueueText(string text) => queuedText += text;
+
+    /// <summary>Queues the release of every key held now.</summary>
+    public static void ReleaseHeldKeys()
+    {
+        foreach (KeyCode key in held)
+        {
+            queuedKeys.Add((key, false));
+        }
+    }
 
     internal static void BeginFrame()
     {

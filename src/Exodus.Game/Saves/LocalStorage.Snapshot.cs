@@ -103,6 +103,7 @@ public sealed partial class LocalStorage
         BattleManager.instance?.CancelBattle();
         Time.timeScale = 1f;
         run.game.battleCanvas?.SetActive(false);
+        GameViews.page.current?.ShowPage();
         EnterSavedStage(run);
         GameViews.page.current?.ShowPlayerInfo();
         run.game.autoSaveLaterYear = 0;

@@ -81,6 +81,19 @@ public sealed class InputMapperTests : IDisposable
         Assert.False(EngineInput.GetKey(KeyCode.Return));
     }
 
+    [Theory]
+    [InlineData(Keys.A, KeyCode.A)]
+    [InlineData(Keys.D, KeyCode.D)]
+    [InlineData(Keys.Z, KeyCode.Z)]
+    public void LettersArePressedAsTheirOwnKeys(Keys key, KeyCode code)
+    {
+        mapper.Keys(new KeyboardState(key));
+        host.Frame();
+
+        Assert.True(EngineInput.GetKeyDown(code));
+        Assert.Single(Enum.GetValues<KeyCode>(), EngineInput.GetKey);
+    }
+
     [Fact]
     public void TypedCharactersBecomeTextButEditingKeysDoNot()
     {

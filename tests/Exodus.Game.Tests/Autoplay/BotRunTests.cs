@@ -12,23 +12,30 @@ public sealed class BotRunTests
 
     private const int SeededRuns = 21;
 
-    // The bot's own program plays them, a few processes at once, each run in a fresh engine. Until battles are built, a
-    // meeting that offers nothing but a battle holds the run: such a run counts as sound, not as ended.
+    // Seeds 88 to 108: among them runs that win battles (90, 106, 108) and many that lose them.
+    private const int FirstSeed = 88;
+
+    // The bot's own program plays them, a few processes at once, each run in a fresh engine. Every run ends, and the
+    // battles it fights are settled as their page shows.
     [Fact]
-    public async Task SeededRunsOfEveryPolicyEndOrWaitOnlyForTheBattleWithoutAFaultOrADeadPage()
+    public async Task SeededRunsOfEveryPolicyEndWithoutAFaultOrADeadPageAndWinAndLoseBattles()
     {
         string parallel = Math.Clamp(Environment.ProcessorCount, 2, 8).ToString(CultureInfo.InvariantCulture);
-        var options = AutoplayOptions.Parse(new[] { "--runs", SeededRuns.ToString(CultureInfo.InvariantCulture), "--parallel", parallel });
+        var options = AutoplayOptions.Parse(new[] { "--runs", SeededRuns.ToString(CultureInfo.InvariantCulture), "--parallel", parallel,
+            "--seed", FirstSeed.ToString(CultureInfo.InvariantCulture) });
 
         var reports = await ChildRuns.PlayAsync(options);
 
         Assert.Equal(SeededRuns, reports.Count);
         Assert.Equal(Policy.Names, reports.Select(r => r.policy).Distinct().Order());
-        var faulty = reports.Where(r => !r.IsSound || r.years <= 0 || (!r.ended && !r.blockedByBattle.StartsWith("encounter: "))).ToList();
+        var faulty = reports.Where(r => !r.IsSound || r.years <= 0 || !r.ended).ToList();
         Assert.True(faulty.Count == 0, string.Join("\n", faulty.Select(Describe)));
-        Assert.Contains(reports, r => r.ended);
         var unopened = PanelTour.Panels.Select(panel => panel.name).Where(name => !reports.Any(r => r.panelsOpened.GetValueOrDefault(name) > 0));
         Assert.Empty(unopened);
+        var battles = reports.SelectMany(r => r.battles).ToList();
+        Assert.Contains("win", battles);
+        Assert.Contains("lose", battles);
+        Assert.InRange(reports.Sum(r => r.settlementsApplied), 1, battles.Count(result => result != "lose"));
     }
 
     [Theory]
@@ -40,7 +47,8 @@ public sealed class BotRunTests
         var second = PlayOnce(seed, policy);
 
         Assert.True(first.ended, Describe(first));
-        Assert.Equal((first.ending, first.years, first.stages, first.frames), (second.ending, second.years, second.stages, second.frames));
+        Assert.Equal((first.ending, first.years, first.stages, first.frames, string.Join(",", first.battles)),
+            (second.ending, second.years, second.stages, second.frames, string.Join(",", second.battles)));
         Assert.Equal(first.panelsOpened, second.panelsOpened);
     }
 

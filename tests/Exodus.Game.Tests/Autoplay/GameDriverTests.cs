@@ -80,7 +80,7 @@ public sealed class GameDriverTests : IDisposable
         var next = Page.nextStageBtn!;
         next.gameObject.SetActive(true);
         next.onClick.RemoveAllListeners();
-        // Row 0 leads through a stage that sends the run straight back here, as a battle that is not built does; row 1
+        // Row 0 leads through a stage that sends the run straight back here, as a lost battle fought again does; row 1
         // goes on.
         next.onClick.AddListener(() =>
         {

@@ -12,16 +12,34 @@ public sealed class RunReportTests
             seed = -4, policy = "wanderer", ended = true, ending = "runAway", years = 812, stages = 140, distinctStages = 17, frames = 9_000,
             wallSeconds = 1.25, exceptions = 2, exceptionSamples = new() { "Error: 星系 \"7\" 不存在" }, deadPage = "", stopReason = "",
             panelsOpened = new() { ["research"] = 3, ["detailSheet"] = 1 },
+            battles = new() { "win", "draw" }, settlementsApplied = 2, settlementFaults = new() { "year 5: fleet 3 for a settled 4" },
         };
 
         var back = RunReport.FromLine(report.ToLine());
 
         Assert.NotNull(back);
-        Assert.Equal(report with { exceptionSamples = back!.exceptionSamples, panelsOpened = back.panelsOpened }, back);
+        Assert.Equal(report with
+        {
+            exceptionSamples = back!.exceptionSamples, panelsOpened = back.panelsOpened, battles = back.battles,
+            settlementFaults = back.settlementFaults,
+        }, back);
         Assert.Equal(report.exceptionSamples, back.exceptionSamples);
         Assert.Equal(report.panelsOpened, back.panelsOpened);
+        Assert.Equal(report.battles, back.battles);
+        Assert.Equal(report.settlementFaults, back.settlementFaults);
         Assert.Null(RunReport.FromLine("星系已生成"));
         Assert.Null(RunReport.FromLine(""));
+    }
+
+    [Fact]
+    public void AnEndedRunIsSoundOnlyWithoutFaultsADeadPageOrAWronglyAppliedSettlement()
+    {
+        var ended = new RunReport { ended = true, ending = "dieOut", battles = new() { "win" }, settlementsApplied = 1 };
+
+        Assert.True(ended.IsSound);
+        Assert.False((ended with { exceptions = 1 }).IsSound);
+        Assert.False((ended with { deadPage = "battle: 未分胜负" }).IsSound);
+        Assert.False((ended with { settlementFaults = new() { "year 5: fleet 3 for a settled 4" } }).IsSound);
     }
 
     [Fact]

@@ -85,6 +85,48 @@ public sealed class BattleCanvasTests
         Assert.False(own.isRight);
     }
 
+    [Theory]
+    [InlineData(KeyCode.A, MoveDirection.left)]
+    [InlineData(KeyCode.D, MoveDirection.right)]
+    [InlineData(KeyCode.LeftArrow, MoveDirection.left)]
+    public void TheLettersAAndDSteerAsTheArrowsDo(KeyCode key, MoveDirection direction)
+    {
+        using var battle = new BattleWorld();
+        Shown(battle);
+        battle.Start(Fleet(Design(30)), Fleet(Design(30)));
+        WarShipGroupController own = battle.Field.ownWarShipGroup;
+
+        Input.QueueKey(key, true);
+        battle.Host.Frame();
+        Assert.Equal(direction, own.moveDirection);
+        Input.QueueKey(key, false);
+        battle.Host.Frame();
+        Assert.Equal(MoveDirection.none, own.moveDirection);
+    }
+
+    // The release of a held arrow button or key never arrives while the window is away.
+    [Fact]
+    public void LosingTheWindowFocusLetsGoOfAHeldArrowAndOnlyALossDoes()
+    {
+        using var battle = new BattleWorld();
+        Shown(battle);
+        battle.Start(Fleet(Design(30)), Fleet(Design(30)));
+        WarShipGroupController own = battle.Field.ownWarShipGroup;
+        battle.Host.PointerDown(HeadlessHost.CentreOf(battle.Host.Find("BattleCanvas/LeftBtn")!));
+        Input.QueueKey(KeyCode.D, true);
+        battle.Host.Frame();
+        Assert.True(own.isLeft && own.isRight);
+
+        Application.SetFocus(true);
+        Assert.True(own.isLeft && own.isRight);
+        Application.SetFocus(false);
+
+        Assert.False(own.isLeft || own.isRight);
+        Assert.Equal(MoveDirection.none, own.moveDirection);
+        battle.Host.Frame();
+        Assert.False(own.isRight);
+    }
+
     [Fact]
     public void AutoFightSteersTheOwnGroupAndNarrowsBothGroupsCloseInDistance()
     {

@@ -37,6 +37,10 @@ public sealed class RecordingPage : IGamePageView
 
     public void HidePlayerInfo() => calls.Add(nameof(HidePlayerInfo));
 
+    public void ShowPage() => calls.Add(nameof(ShowPage));
+
+    public void HidePage() => calls.Add(nameof(HidePage));
+
     public void SetHeadPortraitRedPointActive(bool active) => calls.Add(nameof(SetHeadPortraitRedPointActive) + " " + active);
 
     public void ShowMapPanel() => calls.Add(nameof(ShowMapPanel));

@@ -90,14 +90,14 @@ public sealed class BattleCanvas : MonoBehaviour
         }
         RenderTimeScale();
         RenderAutoFight();
+        Application.focusChanged += OnFocusChanged;
     }
 
-    // A release that never comes (the window lost the pointer) must not leave the fleet drifting.
     protected override void OnDisable()
     {
+        Application.focusChanged -= OnFocusChanged;
         battleField?.SetActive(false);
-        keyLeft = keyRight = false;
-        Own?.SetCurrentMoveDirectionDirectly(MoveDirection.none);
+        ReleaseArrows();
     }
 
     protected override void Update()
@@ -120,10 +120,26 @@ public sealed class BattleCanvas : MonoBehaviour
         RenderCountDown(battle.CountDownLeft);
     }
 
+    // A release that never comes (the window lost the focus, or the layer went) must not leave the fleet drifting.
+    private void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+        {
+            ReleaseArrows();
+        }
+    }
+
+    private void ReleaseArrows()
+    {
+        keyLeft = keyRight = false;
+        Own?.SetCurrentMoveDirectionDirectly(MoveDirection.none);
+    }
+
+    // A and D steer as the arrow keys do.
     private void SteerByKeys()
     {
-        bool left = Input.GetKey(KeyCode.LeftArrow);
-        bool right = Input.GetKey(KeyCode.RightArrow);
+        bool left = Input.GetKey(KeyCode.LeftArrow) || Input.GetKey(KeyCode.A);
+        bool right = Input.GetKey(KeyCode.RightArrow) || Input.GetKey(KeyCode.D);
         if (left != keyLeft)
         {
             Own?.InputMove(left ? InputMoveType.left : InputMoveType.stopLeft);

@@ -8,12 +8,10 @@ using Exodus.Game.Services;
 
 namespace Exodus.Game.Core.Simulation;
 
-/// <summary>Meetings, the battle and its settlement. Real-time battles are not built yet: the battle stage says so and
-/// goes back to the same meeting.</summary>
+/// <summary>Meetings, the battle and its settlement: the battle stage hands both civilizations to the battle layer,
+/// whose end enters the settlement.</summary>
 public sealed partial class GameStageTable
 {
-    public const string BattleNotBuiltTitle = "战斗尚未开放";
-    public const string BattleNotBuiltText = "实时舰队战斗尚未开放，本次遭遇继续进行。";
     public const int NewEarthBattleScriptId = 2;
     public const int NewEarthBattleCompletionId = 75;
     public const float BattleHintShare = 0.15f;
@@ -115,21 +113,34 @@ public sealed partial class GameStageTable
         }
     }
 
-    // The notice sits over the same meeting, re-rendered, so the run goes on whether or not it is read.
+    // The page gives way to the battle layer; the battle's end enters the settlement on its own.
     private bool EnterBattle()
     {
         game.isWatchBattleFailAd = false;
         Page?.HideMapPanel();
-        game.EnterGameStage(GameStage.encounter);
-        PlayerNotice.Notice(BattleNotBuiltTitle, BattleNotBuiltText, "我知道了", null, false, null);
+        if (game.mainPlayer is not { } player || game.enemy == null)
+        {
+            Debug.LogWarning("battle: there is no civilization to fight.");
+            return false;
+        }
+        player.GetComponent<PlayerProperty>()?.warShipGroup.SetAllWarShipImageSrc(player.warShipImageSrc);
+        Page?.HidePage();
+        game.battleCanvas?.SetActive(true);
+        game.EnterBattle(player.gameObject, game.enemy);
         return false;
     }
 
+    // A record is built from the battle just fought; without a battle layer in the scene the record held stands.
     private bool EnterBattleSettlement()
     {
         Page?.HideMapPanel();
         Time.timeScale = 1f;
         game.battleCanvas?.SetActive(false);
+        Page?.ShowPage();
+        if (BattleManager.instance != null)
+        {
+            BattleSettlementGenerator.GenerateBattleSettlementInfo();
+        }
         game.battleSettlementIntention = BattleSettlementIntention.none;
         Page?.ShowBattleSettlement();
         GameDataStorage? storage = GameDataStorage.instance;

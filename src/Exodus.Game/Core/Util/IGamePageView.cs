@@ -20,6 +20,12 @@ public interface IGamePageFrameView
 
     void HidePlayerInfo();
 
+    /// <summary>Shows the page's own object again after a battle.</summary>
+    void ShowPage();
+
+    /// <summary>Hides the page's own object while a battle is fought over the whole window.</summary>
+    void HidePage();
+
     void SetYear(int year);
 
     void SetHeadPortraitRedPointActive(bool active);

@@ -69,7 +69,7 @@ public sealed class StageTableBattleSettlementTests : IDisposable
         Assert.NotEqual(CivilizationAttitude.enemy, Game.civilizationAttitude);
 
         Settle(BattleResultType.lose, BattleSettlementIntention.reBattle);
-        Assert.Equal(new[] { GameStage.encounter, GameStage.battle, GameStage.battleSettlement }, Game.gameStageList.Take(3));
+        Assert.Equal(new[] { GameStage.battle, GameStage.battleSettlement, GameStage.encounter }, Game.gameStageList.Take(3));
         Assert.Equal(0, Game.year);
     }
 
@@ -216,6 +216,6 @@ public sealed class StageTableBattleSettlementTests : IDisposable
         Assert.Equal(1f, Time.timeScale);
         Assert.False(Game.battleCanvas.activeSelf);
         Assert.Equal(BattleSettlementIntention.none, Game.battleSettlementIntention);
-        Assert.Equal(new[] { "HideMapPanel", "ShowBattleSettlement", "CheckStatusBtn" }, scene.page.calls.Skip(2));
+        Assert.Equal(new[] { "HideMapPanel", "ShowPage", "ShowBattleSettlement", "CheckStatusBtn" }, scene.page.calls.Skip(2));
     }
 }

@@ -1,10 +1,12 @@
+using Exodus.Engine;
+using Exodus.Game.Battle;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Simulation;
 using static Exodus.Game.Tests.Fixtures.TestGalaxies;
 
 namespace Exodus.Game.Tests.Core.Simulation;
 
-/// <summary>Meetings, the battle that is not built yet, and the settlement after a battle.</summary>
+/// <summary>Meetings, the hand-over to the battle, and the settlement after a battle.</summary>
 public sealed class StageTableEncounterTests : IDisposable
 {
     private readonly YearLoopScene scene = new(EncounterScene.EveryLevel().AddTechnology(1, 100).AddTechnology(2, 100)
@@ -124,20 +126,25 @@ public sealed class StageTableEncounterTests : IDisposable
     }
 
     [Fact]
-    public void ABattleSaysItIsNotBuiltAndTheSameMeetingGoesOn()
+    public void ABattleHidesThePageShowsTheBattleLayerAndHandsBothCivilizationsOver()
     {
-        var met = Game.enemy;
+        var battle = new GameObject("BattleManager").AddComponent<BattleManager>();
+        Game.battleCanvas = new GameObject("BattleCanvas");
+        Game.battleCanvas.SetActive(false);
+        Game.mainPlayer!.warShipImageSrc = "Images/WarShip/Own";
+        Property.warShipGroup.AddWarShip(5, new WarShip(1, 0, 1, 0, new List<int>(), 0));
+        Game.enemy!.GetComponent<PlayerProperty>()!.warShipGroup.AddWarShip(5, new WarShip(1, 0, 1, 0, new List<int>(), 0));
         Game.isWatchBattleFailAd = true;
         Game.encounterIntention = EncounterIntention.battle;
 
         Game.EnterNextGameStage();
 
-        Assert.Equal(new[] { GameStage.encounter, GameStage.battle, GameStage.encounter }, Game.gameStageList.Take(3));
-        Assert.Same(met, Game.enemy);
+        Assert.Equal(GameStage.battle, Game.currentGameStage);
         Assert.False(Game.isWatchBattleFailAd);
-        Assert.Equal(new[] { GameStageTable.BattleNotBuiltTitle }, scene.notice.titles);
-        Assert.Null(scene.notice.buttons["我知道了"]);
-        Assert.Contains("ShowEncounter", scene.page.calls);
-        Assert.True(Game.isCanChangeGameStage);
+        Assert.Contains("HidePage", scene.page.calls);
+        Assert.True(Game.battleCanvas.activeSelf);
+        Assert.Equal(BattleStage.ready, battle.battleStage);
+        Assert.All(Property.warShipGroup.warShips, design => Assert.Equal("Images/WarShip/Own", design.warShipImageSrc));
+        Assert.Empty(scene.notice.titles);
     }
 }

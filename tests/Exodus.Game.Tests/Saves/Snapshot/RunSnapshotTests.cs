@@ -3,6 +3,7 @@ using Exodus.Game.Battle;
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.Core.Util;
 using Exodus.Game.Saves;
 using Exodus.Game.Saves.Snapshot;
 using Exodus.Game.Tests.Fixtures;
@@ -48,6 +49,27 @@ public sealed class RunSnapshotTests : IDisposable
         Assert.False(Game.battleCanvas!.activeSelf);
         Assert.Equal(BattleStage.none, BattleManager.instance!.battleStage);
         Assert.False(BattleManager.instance.IsInvoking());
+    }
+
+    [Fact]
+    public void ARestoreDuringABattleCancelsItAndGivesTheWindowBackToThePage()
+    {
+        var page = new RecordingPage();
+        GameViews.page.Register(page);
+        Game.currentGameStage = GameStage.choosePoint;
+        Storage.SaveAllData(Slot);
+        scene.PlayOnElsewhere();
+        Game.battleCanvas!.SetActive(true);
+        Game.currentGameStage = GameStage.battle;
+        Time.timeScale = 4f;
+
+        Assert.True(Storage.LoadAllDataThenDoInit(Slot));
+
+        Assert.False(Game.battleCanvas.activeSelf);
+        Assert.Contains("ShowPage", page.calls);
+        Assert.Equal(GameStage.choosePoint, Game.currentGameStage);
+        Assert.Equal(1f, Time.timeScale);
+        GameViews.page.Unregister(page);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Battle.Settlement;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.UI.Game.Construction;
 using Exodus.Game.UI.Game.Research;
@@ -41,7 +42,12 @@ public sealed partial class GamePage
 
     public void ShowSaveNewScriptDialog() => beginingConfigurationPanel?.GetComponent<BeginingConfigurationPanel>()?.ShowSaveNewScriptDialog();
 
-    public void ShowBattleSettlement() => Debug.Log("pending: GamePage.ShowBattleSettlement()");
+    public void ShowBattleSettlement()
+    {
+        HideUpPanelsPanelsAndDownTips();
+        battleSettlementPanel?.SetActive(true);
+        battleSettlementPanel?.GetComponent<BattleSettlementPanel>()?.RenderBattleSettlementPanel();
+    }
 
     public void ShowChoicePanel()
     {

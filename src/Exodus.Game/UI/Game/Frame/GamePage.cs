@@ -104,6 +104,10 @@ public sealed partial class GamePage : Singleton<GamePage>, IGamePageView, IOpti
 
     public void HidePlayerInfo() => playerInfo?.SetActive(false);
 
+    public void ShowPage() => gameObject.SetActive(true);
+
+    public void HidePage() => gameObject.SetActive(false);
+
     public void HideAllUpInfomationPanel()
     {
         planetInfomationPanel?.SetActive(false);

@@ -52,6 +52,7 @@ public static class GamePageLayout
         page.civilizationEditorPanel = CivilizationEditorPanelLayout.Build(root.transform).gameObject;
         page.beginingConfigurationPanel = BeginingConfigurationPanelLayout.Build(root.transform).gameObject;
         page.choicePanel = StoryLayouts.BuildChoicePanel(root.transform);
+        page.battleSettlementPanel = Battle.Settlement.BattleSettlementPanelLayout.Build(root.transform).gameObject;
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;

@@ -127,7 +127,7 @@ public static class StoryLayouts
     }
 
     // A full-page screen leaves the page's header in view and covers the rest, touches included.
-    private static GameObject FullPage(string name, Transform pageCanvas)
+    public static GameObject FullPage(string name, Transform pageCanvas)
     {
         var root = UiBuilder.Fill(name, pageCanvas);
         var backdrop = UiBuilder.Fill("Background", root.transform);
@@ -136,10 +136,10 @@ public static class StoryLayouts
         return root;
     }
 
-    private static RectTransform UpPart(Transform root, float height) =>
+    public static RectTransform UpPart(Transform root, float height) =>
         UiBuilder.Row("UpPart", root, FullPageParts.HeaderHeight, height, 0f).rectTransform!;
 
-    private static RectTransform MiddlePart(Transform root, out Text? middleTitle)
+    public static RectTransform MiddlePart(Transform root, out Text? middleTitle)
     {
         var middle = UiBuilder.Box("MiddlePart", root, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(1080f - 2f * Theme.Margin,
             FullPageParts.TitleBandHeight));
@@ -149,7 +149,7 @@ public static class StoryLayouts
         return rect;
     }
 
-    private static RectTransform DownPart(Transform root)
+    public static RectTransform DownPart(Transform root)
     {
         var rect = UiBuilder.Fill("DownPart", root).rectTransform!;
         rect.offsetMin = new Vector2(Theme.Margin, FullPageParts.BottomHeight);
@@ -157,7 +157,7 @@ public static class StoryLayouts
         return rect;
     }
 
-    private static Button NextStageBtn(Transform root, Action onClick)
+    public static Button NextStageBtn(Transform root, Action onClick)
     {
         float y = (GamePageLayout.StageBarHeight - Theme.ButtonHeight) / 2f;
         var button = UiBuilder.Button("NextStageBtn", root, new Vector2(1f, 0f), new Vector2(-Theme.Margin, y), new Vector2(DownBtnWidth,

@@ -153,21 +153,31 @@ public sealed class MainMenuPanelTests : IDisposable
         Assert.True(world.page.chooseScriptPanel!.activeSelf);
     }
 
-    [Fact]
-    public void AScreenRowHidesTheMenuAndRendersItsScreenOnlyOnceTheScreenExists()
+    [Theory]
+    [InlineData("商城")]
+    [InlineData("成就")]
+    [InlineData("模拟战斗")]
+    public void AScreenRowHidesTheMenuAndShowsItsScreenOnlyWhenTheScreenExists(string row)
     {
-        world.Host.Click(Row("商城"));
+        GameObject screen = row switch
+        {
+            "商城" => world.page.macketPanel!.gameObject,
+            "成就" => world.page.achievementPanel!.gameObject,
+            _ => world.page.simulatedCombatPanel!.gameObject,
+        };
+        Panel.macketPanel = Panel.achievementPanel = Panel.simulationBattlePanel = null;
+        world.Host.Click(Row(row));
         Assert.True(world.page.mainMenuPanel!.activeSelf);
+        Assert.False(screen.activeSelf);
 
-        var shop = new GameObject("MacketPanel", typeof(RectTransform));
-        shop.AddComponent<MacketPanel>();
-        shop.SetActive(false);
-        Panel.macketPanel = shop;
-        world.Host.Click(Row("商城"));
+        Panel.macketPanel = world.page.macketPanel!.gameObject;
+        Panel.achievementPanel = world.page.achievementPanel!.gameObject;
+        Panel.simulationBattlePanel = world.page.simulatedCombatPanel!.gameObject;
+        world.Host.Click(Row(row));
 
         Assert.False(world.page.mainMenuPanel.activeSelf);
-        Assert.True(shop.activeSelf);
-        Assert.Contains("pending: MacketPanel.RenderMacketPanel()", log.Messages(LogType.Log));
+        Assert.True(screen.activeSelf);
+        Assert.DoesNotContain(log.Messages(LogType.Log), m => m.StartsWith("pending:"));
         Assert.Null(Panel.autoSlideCoroutine);
     }
 
