@@ -8,8 +8,8 @@ namespace Exodus.Game.Tests.Monkey;
 /// in all, each seed in its own process; no fault, and the game never left without a way forward.</summary>
 public sealed class MonkeyTests
 {
-    private const int Seeds = 5;
-    private const int EventsPerSeed = 10_000;
+    private const int Seeds = 10;
+    private const int EventsPerSeed = 5_000;
 
     [Fact]
     public async Task RandomInputNeverFaultsNorLeavesTheGameStuck()

@@ -11,7 +11,7 @@ namespace Exodus.Autoplay.Monkey;
 /// every logged fault and the first time the game is left with no way forward.</summary>
 public sealed class Monkey : IDisposable
 {
-    /// <summary>frames with no control to reach and nothing running before the game counts as stuck.</summary>
+    /// <summary>Frames with no control to reach and nothing running before the game counts as stuck.</summary>
     public const int StuckFrames = 600;
 
     private static readonly (int Width, int Height)[] WindowSizes = { (540, 960), (1080, 1920), (720, 1280), (1280, 720), (600, 800) };
@@ -19,7 +19,8 @@ public sealed class Monkey : IDisposable
     private static readonly KeyCode[] Keys = Enum.GetValues<KeyCode>().Where(key => key != KeyCode.None).ToArray();
 
     // The way forward is looked for every so many frames; a stuck game stays stuck far longer.
-    private const int CheckEveryframes = 30;
+    private const int CheckEveryFrames = 30;
+    private const int ControlDraws = 8;
 
     private readonly LoggedFaults faults = new();
     private readonly System.Random random;
@@ -88,15 +89,15 @@ public sealed class Monkey : IDisposable
     {
         if (frames >= nextCheck)
         {
-            CheckWayForward(WayForward.ReachableControls());
-            nextCheck = frames + CheckEveryframes;
+            CheckWayForward(WayForward.ControlsOnScreen().Any(WayForward.IsReached));
+            nextCheck = frames + CheckEveryFrames;
         }
         int roll = random.Next(100);
-        List<Selectable> controls = roll < 50 ? WayForward.ReachableControls() : new List<Selectable>();
+        Selectable? control = roll < 50 ? AReachedControl() : null;
         switch (roll)
         {
-            case < 50 when controls.Count > 0:
-                Host.ClickAt(HeadlessHost.CentreOf(controls[random.Next(controls.Count)].gameObject));
+            case < 50 when control != null:
+                Host.ClickAt(HeadlessHost.CentreOf(control.gameObject));
                 frames += 2;
                 break;
             case < 62:
@@ -146,9 +147,26 @@ public sealed class Monkey : IDisposable
         frames += count;
     }
 
-    private void CheckWayForward(List<Selectable> controls)
+    // A few controls drawn at random, the first a touch reaches; looking at every one each event would cost more
+    // than the frames do.
+    private Selectable? AReachedControl()
     {
-        if (controls.Count > 0 || WayForward.IsRunningByItself())
+        List<Selectable> controls = WayForward.ControlsOnScreen();
+        for (int attempt = 0; attempt < ControlDraws && controls.Count > 0; attempt++)
+        {
+            int index = random.Next(controls.Count);
+            if (WayForward.IsReached(controls[index]))
+            {
+                return controls[index];
+            }
+            controls.RemoveAt(index);
+        }
+        return null;
+    }
+
+    private void CheckWayForward(bool isAControlReached)
+    {
+        if (isAControlReached || WayForward.IsRunningByItself())
         {
             stuckSince = null;
             return;
