@@ -38,6 +38,8 @@ public sealed partial class GamePage
         endingPanel?.RenderEndingPanel();
     }
 
+    public void ShowStarMapPanel() => starMapPanel?.SetActive(true);
+
     public void ShowSearchPanel() => Debug.Log("pending: GamePage.ShowSearchPanel()");
 
     public void ShowTechnologyPanel()

@@ -5,6 +5,7 @@ using Exodus.Game.UI.Game.Intel;
 using Exodus.Game.UI.Game.Map;
 using Exodus.Game.UI.Game.Research;
 using Exodus.Game.UI.Game.Settled;
+using Exodus.Game.UI.Game.StarMap;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
@@ -42,6 +43,8 @@ public static class GamePageLayout
         page.endingPanel = StoryLayouts.BuildEndingPanel(root.transform);
         page.technologyPanel = TechnologyPanelLayout.Build(root.transform).gameObject;
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
+        page.starMapPanel = StarMapPanelLayout.Build(root.transform, page.mapPanel).gameObject;
+        page.starMapBtn?.GetComponent<Button>()?.onClick.AddListener(page.ShowStarMapPanel);
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.choicePanel.gameObject.SetActive(false);
         page.endingPanel.gameObject.SetActive(false);
