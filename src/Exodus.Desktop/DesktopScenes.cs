@@ -31,6 +31,7 @@ public static class DesktopScenes
         ServicesCheckScene.Register();
         PanelsCheckScene.Register();
         BattleCheckScene.Register();
+        TreeAndOverviewCheckScene.Register();
     }
 
     public static void Register(string name, Action build)
