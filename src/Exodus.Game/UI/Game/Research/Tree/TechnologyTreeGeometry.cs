@@ -127,6 +127,15 @@ public static class TechnologyTreeGeometry
         return (next, LowestHeight);
     }
 
+    /// <summary>Whether a box on the canvas reaches into the part of the canvas a view of a size shows at an offset and
+    /// scale, the view widened by a margin on every side.</summary>
+    public static bool IsInView(Vector2 centre, Vector2 halfSize, Vector2 offset, float scale, Vector2 viewSize, float margin)
+    {
+        var viewCentre = -offset / scale;
+        var reach = viewSize / 2f / scale + halfSize + new Vector2(margin, margin);
+        return MathF.Abs(centre.X - viewCentre.X) <= reach.X && MathF.Abs(centre.Y - viewCentre.Y) <= reach.Y;
+    }
+
     /// <summary>The canvas offset that puts a node in the middle of the view at a scale.</summary>
     public static Vector2 ScrollTo(Vector2 tablePosition, float scale) => -NodeCentre(tablePosition) * scale;
 }

@@ -14,6 +14,7 @@ public sealed class TechnologyTreePanel : MonoBehaviour
     public TechnologyPanel? technologyPanel;
     public readonly List<TechnologyUI> technologyUIPool = new();
     public RectTransform? technologyTreeContent;
+    public RectTransform? viewPort;
     public RectTransform? nodeView;
     public RectTransform? lineView;
     public Prefab? technologyUIPrefab;
@@ -27,7 +28,15 @@ public sealed class TechnologyTreePanel : MonoBehaviour
     public float offsetY = TechnologyTreeGeometry.OffsetY;
     public Sprite?[] borderSprites = new Sprite?[2];
 
+    // Pieces this far outside the view are still drawn, so none shows up late at the edge while the canvas moves.
+    private const float DrawMargin = 200f;
+
     private float Scale => technologyTreeContent?.localScale.X ?? 1f;
+
+    // Where the canvas was when the pieces out of view were last left out of drawing; NaN draws everything anew.
+    private Vector2 drawnOffset = new(float.NaN);
+    private float drawnScale = float.NaN;
+    private Vector2 drawnViewSize;
 
     protected override void OnEnable()
     {
@@ -40,8 +49,37 @@ public sealed class TechnologyTreePanel : MonoBehaviour
         }
     }
 
+    /// <summary>Only what the view can show is drawn: the 124 nodes and their connectors would cost most of a frame.</summary>
+    protected override void LateUpdate()
+    {
+        if (technologyTreeContent == null || viewPort == null)
+        {
+            return;
+        }
+        var offset = technologyTreeContent.anchoredPosition;
+        var viewSize = viewPort.rect.size;
+        if (offset == drawnOffset && Scale == drawnScale && viewSize == drawnViewSize)
+        {
+            return;
+        }
+        (drawnOffset, drawnScale, drawnViewSize) = (offset, Scale, viewSize);
+        var nodeHalf = new Vector2(TechnologyTreeGeometry.NodeWidth, TechnologyTreeGeometry.NodeHeight) / 2f;
+        foreach (var node in technologyUIPool)
+        {
+            bool drawn = TechnologyTreeGeometry.IsInView(node.rectTransform!.anchoredPosition, nodeHalf, offset, Scale, viewSize, DrawMargin);
+            if (drawn != node.isDrawn)
+            {
+                node.SetDrawn(drawn);
+            }
+        }
+        DrawOnlyInView(fullLinePool, offset, viewSize);
+        DrawOnlyInView(dottedLinePool, offset, viewSize);
+        DrawOnlyInView(arrowPool, offset, viewSize);
+    }
+
     public void RenderTechnologyTree()
     {
+        drawnOffset = new Vector2(float.NaN);
         RecycleAll(fullLinePool);
         RecycleAll(dottedLinePool);
         RecycleAll(arrowPool);
@@ -190,6 +228,21 @@ public sealed class TechnologyTreePanel : MonoBehaviour
         arrow.rectTransform!.anchoredPosition = piece.position;
         arrow.rectTransform.localEulerAngles = new Vector3(0f, 0f, piece.rotation);
         Paint(arrow, colour, isAnimated);
+    }
+
+    // A piece's reach is half its longer side whichever way it is turned.
+    private void DrawOnlyInView(List<Graphic> pool, Vector2 offset, Vector2 viewSize)
+    {
+        foreach (var piece in pool)
+        {
+            var rect = piece.rectTransform!;
+            float half = MathF.Max(rect.sizeDelta.X, rect.sizeDelta.Y) / 2f;
+            bool drawn = TechnologyTreeGeometry.IsInView(rect.anchoredPosition, new Vector2(half, half), offset, Scale, viewSize, DrawMargin);
+            if (drawn != piece.enabled)
+            {
+                piece.enabled = drawn;
+            }
+        }
     }
 
     private static void Paint(Graphic piece, Color colour, bool isAnimated)

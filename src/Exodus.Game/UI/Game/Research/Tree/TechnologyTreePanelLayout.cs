@@ -42,6 +42,7 @@ public static class TechnologyTreePanelLayout
         var viewPort = UiBuilder.Fill("ViewPort", root, Theme.Spacing);
         UiBuilder.Paint(viewPort, Theme.Invisible);
         viewPort.AddComponent<RectMask2D>();
+        tree.viewPort = viewPort.rectTransform;
         var content = UiBuilder.Centred("TechnologyTreeContent", viewPort.transform, new Vector2(CanvasWidth, Zoom(1f, 0f).height));
         tree.technologyTreeContent = content.rectTransform;
         // Lines first, so the nodes cover the ends that reach under them.

@@ -15,4 +15,15 @@ public sealed class TechnologyUI : MonoBehaviour
     public Image? leftUp;
     public Image? rightDown;
     public Button? button;
+    public bool isDrawn = true;
+
+    /// <summary>Draws the node or leaves it out of the frame; it stays in its pool's use either way.</summary>
+    public void SetDrawn(bool drawn)
+    {
+        isDrawn = drawn;
+        image!.enabled = drawn;
+        technologyName!.enabled = drawn;
+        technologyDescription!.enabled = drawn;
+        researchProgress!.enabled = drawn;
+    }
 }

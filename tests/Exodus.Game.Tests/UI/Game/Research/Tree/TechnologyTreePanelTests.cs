@@ -192,6 +192,40 @@ public sealed class TechnologyTreePanelTests : IDisposable
     }
 
     [Fact]
+    public void OnlyWhatTheViewCanShowIsDrawnAndPanningBringsTheRestBack()
+    {
+        OpenPanel(1);
+        OpenTree();
+        var first = All.MinBy(t => t.posX)!;
+        var last = All.MaxBy(t => t.posX)!;
+        tree.DragToTechnologyUI(first.technologyId);
+        run.world.Host.Frame();
+
+        Assert.True(Node(first.technologyId).isDrawn);
+        Assert.True(Node(first.technologyId).technologyName!.enabled);
+        Assert.False(Node(last.technologyId).isDrawn);
+        Assert.False(Node(last.technologyId).researchProgress!.enabled);
+        Assert.Contains(Nodes, n => n.isDrawn);
+        var pieces = tree.fullLinePool.Concat(tree.dottedLinePool).Where(p => p.gameObject.activeSelf).ToList();
+        Assert.Contains(pieces, p => !p.enabled);
+        Assert.Contains(pieces, p => p.enabled);
+
+        tree.DragToTechnologyUI(last.technologyId);
+        run.world.Host.Frame();
+
+        Assert.True(Node(last.technologyId).isDrawn);
+        Assert.False(Node(first.technologyId).isDrawn);
+
+        int drawnAtOne = Nodes.Count(n => n.isDrawn);
+        for (int i = 0; i < 4; i++)
+        {
+            tree.OnClickMinifyBtn();
+        }
+        run.world.Host.Frame();
+        Assert.True(Nodes.Count(n => n.isDrawn) > drawnAtOne, "zooming out shows no more of the tree");
+    }
+
+    [Fact]
     public void ShowingAgainReusesEveryPieceAndTheTreeClosesWithThePanel()
     {
         OpenPanel(2);
