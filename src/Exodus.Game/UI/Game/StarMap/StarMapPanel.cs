@@ -41,8 +41,9 @@ public sealed class StarMapPanel : MonoBehaviour
     public float minY;
     public float maxY;
 
-    // A view not laid out yet has no height to scale by; the drawing waits for the layout.
-    private bool isWaitingForLayout;
+    // The scale of the last drawing. A view not laid out yet has no height to scale by, so the drawing waits for the
+    // layout; a window resized while the overview is open changes the scale, and the drawing follows.
+    private float renderedScale;
 
     private float Scale => StarMapGeometry.Scale(scrollView?.rect.height ?? 0f);
 
@@ -52,7 +53,7 @@ public sealed class StarMapPanel : MonoBehaviour
 
     protected override void LateUpdate()
     {
-        if (isWaitingForLayout)
+        if (Scale != renderedScale)
         {
             Show();
         }
@@ -209,8 +210,8 @@ public sealed class StarMapPanel : MonoBehaviour
 
     private void Show()
     {
-        isWaitingForLayout = Scale <= 0f;
-        if (isWaitingForLayout)
+        renderedScale = Scale;
+        if (renderedScale <= 0f)
         {
             return;
         }

@@ -100,6 +100,21 @@ public sealed class StarMapPanelTests : IDisposable
     }
 
     [Fact]
+    public void AResizedWindowRedrawsTheOpenOverviewAtItsNewScale()
+    {
+        run.page.ShowStarMapPanel();
+        run.world.Host.Frame();
+        float before = Scale;
+
+        Screen.SetWindowSize(540, 1200);
+        run.world.Host.RunFrames(2);
+
+        Assert.NotEqual(before, Scale);
+        Assert.Equal(-Player * Scale, overview.scrollViewContent!.anchoredPosition);
+        Assert.Equal(storage.GetGuideGalaxyConfig()!.position * Scale, overview.guideIcon!.anchoredPosition);
+    }
+
+    [Fact]
     public void ShowingAgainRedrawsWithThePoolsItAlreadyHas()
     {
         run.page.ShowStarMapPanel();

@@ -114,7 +114,7 @@ public static class TechnologyTreePanelLayout
 
     private static Image Corner(Transform border, string name, Vector2 corner)
     {
-        var go = UiBuilder.Box(name, border, corner, Vector2.Zero, new Vector2(70f, 70f));
+        var go = UiBuilder.Box(name, border, corner, Vector2.Zero, new Vector2(40f, 40f));
         return UiBuilder.Paint(go, Color.White, Theme.ButtonSprite, raycastTarget: false);
     }
 }
