@@ -26,11 +26,14 @@ public static class TechnologyTreeGeometry
 
     private const float SamePlaceSquared = 1e-10f;
 
-    /// <summary>Arrows point up, left, down, right for directions 0 to 3; each sits on the end its line gave up.</summary>
+    /// <summary>Arrow offsets for directions 0 to 3 (turned by quarters from up); each sits on the end its line gave up.</summary>
     private static readonly Vector2[] ArrowOffsets = { new(0f, -ArrowLength), new(ArrowLength, 0f), new(0f, ArrowLength), new(-ArrowLength, 0f) };
 
     /// <summary>Zoom steps down to the lowest: the canvas grows taller as it shrinks so the view still fills it.</summary>
-    private static readonly (float above, float height)[] HeightSteps = { (0.75f, 6000f), (0.65f, 6400f), (0.55f, 6800f), (0.45f, 7200f), (0.35f, 8000f) };
+    private static readonly (float above, float height)[] HeightSteps =
+    {
+        (0.75f, 6000f), (0.65f, 6400f), (0.55f, 6800f), (0.45f, 7200f), (0.35f, 8000f),
+    };
 
     private const float LowestHeight = 9000f;
 
