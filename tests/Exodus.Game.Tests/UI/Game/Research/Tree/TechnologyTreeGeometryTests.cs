@@ -124,6 +124,19 @@ public sealed class TechnologyTreeGeometryTests
         Assert.Equal(Vector2.Zero, offset + NodeCentre(new Vector2(x, y)) * scale);
     }
 
+    // A view of 1000 x 800 scrolled so the canvas point (1000, 0) is in its middle.
+    [Theory]
+    [InlineData(1000f, 0f, 1f, true)]
+    [InlineData(1890f, 0f, 1f, true)]
+    [InlineData(1910f, 0f, 1f, false)]
+    [InlineData(1000f, -690f, 1f, true)]
+    [InlineData(1000f, -710f, 1f, false)]
+    [InlineData(2390f, 0f, 0.5f, true)]
+    [InlineData(2410f, 0f, 0.5f, false)]
+    public void ABoxIsInViewWhileItReachesIntoTheViewWidenedByTheMargin(float x, float y, float scale, bool isInView) =>
+        Assert.Equal(isInView, IsInView(new Vector2(x, y), new Vector2(200f, 100f), new Vector2(-1000f, 0f) * scale, scale,
+            new Vector2(1000f, 800f), 200f));
+
     [Fact]
     public void TheShippedTableFitsTheNodesAndEveryConnectorIsJoinedUp()
     {
