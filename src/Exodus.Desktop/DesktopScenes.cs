@@ -37,6 +37,7 @@ public static class DesktopScenes
         SearchCheckScene.Register();
         MenusCheckScene.Register();
         BattleSettlementCheckScene.Register();
+        TreeAndOverviewCheckScene.Register();
     }
 
     public static void Register(string name, Action build)

@@ -74,6 +74,8 @@ public sealed partial class GamePage
         panel?.StartSearchAnimation();
     }
 
+    public void ShowStarMapPanel() => starMapPanel?.SetActive(true);
+
     public void ShowTechnologyPanel()
     {
         GameManager? game = GameManager.instance;

@@ -7,6 +7,7 @@ using Exodus.Game.UI.Game.Map;
 using Exodus.Game.UI.Game.Research;
 using Exodus.Game.UI.Game.Search;
 using Exodus.Game.UI.Game.Settled;
+using Exodus.Game.UI.Game.StarMap;
 using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
@@ -58,6 +59,8 @@ public static class GamePageLayout
         page.constructionPanel = ConstructionPanelLayout.Build(root.transform).gameObject;
         page.crivializationDetailPanel = CrivializationDetailPanelLayout.Build(root.transform);
         page.searchPanel = SearchPanelLayout.Build(root.transform).gameObject;
+        page.starMapPanel = StarMapPanelLayout.Build(root.transform, page.mapPanel).gameObject;
+        page.starMapBtn?.GetComponent<Button>()?.onClick.AddListener(page.ShowStarMapPanel);
         page.dialoguePanel = StoryLayouts.BuildDialoguePanel(root.transform);
         page.simulatedCombatPanel = Menus.SimulatedCombat.SimulatedCombatPanelLayout.Build(root.transform);
         page.macketPanel = MacketPanelLayout.Build(root.transform);

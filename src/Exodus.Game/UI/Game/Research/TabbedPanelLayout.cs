@@ -16,7 +16,7 @@ public static class TabbedPanelLayout
     private const float TabsTop = NormalUI.HeaderHeight + Theme.Spacing;
     private const float SheetTop = TabsTop + Theme.ButtonHeight + Theme.Spacing;
     private const float ButtonsTop = SheetTop + SheetHeight + Theme.Spacing;
-    private const float RowsTop = ButtonsTop + Theme.ButtonHeight + Theme.Spacing;
+    public const float RowsTop = ButtonsTop + Theme.ButtonHeight + Theme.Spacing;
 
     /// <summary>The parts a panel keeps from its frame.</summary>
     public readonly record struct Parts(GameObject root, GameObject sheet, Text description, Transform buttons, Text downTip);

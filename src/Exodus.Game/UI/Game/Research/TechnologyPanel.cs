@@ -19,6 +19,9 @@ public sealed class TechnologyPanel : TabbedOptionScroll
     public GameObject? technologyTreePanel;
     public Button? returnBtn;
 
+    // The tree closes with the panel, so the panel always opens on its rows.
+    protected override void OnDisable() => technologyTreePanel?.SetActive(false);
+
     public void RenderTechnologyPanel(bool isFadeInNewTechnology)
     {
         SetUpPartTwoBtnNormalType();

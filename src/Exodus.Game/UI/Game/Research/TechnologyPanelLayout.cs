@@ -1,11 +1,13 @@
 using Exodus.Engine;
+using Exodus.Game.UI.Game.Research.Tree;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Kit.Layouts;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.UI.Game.Research;
 
-/// <summary>Builds the research panel: the sheet with its progress line, the change, refresh, tree and return buttons.</summary>
+/// <summary>Builds the research panel: the sheet with its progress line, the change, refresh, tree and return buttons,
+/// and the tree over the rows.</summary>
 public static class TechnologyPanelLayout
 {
     public static TechnologyPanel Build(Transform parent)
@@ -23,6 +25,7 @@ public static class TechnologyPanelLayout
         var redPoint = UiBuilder.Box("RedPoint", panel.techonologyTreeBtn.transform, Vector2.One, Vector2.Zero, new Vector2(36f, 36f));
         UiBuilder.Icon(redPoint, Theme.RedPointSprite, Theme.Danger);
         panel.returnBtn = TabbedPanelLayout.RowButton(parts.buttons, "ReturnBtn", "返回", 3, 4, panel.OnClickReturnBtn);
+        panel.technologyTreePanel = TechnologyTreePanelLayout.Build(parts.root.transform, TabbedPanelLayout.RowsTop, panel).gameObject;
         return panel;
     }
 }
