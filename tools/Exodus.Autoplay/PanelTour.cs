@@ -25,6 +25,9 @@ public sealed class PanelTour
             page => page.crivializationDetailPanel?.gameObject, Page + "CrivializationDetailPanel/CloseBtn"),
         new("planetBrowser", PlanetBrowser + "RightTriangleBtn", page => page.planetInfomationPanel, PlanetBrowser + "LeftTriangleBtn"),
         new("destinationIntel", UpPart + "Tabs/RightUpBtn", page => page.upInfomationPanel, UpPart + "Tabs/LeftUpBtn", openCaption: "目的地情报"),
+        new("technologyTree", TechnologyPanel + "TechonologyTreeBtn", page => page.technologyPanel?.transform.Find("TechnologyTreePanel")?.gameObject,
+            Page + "TechnologyPanel/TechnologyTreePanel/ReturnBtn", via: (Page + "StatusLines/TechnologyTip/ChangeBtn", TechnologyPanel + "ReturnBtn")),
+        new("starMapOverview", UpPart + "Body/StarMapBtn", page => page.starMapPanel, Page + "StarMapPanel/TitleBar/CloseBtn"),
     };
 
     private readonly GameDriver driver;
@@ -51,7 +54,7 @@ public sealed class PanelTour
             return false;
         }
         string visit = screen.Key + "#" + GameDriver.Game?.year + "#";
-        var offered = Panels.Where(panel => !visited.Contains(visit + panel.name) && driver.Offers(panel.openPath, panel.openCaption)).ToList();
+        var offered = Panels.Where(panel => !visited.Contains(visit + panel.name) && driver.Offers(panel.FirstPath, panel.openCaption)).ToList();
         // A panel the run has not opened yet is opened the first time it is offered, so the rare ones are not missed.
         if (offered.Count == 0 || (offered.TrueForAll(panel => Opened.ContainsKey(panel.name)) && random.NextDouble() >= visitShare))
         {
@@ -62,19 +65,31 @@ public sealed class PanelTour
         offered.RemoveAll(panel => Opened.GetValueOrDefault(panel.name) > fewest);
         TourPanel pick = offered[random.Next(offered.Count)];
         visited.Add(visit + pick.name);
-        if (!driver.Click(pick.openPath))
+        if (pick.via is { } outer && !driver.Click(outer.open))
         {
             return false;
         }
-        driver.Frame();
-        if (pick.panel(page) is not { activeInHierarchy: true })
+        if (!driver.Click(pick.openPath))
         {
-            return true;
+            return pick.via != null;
         }
-        Opened[pick.name] = Opened.GetValueOrDefault(pick.name) + 1;
-        if (pick.confirmPath == null)
+        driver.Frame();
+        // A panel's first opening may bring a notice over it: read, it goes.
+        if (driver.Look() is { kind: ScreenKind.Dialog, choices: [var first, ..] })
         {
-            driver.Click(pick.closePath);
+            driver.Click(first.target);
+        }
+        if (pick.panel(page) is { activeInHierarchy: true })
+        {
+            Opened[pick.name] = Opened.GetValueOrDefault(pick.name) + 1;
+            if (pick.confirmPath == null)
+            {
+                driver.Click(pick.closePath);
+            }
+        }
+        if (pick.via is { } opened)
+        {
+            driver.Click(opened.close);
         }
         return true;
     }

@@ -47,7 +47,7 @@ public sealed class PanelTourTests : IDisposable
             }
         }
 
-        Assert.Equal(new[] { "construction", "detailSheet", "research" }, opened.Order());
+        Assert.Equal(new[] { "construction", "detailSheet", "research", "technologyTree" }, opened.Order());
         Assert.All(tour.Opened.Values, count => Assert.Equal(1, count));
         Assert.False(Page.crivializationDetailPanel!.gameObject.activeInHierarchy);
         Assert.Equal(ScreenKind.Page, session.Driver.Look().kind);
@@ -67,7 +67,7 @@ public sealed class PanelTourTests : IDisposable
             CloseTheOpenPanel();
         }
 
-        Assert.Equal(new[] { "construction", "detailSheet", "research" }, tour.Opened.Keys.Order());
+        Assert.Equal(new[] { "construction", "detailSheet", "research", "technologyTree" }, tour.Opened.Keys.Order());
         Assert.All(tour.Opened.Values, count => Assert.Equal(1, count));
     }
 
