@@ -132,6 +132,8 @@ public sealed class ItemEntityUI : MonoBehaviour, IItemEntityView, IPointerClick
         transform.SetParent(manager.DragLayer ?? transform.parent, true);
         transform.SetAsLastSibling();
         isLifted = true;
+        // The release may come where the window cannot hear it.
+        Application.focusChanged += OnFocusChanged;
         manager.RemoveItemEntity(this, itemId, storeIndex, itemStoreArea);
         SetRaycastTarget(false);
     }
@@ -181,8 +183,8 @@ public sealed class ItemEntityUI : MonoBehaviour, IItemEntityView, IPointerClick
         manager.MoveItemEntityToPreviewPosition(this, itemId, storeIndex, itemStoreArea);
     }
 
-    /// <summary>A drag that will never end (the screen hidden, the tile recycled, the scene gone) puts the item back
-    /// where it came from instead of losing it.</summary>
+    /// <summary>A drag that will never end (the screen hidden, the tile recycled, the scene gone, the window's focus
+    /// lost) puts the item back where it came from instead of losing it.</summary>
     public void CancelDrag()
     {
         if (!isLifted)
@@ -195,8 +197,17 @@ public sealed class ItemEntityUI : MonoBehaviour, IItemEntityView, IPointerClick
 
     protected override void OnDisable() => CancelDrag();
 
+    private void OnFocusChanged(bool focused)
+    {
+        if (!focused)
+        {
+            CancelDrag();
+        }
+    }
+
     private void Land()
     {
+        Application.focusChanged -= OnFocusChanged;
         isLifted = false;
         isDragging = false;
         UnBrokeImage();

@@ -55,7 +55,7 @@ public sealed class ItemTileTests : IDisposable
         Assert.Equal(from, scene.Centre(scene.Tiles(ItemStoreArea.searchArea)[At(2, 1)].gameObject));
     }
 
-    public static TheoryData<string> Interruptions => new() { "screen hidden", "stage change", "tile recycled", "tile destroyed" };
+    public static TheoryData<string> Interruptions => new() { "screen hidden", "stage change", "tile recycled", "focus lost", "tile destroyed" };
 
     [Theory]
     [MemberData(nameof(Interruptions))]
@@ -76,6 +76,9 @@ public sealed class ItemTileTests : IDisposable
                 break;
             case "tile recycled":
                 scene.manager.RecycleItemEntity(tile);
+                break;
+            case "focus lost":
+                Application.SetFocus(false);
                 break;
             default:
                 EngineObject.Destroy(tile.gameObject);
