@@ -11,9 +11,9 @@ namespace Exodus.Desktop.Tests;
 /// under docs/screens. Needs a display: run it under xvfb-run -a.</summary>
 public sealed class GameSceneWindowTests : IDisposable
 {
-    // Canvas units, top down: the main menu's title and its one button.
-    private static readonly Rectangle MenuTitle = new(90, 580, 900, 160);
-    private static readonly Rectangle MenuButton = new(240, 900, 600, 120);
+    // Canvas units, top down: the main menu's title and its column of five rows.
+    private static readonly Rectangle MenuTitle = new(340, 190, 400, 100);
+    private static readonly Rectangle MenuButton = new(232, 1096, 616, 632);
     private static readonly Rectangle LoginTitle = new(90, 220, 900, 120);
 
     // The login button's centre in script units (canvas, y up).
@@ -78,7 +78,7 @@ public sealed class GameSceneWindowTests : IDisposable
     private static void AssertMainMenu(ImageResult image)
     {
         Assert.True(CyanShare(image, MenuTitle) > 0.02, "The main menu's title is not drawn.");
-        Assert.True(CyanShare(image, MenuButton) > 0.01, "The main menu's button is not drawn.");
+        Assert.True(CyanShare(image, MenuButton) > 0.01, "The main menu's rows are not drawn.");
     }
 
     private (int ExitCode, string Output, string Log) RunWithScreenshot(string shot, params string[] args)
@@ -116,20 +116,5 @@ public sealed class GameSceneWindowTests : IDisposable
                 yield return new Color(image.Data[i], image.Data[i + 1], image.Data[i + 2]);
             }
         }
-    }
-
-    /// <summary>docs/screens of the checkout the tests were built from.</summary>
-    private static string ScreensFolder()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Exodus.sln")))
-            {
-                var screens = Path.Combine(dir.FullName, "docs", "screens");
-                Directory.CreateDirectory(screens);
-                return screens;
-            }
-        }
-        throw new InvalidOperationException("The checkout's root (Exodus.sln) was not found above the test folder.");
     }
 }
