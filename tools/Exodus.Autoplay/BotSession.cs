@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.Core.State;
 using Exodus.Game.Scenes;
 using Exodus.Game.Services;
 
 namespace Exodus.Autoplay;
 
-/// <summary>One seeded run in its own headless host: the real game scene, a driver, a bot and the fault count. The
-/// engine is static, so one session lives at a time in a process; disposing it resets the engine.</summary>
+/// <summary>One seeded run in its own headless host: the real login and game scenes, a driver, a bot and the fault count.
+/// The engine is static, so one session lives at a time in a process; disposing it resets the engine.</summary>
 public sealed class BotSession : IDisposable
 {
     /// <summary>Frames after which a run that has not ended is stopped.</summary>
@@ -18,8 +19,8 @@ public sealed class BotSession : IDisposable
     private readonly string previousRoot = Resources.RootPath;
     private string stopReason = "";
 
-    /// <summary>Builds the game scene over the assets (the resource loader's default when no root is given; a root given
-    /// is put back when the session ends).</summary>
+    /// <summary>Builds the login scene over the assets (the resource loader's default when no root is given; a root given
+    /// is put back when the session ends) and logs in through its button, up to the game scene's main menu.</summary>
     public BotSession(int seed, Policy policy, string? assetsRoot = null)
     {
         Seed = seed;
@@ -31,11 +32,18 @@ public sealed class BotSession : IDisposable
             Resources.RootPath = assetsRoot;
         }
         Engine.Random.InitState(seed);
-        // Built through the scene manager, as the desktop does, so the run's own restart would reload it.
+        // The login scene as the desktop opens it; its login loads the game scene through the scene manager, so the
+        // run's own restart reloads that one.
+        LoginScene.Register();
         GameScene.Register();
-        SceneManager.BuildNow(GameScene.Name);
+        SceneManager.BuildNow(LoginScene.Name);
         Driver = new GameDriver(Host, seed);
         Bot = new Bot(Driver, policy, seed);
+        if (!Driver.LogIn())
+        {
+            faults.Add("the login did not lead to the main menu");
+            stopReason = "login";
+        }
     }
 
     public int Seed { get; }
@@ -54,6 +62,10 @@ public sealed class BotSession : IDisposable
     /// exception thrown out of a frame).</summary>
     public bool PlayUntil(Func<bool> condition, int frameCap = DefaultFrameCap)
     {
+        if (GameDriver.Game == null)
+        {
+            return false;
+        }
         try
         {
             bool held = Bot.PlayUntil(condition, frameCap);
@@ -73,11 +85,13 @@ public sealed class BotSession : IDisposable
         }
     }
 
-    /// <summary>Plays the run to its ending (or until it stops) and reports it.</summary>
+    /// <summary>Plays the run to its ending (or until it stops), goes back from the ending to the main menu, and reports
+    /// the run as it ended.</summary>
     public RunReport PlayToEnding(int frameCap = DefaultFrameCap)
     {
         PlayUntil(() => HasEnded, frameCap);
-        return Report();
+        RunReport report = Report();
+        return report.ended ? report with { reachedMenuAgain = Driver.BackToMenu(), frames = Driver.Frames } : report;
     }
 
     /// <summary>Plays on until the given number of further stages has been entered.</summary>
@@ -99,6 +113,8 @@ public sealed class BotSession : IDisposable
             years = game?.year ?? 0,
             stages = game?.gameStageList.Count ?? 0,
             distinctStages = game?.gameStageList.Distinct().Count() ?? 0,
+            scenario = GameDataStorage.instance?.selectedScriptId ?? 0,
+            difficulty = game?.difficulty ?? 0,
             frames = Driver.Frames,
             wallSeconds = clock.Elapsed.TotalSeconds,
             exceptions = faults.Count,
