@@ -1,14 +1,40 @@
 using Exodus.Autoplay;
+using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
+using Exodus.Game.Scenes;
 using Exodus.Game.Tests.Assets;
+using Exodus.Game.Tests.Fixtures;
 
 namespace Exodus.Game.Tests.Autoplay;
 
-/// <summary>The bot's way into a run: through the menu, the seed's built-in scenario and the seed's difficulty, by
-/// clicks alone.</summary>
+/// <summary>The bot's way into a run: the login button, then the menu, the seed's built-in scenario and the seed's
+/// difficulty, by clicks alone; and its way from the ending back to the menu.</summary>
 public sealed class GameDriverMenusTests
 {
+    [Fact]
+    public void TheBotLogsInByTheButtonAndAfterTheEndingGoesBackToTheMenuOfAFreshScene()
+    {
+        using var log = new LogRecorder();
+        using var session = new BotSession(94, Policy.Named(RandomPolicy.PolicyName), AssetFolder.Root);
+
+        Assert.Equal(1, log.Messages(LogType.Log).Count(m => m == "OnClickTapLoginBtn"));
+        Assert.Contains("登录成功", log.Messages(LogType.Log));
+        Assert.True(GameDriver.AtMainMenu);
+        Assert.Equal(GameScene.Name, SceneManager.GetActiveScene().name);
+        // Away from the ending there is no way back to take.
+        Assert.False(session.Driver.BackToMenu());
+        GameManager menuGame = BotSession.Game;
+
+        var report = session.PlayToEnding();
+
+        Assert.True(report.ended && report.reachedMenuAgain, report.ToLine());
+        Assert.True(GameDriver.AtMainMenu);
+        Assert.NotSame(menuGame, BotSession.Game);
+        Assert.DoesNotContain(GameStage.ending, BotSession.Game.gameStageList);
+        Assert.Equal(0, report.exceptions);
+    }
+
     [Theory]
     [InlineData(1, 2, -1)]
     [InlineData(6, 1, 0)]
