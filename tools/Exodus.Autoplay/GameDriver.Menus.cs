@@ -90,18 +90,41 @@ public sealed partial class GameDriver
     }
 
     /// <summary>From the ending screen back to the main menu through the screen's own choice: "再来一局", then its next
-    /// button, which loads the scene again at its menu. False when the ending is not shown or the menu does not come.</summary>
+    /// button, which loads the scene again at its menu. A dialogue the ending opened over the screen is read to its end
+    /// first. False when the ending is not shown or the menu does not come.</summary>
     public bool BackToMenu()
     {
         GamePage? endingPage = Page;
         EndingPanel? ending = endingPage?.endingPanel;
         OptionUI? again = ending?.optionUIs.FirstOrDefault(row => row.gameObject.activeInHierarchy
             && row.option?.optionValue == (int)EndingIntention.newGame);
-        if (again?.option is not { } option || ending!.nextStageBtn is not { } next)
+        if (again?.option is not { } option || ending!.nextStageBtn is not { } next || !ClearTheEnding(endingPage!))
         {
             return false;
         }
         return (option.isSelected || Click(again.gameObject)) && Click(next.gameObject) && RunUntil(() => Page != endingPage && AtMainMenu, SceneFrames);
+    }
+
+    // What covers the ending screen: a kit dialog, or the story dialogue an ending may open over it; null when nothing does.
+    private static GameScreen? OverTheEnding(GamePage page) =>
+        OpenDialog() ?? (Shown(page.dialoguePanel) is { } dialogue ? PanelScreen(ScreenKind.Dialogue, GameStage.ending, page, dialogue, null) : null);
+
+    // One touch a look until nothing covers the ending: a row with the next button, else the next button, else the first
+    // button; false when something still covers it after as many touches as a scene may take frames.
+    private bool ClearTheEnding(GamePage page)
+    {
+        for (int touch = 0; touch < SceneFrames && OverTheEnding(page) is { } cover; touch++)
+        {
+            ScreenChoice? row = cover.choices.FirstOrDefault(choice => choice.kind == ChoiceKind.Row);
+            bool touched = row != null ? Click(row.target) && (cover.next == null || Click(cover.next))
+                : cover.next != null ? Click(cover.next)
+                : cover.choices.Count > 0 && Click(cover.choices[0].target);
+            if (!touched)
+            {
+                Frame();
+            }
+        }
+        return OverTheEnding(page) == null;
     }
 
     private static GameObject? Next(GamePage page) => page.nextStageBtn is { gameObject.activeInHierarchy: true } next ? next.gameObject : null;

@@ -35,6 +35,25 @@ public sealed class GameDriverMenusTests
         Assert.Equal(0, report.exceptions);
     }
 
+    // The endings that open a story dialogue over the ending screen: the bot reads it away first.
+    [Theory]
+    [InlineData(51)]
+    [InlineData(54)]
+    public void TheWayBackFromTheEndingReadsADialogueOverItAwayFirst(int dialogueId)
+    {
+        using var session = new BotSession(94, Policy.Named(RandomPolicy.PolicyName), AssetFolder.Root);
+        Assert.False(session.PlayUntil(() => false), session.Report().ToLine());
+        Assert.True(session.HasEnded);
+        GameDriver.Page!.StartDialogue(dialogueId);
+        session.Driver.Frame();
+        Assert.False(GameDriver.IsUnderPointer(GameDriver.Page.endingPanel!.nextStageBtn!.gameObject));
+
+        Assert.True(session.Driver.BackToMenu());
+
+        Assert.True(GameDriver.AtMainMenu);
+        Assert.Equal(0, session.Report().exceptions);
+    }
+
     [Theory]
     [InlineData(1, 2, -1)]
     [InlineData(6, 1, 0)]
