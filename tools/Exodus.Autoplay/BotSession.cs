@@ -58,15 +58,15 @@ public sealed class BotSession : IDisposable
 
     public bool HasEnded => GameDriver.Game?.currentGameStage == GameStage.ending;
 
-    /// <summary>Plays until the condition holds; false when the run stopped first (ending, dead page, frame cap, or an
-    /// exception thrown out of a frame).</summary>
+    /// <summary>Plays until the condition holds; false when the run stopped first (no game scene after the login, ending,
+    /// dead page, frame cap, or an exception thrown out of a frame).</summary>
     public bool PlayUntil(Func<bool> condition, int frameCap = DefaultFrameCap)
     {
         if (GameDriver.Game == null)
         {
             return false;
         }
-        try
+        return Guarded(() =>
         {
             bool held = Bot.PlayUntil(condition, frameCap);
             if (!held)
@@ -76,13 +76,7 @@ public sealed class BotSession : IDisposable
                     : HasEnded ? "" : "frame cap";
             }
             return held;
-        }
-        catch (Exception ex)
-        {
-            faults.Add("thrown out of a frame: " + ex.GetType().Name + ": " + ex.Message);
-            stopReason = "exception";
-            return false;
-        }
+        });
     }
 
     /// <summary>Plays the run to its ending (or until it stops), goes back from the ending to the main menu, and reports
@@ -91,7 +85,19 @@ public sealed class BotSession : IDisposable
     {
         PlayUntil(() => HasEnded, frameCap);
         RunReport report = Report();
-        return report.ended ? report with { reachedMenuAgain = Driver.BackToMenu(), frames = Driver.Frames } : report;
+        if (!report.ended)
+        {
+            return report;
+        }
+        // The way back loads a new scene: the run's figures are read before it, the faults after it as well.
+        bool reachedMenuAgain = Guarded(Driver.BackToMenu);
+        return report with
+        {
+            reachedMenuAgain = reachedMenuAgain,
+            frames = Driver.Frames,
+            exceptions = faults.Count,
+            exceptionSamples = faults.Samples.ToList(),
+        };
     }
 
     /// <summary>Plays on until the given number of further stages has been entered.</summary>
@@ -127,6 +133,21 @@ public sealed class BotSession : IDisposable
             stopReason = stopReason,
             panelsOpened = new Dictionary<string, int>(Bot.Tour.Opened),
         };
+    }
+
+    // An exception thrown out of a frame stops the play and counts as a fault.
+    private bool Guarded(Func<bool> play)
+    {
+        try
+        {
+            return play();
+        }
+        catch (Exception ex)
+        {
+            faults.Add("thrown out of a frame: " + ex.GetType().Name + ": " + ex.Message);
+            stopReason = "exception";
+            return false;
+        }
     }
 
     public void Dispose()

@@ -102,7 +102,8 @@ public sealed partial class GameDriver
         {
             return false;
         }
-        return (option.isSelected || Click(again.gameObject)) && Click(next.gameObject) && RunUntil(() => Page != endingPage && AtMainMenu, SceneFrames);
+        return (option.isSelected || Click(again.gameObject)) && Click(next.gameObject)
+            && RunUntil(() => Page != endingPage && AtMainMenu, SceneFrames);
     }
 
     // What covers the ending screen: a kit dialog, or the story dialogue an ending may open over it; null when nothing does.

@@ -54,6 +54,21 @@ public sealed class GameDriverMenusTests
         Assert.Equal(0, session.Report().exceptions);
     }
 
+    [Fact]
+    public void AFaultLoggedOnTheWayBackFromTheEndingCountsInTheReport()
+    {
+        using var session = new BotSession(94, Policy.Named(RandomPolicy.PolicyName), AssetFolder.Root);
+        Assert.False(session.PlayUntil(() => false), session.Report().ToLine());
+        new GameObject("Tripwire").AddComponent<ErrorWhenDestroyed>();
+
+        var report = session.PlayToEnding();
+
+        Assert.True(report.reachedMenuAgain, report.ToLine());
+        Assert.Equal(1, report.exceptions);
+        Assert.Contains(report.exceptionSamples, sample => sample.Contains(ErrorWhenDestroyed.Message));
+        Assert.False(report.IsSound);
+    }
+
     [Theory]
     [InlineData(1, 2, -1)]
     [InlineData(6, 1, 0)]
@@ -68,5 +83,13 @@ public sealed class GameDriverMenusTests
         GameDataStorage storage = GameDataStorage.instance!;
         Assert.Equal((scriptId, difficulty), (storage.selectedScriptId, storage.beginingConfiguration.degreeOfDifficulty));
         Assert.Equal(difficulty, BotSession.Game.difficulty);
+    }
+
+    // The scene's reload destroys it, which logs an error.
+    private sealed class ErrorWhenDestroyed : MonoBehaviour
+    {
+        public const string Message = "destroyed with the ending's scene";
+
+        protected override void OnDestroy() => Debug.LogError(Message);
     }
 }
