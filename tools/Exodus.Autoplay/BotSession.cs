@@ -1,13 +1,14 @@
 using System.Diagnostics;
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.Core.State;
 using Exodus.Game.Scenes;
 using Exodus.Game.Services;
 
 namespace Exodus.Autoplay;
 
-/// <summary>One seeded run in its own headless host: the real game scene, a driver, a bot and the fault count. The
-/// engine is static, so one session lives at a time in a process; disposing it resets the engine.</summary>
+/// <summary>One seeded run in its own headless host: the real login and game scenes, a driver, a bot and the fault count.
+/// The engine is static, so one session lives at a time in a process; disposing it resets the engine.</summary>
 public sealed class BotSession : IDisposable
 {
     /// <summary>Frames after which a run that has not ended is stopped.</summary>
@@ -18,8 +19,8 @@ public sealed class BotSession : IDisposable
     private readonly string previousRoot = Resources.RootPath;
     private string stopReason = "";
 
-    /// <summary>Builds the game scene over the assets (the resource loader's default when no root is given; a root given
-    /// is put back when the session ends).</summary>
+    /// <summary>Builds the login scene over the assets (the resource loader's default when no root is given; a root given
+    /// is put back when the session ends) and logs in through its button, up to the game scene's main menu.</summary>
     public BotSession(int seed, Policy policy, string? assetsRoot = null)
     {
         Seed = seed;
@@ -31,11 +32,18 @@ public sealed class BotSession : IDisposable
             Resources.RootPath = assetsRoot;
         }
         Engine.Random.InitState(seed);
-        // Built through the scene manager, as the desktop does, so the run's own restart would reload it.
+        // The login scene as the desktop opens it; its login loads the game scene through the scene manager, so the
+        // run's own restart reloads that one.
+        LoginScene.Register();
         GameScene.Register();
-        SceneManager.BuildNow(GameScene.Name);
+        SceneManager.BuildNow(LoginScene.Name);
         Driver = new GameDriver(Host, seed);
         Bot = new Bot(Driver, policy, seed);
+        if (!Driver.LogIn())
+        {
+            faults.Add("the login did not lead to the main menu");
+            stopReason = "login";
+        }
     }
 
     public int Seed { get; }
@@ -50,11 +58,15 @@ public sealed class BotSession : IDisposable
 
     public bool HasEnded => GameDriver.Game?.currentGameStage == GameStage.ending;
 
-    /// <summary>Plays until the condition holds; false when the run stopped first (ending, dead page, frame cap, or an
-    /// exception thrown out of a frame).</summary>
+    /// <summary>Plays until the condition holds; false when the run stopped first (no game scene after the login, ending,
+    /// dead page, frame cap, or an exception thrown out of a frame).</summary>
     public bool PlayUntil(Func<bool> condition, int frameCap = DefaultFrameCap)
     {
-        try
+        if (GameDriver.Game == null)
+        {
+            return false;
+        }
+        return Guarded(() =>
         {
             bool held = Bot.PlayUntil(condition, frameCap);
             if (!held)
@@ -64,20 +76,28 @@ public sealed class BotSession : IDisposable
                     : HasEnded ? "" : "frame cap";
             }
             return held;
-        }
-        catch (Exception ex)
-        {
-            faults.Add("thrown out of a frame: " + ex.GetType().Name + ": " + ex.Message);
-            stopReason = "exception";
-            return false;
-        }
+        });
     }
 
-    /// <summary>Plays the run to its ending (or until it stops) and reports it.</summary>
+    /// <summary>Plays the run to its ending (or until it stops), goes back from the ending to the main menu, and reports
+    /// the run as it ended.</summary>
     public RunReport PlayToEnding(int frameCap = DefaultFrameCap)
     {
         PlayUntil(() => HasEnded, frameCap);
-        return Report();
+        RunReport report = Report();
+        if (!report.ended)
+        {
+            return report;
+        }
+        // The way back loads a new scene: the run's figures are read before it, the faults after it as well.
+        bool reachedMenuAgain = Guarded(Driver.BackToMenu);
+        return report with
+        {
+            reachedMenuAgain = reachedMenuAgain,
+            frames = Driver.Frames,
+            exceptions = faults.Count,
+            exceptionSamples = faults.Samples.ToList(),
+        };
     }
 
     /// <summary>Plays on until the given number of further stages has been entered.</summary>
@@ -99,6 +119,8 @@ public sealed class BotSession : IDisposable
             years = game?.year ?? 0,
             stages = game?.gameStageList.Count ?? 0,
             distinctStages = game?.gameStageList.Distinct().Count() ?? 0,
+            scenario = GameDataStorage.instance?.selectedScriptId ?? 0,
+            difficulty = game?.difficulty ?? 0,
             frames = Driver.Frames,
             wallSeconds = clock.Elapsed.TotalSeconds,
             exceptions = faults.Count,
@@ -111,6 +133,21 @@ public sealed class BotSession : IDisposable
             stopReason = stopReason,
             panelsOpened = new Dictionary<string, int>(Bot.Tour.Opened),
         };
+    }
+
+    // An exception thrown out of a frame stops the play and counts as a fault.
+    private bool Guarded(Func<bool> play)
+    {
+        try
+        {
+            return play();
+        }
+        catch (Exception ex)
+        {
+            faults.Add("thrown out of a frame: " + ex.GetType().Name + ": " + ex.Message);
+            stopReason = "exception";
+            return false;
+        }
     }
 
     public void Dispose()

@@ -3,6 +3,7 @@ using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Saves;
 using Exodus.Game.UI.Game;
+using Exodus.Game.UI.Game.Story;
 using Exodus.Game.UI.Kit;
 using Exodus.Game.UI.Menus.MainMenu;
 using Exodus.Game.UI.Menus.NewGame;
@@ -11,7 +12,7 @@ namespace Exodus.Autoplay;
 
 /// <summary>The way into a run: the menu's "新游戏", the seed's built-in scenario (through its trial ad where the
 /// profile does not own it), the editor as it is, the seed's difficulty, and the start. Each look offers the one touch
-/// that comes next.</summary>
+/// that comes next. And the way out at the ending, back to the menu.</summary>
 public sealed partial class GameDriver
 {
     public const string NewGameCaption = "新游戏";
@@ -86,6 +87,45 @@ public sealed partial class GameDriver
         }
         GameObject toggle = difficulties.toggleList[difficultyItem - 1];
         return difficulties.currentChooseToggle == toggle ? Next(page) : toggle;
+    }
+
+    /// <summary>From the ending screen back to the main menu through the screen's own choice: "再来一局", then its next
+    /// button, which loads the scene again at its menu. A dialogue the ending opened over the screen is read to its end
+    /// first. False when the ending is not shown or the menu does not come.</summary>
+    public bool BackToMenu()
+    {
+        GamePage? endingPage = Page;
+        EndingPanel? ending = endingPage?.endingPanel;
+        OptionUI? again = ending?.optionUIs.FirstOrDefault(row => row.gameObject.activeInHierarchy
+            && row.option?.optionValue == (int)EndingIntention.newGame);
+        if (again?.option is not { } option || ending!.nextStageBtn is not { } next || !ClearTheEnding(endingPage!))
+        {
+            return false;
+        }
+        return (option.isSelected || Click(again.gameObject)) && Click(next.gameObject)
+            && RunUntil(() => Page != endingPage && AtMainMenu, SceneFrames);
+    }
+
+    // What covers the ending screen: a kit dialog, or the story dialogue an ending may open over it; null when nothing does.
+    private static GameScreen? OverTheEnding(GamePage page) =>
+        OpenDialog() ?? (Shown(page.dialoguePanel) is { } dialogue ? PanelScreen(ScreenKind.Dialogue, GameStage.ending, page, dialogue, null) : null);
+
+    // One touch a look until nothing covers the ending: a row with the next button, else the next button, else the first
+    // button; false when something still covers it after as many touches as a scene may take frames.
+    private bool ClearTheEnding(GamePage page)
+    {
+        for (int touch = 0; touch < SceneFrames && OverTheEnding(page) is { } cover; touch++)
+        {
+            ScreenChoice? row = cover.choices.FirstOrDefault(choice => choice.kind == ChoiceKind.Row);
+            bool touched = row != null ? Click(row.target) && (cover.next == null || Click(cover.next))
+                : cover.next != null ? Click(cover.next)
+                : cover.choices.Count > 0 && Click(cover.choices[0].target);
+            if (!touched)
+            {
+                Frame();
+            }
+        }
+        return OverTheEnding(page) == null;
     }
 
     private static GameObject? Next(GamePage page) => page.nextStageBtn is { gameObject.activeInHierarchy: true } next ? next.gameObject : null;

@@ -25,6 +25,14 @@ public sealed record RunReport
     /// <summary>The ending's name; empty when the run did not end.</summary>
     public string ending { get; init; } = "";
 
+    /// <summary>The scenario the run was started with, and its difficulty.</summary>
+    public int scenario { get; init; }
+
+    public int difficulty { get; init; }
+
+    /// <summary>Whether the run went from its ending back to the main menu through the ending screen's own choice.</summary>
+    public bool reachedMenuAgain { get; init; }
+
     public int years { get; init; }
 
     /// <summary>Stages entered, counting each entry.</summary>

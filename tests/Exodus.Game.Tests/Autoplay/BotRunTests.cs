@@ -2,6 +2,7 @@ using System.Globalization;
 using Exodus.Autoplay;
 using Exodus.Game.Saves;
 using Exodus.Game.Tests.Assets;
+using Exodus.Game.UI.Menus.NewGame;
 
 namespace Exodus.Game.Tests.Autoplay;
 
@@ -15,8 +16,9 @@ public sealed class BotRunTests
     // Seeds 88 to 108: among them runs that win battles (90, 106, 108) and many that lose them.
     private const int FirstSeed = 88;
 
-    // The bot's own program plays them, a few processes at once, each run in a fresh engine. Every run ends, and the
-    // battles it fights are settled as their page shows.
+    // The bot's own program plays them, a few processes at once, each run in a fresh engine, from the login through the
+    // menu and the set-up. Every run ends and goes back to the menu, the seeds start every built-in scenario at every
+    // difficulty, and the battles are settled as their page shows.
     [Fact]
     public async Task SeededRunsOfEveryPolicyEndWithoutAFaultOrADeadPageAndWinAndLoseBattles()
     {
@@ -28,8 +30,10 @@ public sealed class BotRunTests
 
         Assert.Equal(SeededRuns, reports.Count);
         Assert.Equal(Policy.Names, reports.Select(r => r.policy).Distinct().Order());
-        var faulty = reports.Where(r => !r.IsSound || r.years <= 0 || !r.ended).ToList();
+        var faulty = reports.Where(r => !r.IsSound || r.years <= 0 || !r.ended || !r.reachedMenuAgain).ToList();
         Assert.True(faulty.Count == 0, string.Join("\n", faulty.Select(Describe)));
+        Assert.Equal(Enumerable.Range(1, GameDriver.BuiltInScriptCount), reports.Select(r => r.scenario).Distinct().Order());
+        Assert.Equal(BeginingOptionTable.difficulties.Select(d => d.value), reports.Select(r => r.difficulty).Distinct().Order());
         var unopened = PanelTour.Panels.Select(panel => panel.name).Where(name => !reports.Any(r => r.panelsOpened.GetValueOrDefault(name) > 0));
         Assert.Empty(unopened);
         var battles = reports.SelectMany(r => r.battles).ToList();
