@@ -65,6 +65,9 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     /// <summary>Files found damaged this session and moved aside (see <see cref="CorruptCopy"/>).</summary>
     public IReadOnlyList<string> CorruptFiles => corruptFiles;
 
+    // The engine's key-value store cannot show a tip; the storage tells the player for it.
+    protected override void OnSingletonAwake() => PlayerPrefs.saveFailed += OnStoreSaveFailed;
+
     // A finished autosave is swapped in on the next frame.
     protected override void Update() => autoSaves.Poll();
 
@@ -72,8 +75,14 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     protected override void OnDestroy()
     {
         autoSaves.Finish();
+        if (instance == this)
+        {
+            PlayerPrefs.saveFailed -= OnStoreSaveFailed;
+        }
         base.OnDestroy();
     }
+
+    private static void OnStoreSaveFailed() => PlayerNotice.Tip(SaveFailedTip);
 
     /// <summary>The start-up load: what killed saves left is cleared away, then the seven account-wide files, the
     /// permanent ad-free flag and the daily reset.</summary>

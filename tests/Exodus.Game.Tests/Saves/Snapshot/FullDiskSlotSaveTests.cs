@@ -10,8 +10,9 @@ namespace Exodus.Game.Tests.Saves.Snapshot;
 public sealed class FullDiskSlotSaveTests : IDisposable
 {
     private const int Slot = GameManager.AutoSaveSlot;
-    private readonly RunScene scene = new();
+    // Mounted first: a test skipped for want of a mount leaves no scene behind.
     private readonly TinyDisk disk = TinyDisk.Mount(kilobytes: 256);
+    private readonly RunScene scene = new();
     private readonly LogRecorder log = new();
 
     public FullDiskSlotSaveTests()
