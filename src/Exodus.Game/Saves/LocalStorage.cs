@@ -53,6 +53,7 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
 
     private readonly List<string> corruptFiles = new();
     private readonly DamagedSaveTip damagedSaveTip = new();
+    private readonly SaveFailureTip saveFailureTip = new();
 
     public LocalStorage()
     {
@@ -82,7 +83,7 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
         base.OnDestroy();
     }
 
-    private static void OnStoreSaveFailed() => PlayerNotice.Tip(SaveFailedTip);
+    private void OnStoreSaveFailed() => saveFailureTip.Show();
 
     /// <summary>The start-up load: what killed saves left is cleared away, then the seven account-wide files, the
     /// permanent ad-free flag and the daily reset.</summary>
@@ -163,6 +164,22 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     public void SaveRecordDataList() => Write(RecordDataListFile, recordDataList);
 
     public void SaveScriptDataList() => Write(ScriptDataListFile, scriptDataList);
+
+    /// <summary>Runs the write of an account record the game goes on without when the disk refuses it (an ending's
+    /// records, achievement progress): the previous file stays, the record stays held for its next write, and the
+    /// player is told.</summary>
+    public void TrySave(Action save)
+    {
+        try
+        {
+            save();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"An account record was not written and waits for its next save: {exception.Message}");
+            saveFailureTip.Show();
+        }
+    }
 
     public void LoadStarMapConfig(int saveIndex) => starMapConfig = LoadSlotRecord(saveIndex, SaveSlotFiles.StarMapConfig, starMapConfig);
 

@@ -109,7 +109,7 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
         LocalStorage? storage = LocalStorage.instance;
         bool isAchievedBefore = storage?.achievementDataList.IsAchievedAchievement(achievement.achievementId) ?? false;
         AchievementManager.instance?.OnCollectEnemyCivilization(enemyId);
-        storage?.SaveAchievementDataList();
+        storage?.TrySave(storage.SaveAchievementDataList);
         return isAchievedBefore;
     }
 
@@ -125,7 +125,7 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
             Debug.LogError("AchieveEnding: no LocalStorage; the ending " + endingType + " is not recorded in the profile.");
         }
         storage?.recordDataList.AddRecordData(endingType, difficulty, year);
-        storage?.SaveRecordDataList();
+        storage?.TrySave(storage.SaveRecordDataList);
         AchievementManager.instance?.OnAchieveEnding(endingType, difficulty);
         if (achievedEndings.Contains(endingType))
         {
@@ -137,7 +137,7 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
             return;
         }
         storage.basicInformation.AddEndingCount(endingType);
-        storage.SaveBasicInformation();
+        storage.TrySave(storage.SaveBasicInformation);
         bool isSaveInfoChanged = false;
         foreach (var saveInfo in storage.saveInfoList.saveInfoList)
         {
@@ -149,7 +149,7 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
         }
         if (isSaveInfoChanged)
         {
-            storage.SaveSaveInfoList();
+            storage.TrySave(storage.SaveSaveInfoList);
         }
     }
 
