@@ -139,13 +139,15 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
         storage.basicInformation.AddEndingCount(endingType);
         storage.TrySave(storage.SaveBasicInformation);
         bool isSaveInfoChanged = false;
-        foreach (var saveInfo in storage.saveInfoList.saveInfoList)
+        // A slot saved in this session holds the run's own endings list, which has the ending already; its entry
+        // still has to reach the disk.
+        foreach (var saveInfo in storage.saveInfoList.saveInfoList.Where(saveInfo => saveInfo.startGameTime == startGameTime))
         {
-            if (saveInfo.startGameTime == startGameTime && !saveInfo.achievedEndings.Contains(endingType))
+            if (!saveInfo.achievedEndings.Contains(endingType))
             {
                 saveInfo.achievedEndings.Add(endingType);
-                isSaveInfoChanged = true;
             }
+            isSaveInfoChanged = true;
         }
         if (isSaveInfoChanged)
         {
