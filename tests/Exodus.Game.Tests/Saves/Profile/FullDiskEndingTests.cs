@@ -73,7 +73,7 @@ public sealed class FullDiskEndingTests : IDisposable
         var before = disk.Files();
         disk.Break(fault);
 
-        // Inside a frame, as the run reaches it; the store's own failed write a few frames on shares the one tip.
+        // Inside a frame, as the run reaches it: the four refused records share one tip.
         MainThreadContext.Session.Post(_ => scene.world.storage.AchieveEnding(EndingType.runAway), null);
         scene.world.Host.RunFrames(5);
 
