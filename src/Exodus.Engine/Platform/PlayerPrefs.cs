@@ -20,6 +20,10 @@ public static class PlayerPrefs
 
     static PlayerPrefs() => EngineLoop.OnReset(Reset);
 
+    /// <summary>Raised with the first failed write of a run of failures (a write that goes through ends the run), so the
+    /// game can tell the player once rather than every frame.</summary>
+    public static event Action? saveFailed;
+
     /// <summary>One stored value with its kind ("int", "float" or "string"), kept as invariant text.</summary>
     public sealed record Entry(string type, string value);
 
@@ -72,6 +76,7 @@ public static class PlayerPrefs
             {
                 Debug.LogWarning($"The settings store could not be written and is tried again at the next save: {ex.Message}");
                 saveFailureLogged = true;
+                saveFailed?.Invoke();
             }
         }
     }
@@ -154,5 +159,6 @@ public static class PlayerPrefs
         values = null;
         dirty = false;
         saveFailureLogged = false;
+        saveFailed = null;
     }
 }

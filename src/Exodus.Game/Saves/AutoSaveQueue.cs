@@ -80,15 +80,15 @@ public sealed class AutoSaveQueue
         Task<string> written = writing!;
         running = null;
         writing = null;
+        // The save list is written on the swap too: a disk that fills up after the worker is done fails there.
         try
         {
             snapshot.slot.Commit(written.GetAwaiter().GetResult());
+            onSaved(snapshot);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             onFailed(snapshot, exception);
-            return;
         }
-        onSaved(snapshot);
     }
 }

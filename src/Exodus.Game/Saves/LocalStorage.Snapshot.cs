@@ -406,10 +406,10 @@ public sealed partial class LocalStorage
         }
     }
 
-    private static void ReportSaveFailure(int saveIndex, Exception exception)
+    private void ReportSaveFailure(int saveIndex, Exception exception)
     {
         Debug.LogError($"Save slot {saveIndex} was not written: {exception.Message}");
-        PlayerNotice.Tip(SaveFailedTip);
+        saveFailureTip.Show();
     }
 
     // The special galaxies are stored as copies inside the universe; they must be the universe's own galaxies again.

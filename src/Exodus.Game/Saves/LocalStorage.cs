@@ -53,6 +53,7 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
 
     private readonly List<string> corruptFiles = new();
     private readonly DamagedSaveTip damagedSaveTip = new();
+    private readonly SaveFailureTip saveFailureTip = new();
 
     public LocalStorage()
     {
@@ -65,6 +66,9 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     /// <summary>Files found damaged this session and moved aside (see <see cref="CorruptCopy"/>).</summary>
     public IReadOnlyList<string> CorruptFiles => corruptFiles;
 
+    // The engine's key-value store cannot show a tip; the storage tells the player for it.
+    protected override void OnSingletonAwake() => PlayerPrefs.saveFailed += OnStoreSaveFailed;
+
     // A finished autosave is swapped in on the next frame.
     protected override void Update() => autoSaves.Poll();
 
@@ -72,8 +76,14 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     protected override void OnDestroy()
     {
         autoSaves.Finish();
+        if (instance == this)
+        {
+            PlayerPrefs.saveFailed -= OnStoreSaveFailed;
+        }
         base.OnDestroy();
     }
+
+    private void OnStoreSaveFailed() => saveFailureTip.Show();
 
     /// <summary>The start-up load: what killed saves left is cleared away, then the seven account-wide files, the
     /// permanent ad-free flag and the daily reset.</summary>
@@ -154,6 +164,22 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     public void SaveRecordDataList() => Write(RecordDataListFile, recordDataList);
 
     public void SaveScriptDataList() => Write(ScriptDataListFile, scriptDataList);
+
+    /// <summary>Runs the write of an account record the game goes on without when the disk refuses it (an ending's
+    /// records, achievement progress): the previous file stays, the record stays held for its next write, and the
+    /// player is told.</summary>
+    public void TrySave(Action save)
+    {
+        try
+        {
+            save();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogError($"An account record was not written and waits for its next save: {exception.Message}");
+            saveFailureTip.Show();
+        }
+    }
 
     public void LoadStarMapConfig(int saveIndex) => starMapConfig = LoadSlotRecord(saveIndex, SaveSlotFiles.StarMapConfig, starMapConfig);
 

@@ -19,6 +19,13 @@ public sealed class AchievementManager : Singleton<AchievementManager>
     private static IEnumerable<AchievementConfig> Rows(AchievementType type) =>
         (DataConfigManager.instance?.achievementConfigs ?? new List<AchievementConfig>()).Where(row => row.achievementType == type);
 
+    // Progress a full disk refuses stays counted and goes with the list's next save.
+    private static void SaveList()
+    {
+        var storage = LocalStorage.instance!;
+        storage.TrySave(storage.SaveAchievementDataList);
+    }
+
     public void OnAchieveEnding(EndingType endingType, int difficulty)
     {
         Debug.Log($"AchievementManager.OnAchieveEnding({endingType}, {difficulty})");
@@ -40,7 +47,7 @@ public sealed class AchievementManager : Singleton<AchievementManager>
                 Unlock(PlatformId(row));
             }
         }
-        LocalStorage.instance!.SaveAchievementDataList();
+        SaveList();
     }
 
     public void OnCollectEnemyCivilization(int enemyId)
@@ -53,7 +60,7 @@ public sealed class AchievementManager : Singleton<AchievementManager>
             return;
         }
         list.AddAchievementValue(row.achievementId, 1);
-        LocalStorage.instance!.SaveAchievementDataList();
+        SaveList();
     }
 
     public void OnCompleteScript(int achievementId)
@@ -71,7 +78,7 @@ public sealed class AchievementManager : Singleton<AchievementManager>
         {
             Unlock(PlatformId(row));
         }
-        LocalStorage.instance!.SaveAchievementDataList();
+        SaveList();
     }
 
     /// <summary>Reports every achieved ending and scenario achievement, then the platinum one when it is reached.</summary>

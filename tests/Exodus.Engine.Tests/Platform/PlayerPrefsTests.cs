@@ -166,6 +166,35 @@ public sealed class PlayerPrefsTests : IDisposable
         Assert.Equal(2, PlayerPrefs.GetInt("a"));
     }
 
+    [Fact]
+    public void EachRunOfFailedWritesIsAnnouncedOnceAndAnEngineResetDropsTheListeners()
+    {
+        int failures = 0;
+        PlayerPrefs.saveFailed += () => failures++;
+        PlayerPrefs.SetInt("a", 1);
+        Directory.CreateDirectory(StoreFile);
+        host.RunFrames(3);
+        Assert.Equal(1, failures);
+
+        Directory.Delete(StoreFile);
+        host.Frame();
+        Assert.True(File.Exists(StoreFile));
+        File.Delete(StoreFile);
+        PlayerPrefs.SetInt("a", 2);
+        Directory.CreateDirectory(StoreFile);
+        host.RunFrames(3);
+        Assert.Equal(2, failures);
+
+        // The listener belonged to the engine session that ended; the new session's failure does not reach it.
+        Restart();
+        PlayerPrefs.GetInt("a");
+        Directory.CreateDirectory(StoreFile);
+        PlayerPrefs.SetInt("a", 3);
+        host.RunFrames(3);
+        Assert.Equal(2, failures);
+        Assert.Equal(3, logged.Count(m => m.Contains("settings store could not be written")));
+    }
+
     public static TheoryData<string, Action> Unchanging => new()
     {
         { "the same int", () => PlayerPrefs.SetInt("count", 4) },

@@ -109,7 +109,7 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
         LocalStorage? storage = LocalStorage.instance;
         bool isAchievedBefore = storage?.achievementDataList.IsAchievedAchievement(achievement.achievementId) ?? false;
         AchievementManager.instance?.OnCollectEnemyCivilization(enemyId);
-        storage?.SaveAchievementDataList();
+        storage?.TrySave(storage.SaveAchievementDataList);
         return isAchievedBefore;
     }
 
@@ -125,7 +125,7 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
             Debug.LogError("AchieveEnding: no LocalStorage; the ending " + endingType + " is not recorded in the profile.");
         }
         storage?.recordDataList.AddRecordData(endingType, difficulty, year);
-        storage?.SaveRecordDataList();
+        storage?.TrySave(storage.SaveRecordDataList);
         AchievementManager.instance?.OnAchieveEnding(endingType, difficulty);
         if (achievedEndings.Contains(endingType))
         {
@@ -137,19 +137,21 @@ public sealed partial class GameDataStorage : Singleton<GameDataStorage>
             return;
         }
         storage.basicInformation.AddEndingCount(endingType);
-        storage.SaveBasicInformation();
+        storage.TrySave(storage.SaveBasicInformation);
         bool isSaveInfoChanged = false;
-        foreach (var saveInfo in storage.saveInfoList.saveInfoList)
+        // A slot saved in this session holds the run's own endings list, which has the ending already; its entry
+        // still has to reach the disk.
+        foreach (var saveInfo in storage.saveInfoList.saveInfoList.Where(saveInfo => saveInfo.startGameTime == startGameTime))
         {
-            if (saveInfo.startGameTime == startGameTime && !saveInfo.achievedEndings.Contains(endingType))
+            if (!saveInfo.achievedEndings.Contains(endingType))
             {
                 saveInfo.achievedEndings.Add(endingType);
-                isSaveInfoChanged = true;
             }
+            isSaveInfoChanged = true;
         }
         if (isSaveInfoChanged)
         {
-            storage.SaveSaveInfoList();
+            storage.TrySave(storage.SaveSaveInfoList);
         }
     }
 

@@ -65,6 +65,17 @@ public sealed class SaveSlotEntryTests : IDisposable
     }
 
     [Fact]
+    public void AnEndingReachedAfterASaveReachesTheEntryOnDisk()
+    {
+        // The entry holds the run's own endings list, so the ending is in it the moment the run records it.
+        Storage.SaveAllData(2);
+
+        scene.world.storage.AchieveEnding(EndingType.runAway);
+
+        Assert.Equal(new[] { EndingType.faith, EndingType.runAway }, SaveListOnDisk().GetSaveInfo(2)!.achievedEndings);
+    }
+
+    [Fact]
     public void ASlotThatCannotBeWrittenKeepsItsEntryAndTellsThePlayer()
     {
         Storage.SaveAllData(2);
