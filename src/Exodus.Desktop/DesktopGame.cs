@@ -25,6 +25,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private MonoGameAudioBackend? audio;
     private ScriptPlayer? script;
     private bool resizing;
+    private readonly FrameTimeReport frameTimes = new();
     private volatile bool exitRequested;
 
     public DesktopGame(string startScene, IReadOnlyList<ScriptCommand>? scriptCommands)
@@ -91,6 +92,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
+        frameTimes.BeginFrame();
         FollowFrameRate();
         input!.Poll(IsActive);
         script?.BeforeFrame();
@@ -123,6 +125,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         }
         if (script?.PendingScreenshot is { } path)
         {
+            LogFrameTimes("up to " + Path.GetFileName(path));
             try
             {
                 Screenshot.Save(GraphicsDevice, path);
@@ -138,8 +141,24 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frameTimes.EndFrame();
+    }
+
+    // The slowest frame since the last screenshot, for the frame-time figures of each screen.
+    private void LogFrameTimes(string label)
+    {
+        if (frameTimes.Take($"in scene '{SceneManager.GetActiveScene().name}' {label}") is { } line)
+        {
+            Debug.Log(line);
+        }
+    }
+
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        LogFrameTimes("to the end");
         PlayerPrefs.Save();
         audio?.Dispose();
         renderer?.Dispose();

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using Exodus.Autoplay;
+
+namespace Exodus.Bench.Tools;
+
+/// <summary>The process's memory over ten long bot runs in one process: each iteration plays a seeded run with battles
+/// for a thousand years (or to its ending, if that comes first), ends the session (which resets the engine) and
+/// collects; the working set and the managed heap after each run go to the log, so their growth over the runs shows a
+/// leak between sessions.</summary>
+[SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 10, invocationCount: 1)]
+public class BotMemoryBenchmarks
+{
+    // The wanderer on seed 24 lives past 1,800 years and meets civilizations to fight on the way.
+    private const int Seed = 24;
+    private const int Years = 1000;
+
+    private int run;
+
+    [Benchmark]
+    public int ThousandYearsWithBattles()
+    {
+        RunReport report;
+        using (var session = new BotSession(Seed, Policy.Named(WandererPolicy.PolicyName)))
+        {
+            session.PlayUntil(() => session.HasEnded || BotSession.Game.year >= Years);
+            report = session.Report();
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        run++;
+        Console.WriteLine($"// run {run}: {report.years} years, {report.battles.Count} battles, {report.exceptions} faults; "
+            + $"working set {process.WorkingSet64 / 1048576.0:F1} MB, managed heap {GC.GetTotalMemory(false) / 1048576.0:F1} MB");
+        return report.years;
+    }
+}
