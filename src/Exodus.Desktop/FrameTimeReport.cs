@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Exodus.Desktop;
 
-/// <summary>Times each frame from its first update to its presented draw and sums them up since the last report, so the
+/// <summary>Times each frame from its update to its presented draw and sums them up since the last report, so the
 /// slowest frame of each screen can be read from the log (the window reports at each screenshot and when it closes).</summary>
 public sealed class FrameTimeReport
 {
@@ -26,23 +26,30 @@ public sealed class FrameTimeReport
         ticksPerMillisecond = ticksPerSecond / 1000.0;
     }
 
-    /// <summary>An update begins; a frame that catches up with several updates before one draw starts at the first.</summary>
+    /// <summary>An update begins. Updates that catch up with the clock before one draw are frames of their own, so a
+    /// wait after a slow screenshot does not read as one slow frame; the draw adds to the last of them.</summary>
     public void BeginFrame()
     {
-        if (start < 0)
+        long time = now();
+        if (start >= 0)
         {
-            start = now();
+            Count(time);
         }
+        start = time;
     }
 
     /// <summary>The frame was presented; a draw without an update before it is not a frame of the game's.</summary>
     public void EndFrame()
     {
-        if (start < 0)
+        if (start >= 0)
         {
-            return;
+            Count(now());
         }
-        double milliseconds = (now() - start) / ticksPerMillisecond;
+    }
+
+    private void Count(long end)
+    {
+        double milliseconds = (end - start) / ticksPerMillisecond;
         start = -1;
         frames++;
         total += milliseconds;

@@ -32,11 +32,12 @@ public sealed class FrameTimeReportTests
     }
 
     [Fact]
-    public void UpdatesThatCatchUpBeforeOneDrawAreOneFrameFromTheFirstUpdate()
+    public void UpdatesThatCatchUpBeforeOneDrawAreFramesOfTheirOwnAndTheDrawAddsToTheLast()
     {
         var report = NewReport();
-        Frame(report, 5, 5, 5);
-        Assert.Equal("Frame times x: 1 frames, slowest 15.0 ms (frame 1), mean 15.00 ms.", report.Take("x"));
+        Frame(report, 5, 2, 3);
+        Frame(report, 10);
+        Assert.Equal("Frame times x: 4 frames, slowest 10.0 ms (frame 4), mean 5.00 ms.", report.Take("x"));
     }
 
     [Fact]
