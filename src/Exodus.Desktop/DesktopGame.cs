@@ -3,6 +3,7 @@ using Exodus.Desktop.Input;
 using Exodus.Desktop.Rendering;
 using Exodus.Desktop.Scripting;
 using Exodus.Engine;
+using Exodus.Game.Core.Simulation;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Desktop;
@@ -18,6 +19,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly string startScene;
     private bool firstFrameDrawn;
+    private bool mainMenuReported;
     private string? loadedSceneToReport;
     private readonly IReadOnlyList<ScriptCommand>? scriptCommands;
     private DesktopInput? input;
@@ -122,6 +124,11 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         {
             loadedSceneToReport = null;
             Debug.Log($"First frame of scene '{loaded}' drawn {SinceStart():F0} ms after start.");
+        }
+        if (!mainMenuReported && GameManager.instance?.currentGameStage == GameStage.mainmenu)
+        {
+            mainMenuReported = true;
+            Debug.Log($"First frame of the main menu drawn {SinceStart():F0} ms after start.");
         }
         if (script?.PendingScreenshot is { } path)
         {

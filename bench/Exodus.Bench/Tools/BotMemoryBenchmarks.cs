@@ -12,8 +12,8 @@ namespace Exodus.Bench.Tools;
 [SimpleJob(RunStrategy.Monitoring, launchCount: 1, warmupCount: 0, iterationCount: 10, invocationCount: 1)]
 public class BotMemoryBenchmarks
 {
-    // The wanderer on seed 24 lives past 1,800 years and meets civilizations to fight on the way.
-    private const int Seed = 24;
+    // The research policy on seed 120 lives past 1,400 years and fights on the way.
+    private const int Seed = 120;
     private const int Years = 1000;
 
     private int run;
@@ -22,18 +22,16 @@ public class BotMemoryBenchmarks
     public int ThousandYearsWithBattles()
     {
         RunReport report;
-        using (var session = new BotSession(Seed, Policy.Named(WandererPolicy.PolicyName)))
+        using (var session = new BotSession(Seed, Policy.Named(ResearchPolicy.PolicyName)))
         {
             session.PlayUntil(() => session.HasEnded || BotSession.Game.year >= Years);
             report = session.Report();
         }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
         run++;
         Console.WriteLine($"// run {run}: {report.years} years, {report.battles.Count} battles, {report.exceptions} faults; "
-            + $"working set {process.WorkingSet64 / 1048576.0:F1} MB, managed heap {GC.GetTotalMemory(false) / 1048576.0:F1} MB");
+            + $"working set {process.WorkingSet64 / 1048576.0:F1} MB, managed heap {heap / 1048576.0:F1} MB");
         return report.years;
     }
 }
