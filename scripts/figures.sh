@@ -25,7 +25,7 @@ spread() {
   sort -n | awk '{ v[NR] = $1 } END { printf "min %d ms, median %d ms, max %d ms over %d starts\n", v[1], v[int((NR + 1) / 2)], v[NR], NR }'
 }
 
-printf 'wait 5\nquit\n' >"$work/quit.txt"
+printf 'wait 30\nquit\n' >"$work/quit.txt"
 for i in $(seq "$starts"); do
   window --data "$work/fresh-$i" --script "$work/quit.txt"
   grep -o 'First frame drawn [0-9]*' "$work/fresh-$i/log.txt" | grep -o '[0-9]*$'

@@ -20,6 +20,7 @@ second_scenario="click 540 680"
 skip_dialogue="click 810 100;wait 30;click 810 100"
 
 # picture | program arguments | script lines before the screenshot, separated by ';'
+# (The battle settlement scenes step at 240 frames a second, so their fights need many frames.)
 shots=(
   "Login|--scene LoginScene|wait 60"
   "MainMenu|--scene MenuCheck|wait 60"
@@ -55,14 +56,14 @@ shots=(
   "DetailSheet|--scene PanelsDetailSheet|wait 60"
   "GalaxyIntel|--scene PanelsGalaxyIntel|wait 60"
   "PlanetBrowser|--scene PanelsPlanetBrowser|wait 60"
-  "AdOverlay|--scene ServiceAdOverlay|wait 60"
+  "AdOverlay|--scene ServiceAdOverlay|wait 240"
   "CloudArchive|--scene ServiceCloudArchive|wait 60"
-  "Leaderboard|--scene ServiceLeaderboard|wait 60"
+  "Leaderboard|--scene ServiceLeaderboard|wait 240"
   "BattleCountDown|--scene BattleCountDown|wait 60"
   "Battle|--scene BattleFight|wait 120"
   "BattleRules|--scene BattleRules|wait 60"
-  "BattleSettlementWin|--scene BattleSettlementWin|wait 600"
-  "BattleSettlementLoss|--scene BattleSettlementLoss|wait 600"
+  "BattleSettlementWin|--scene BattleSettlementWin|wait 7200"
+  "BattleSettlementLoss|--scene BattleSettlementLoss|wait 7200"
   "SimulatedCombatOwn|--scene SimulatedCombatOwn|wait 60"
   "SimulatedCombatEnemy|--scene SimulatedCombatEnemy|wait 60"
   "SimulatedCombatLimit|--scene SimulatedCombatLimit|wait 60"
