@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Retakes every picture in docs/screens in a real window under xvfb-run, each screen started on a fresh data folder,
+# Retakes every picture in docs/screens in a real window under xvfb-run, each screen started on a fresh data folder and
+# the same seed (so a picture changes only when its screen does),
 # and prints the slowest frame of each screen from the window's log: up to the picture (the scene's start included)
 # and over two seconds of the screen shown after it.
 #   scripts/screens.sh            all pictures
@@ -27,7 +28,7 @@ shots=(
   "ChooseScript|--scene MenuCheck|wait 60;$new_game;wait 30;$second_scenario;wait 10"
   "CivilizationEditor|--scene MenuCheck|wait 60;$new_game;wait 30;$next;wait 30"
   "BeginingConfiguration|--scene MenuCheck|wait 60;$new_game;wait 30;$next;wait 30;$next;wait 30"
-  "RunStart|--scene GameScene --seed 7|wait 60"
+  "RunStart|--scene GameScene|wait 60"
   "DeveloperConsole|--dev-console --scene GameScene|wait 60;key F12;wait 5"
   "Notice|--scene KitNotice|wait 45"
   "Confirm|--scene KitConfirm|wait 45"
@@ -61,7 +62,7 @@ shots=(
   "Leaderboard|--scene ServiceLeaderboard|wait 240"
   "BattleCountDown|--scene BattleCountDown|wait 60"
   "Battle|--scene BattleFight|wait 120"
-  "BattleRules|--scene BattleRules|wait 60"
+  "BattleRules|--scene BattleRules|wait 360"
   "BattleSettlementWin|--scene BattleSettlementWin|wait 7200"
   "BattleSettlementLoss|--scene BattleSettlementLoss|wait 7200"
   "SimulatedCombatOwn|--scene SimulatedCombatOwn|wait 60"
@@ -93,7 +94,7 @@ for shot in "${shots[@]}"; do
   printf 'screenshot %s\nwait 120\nquit\n' "$screens/$name.png" >>"$script"
   # shellcheck disable=SC2086 # the arguments are words on purpose
   if ! ALSOFT_DRIVERS=null xvfb-run -a -s "-screen 0 1280x1024x24" \
-      dotnet "$program" --data "$data" $arguments --script "$script" >"$work/$name.out" 2>&1; then
+      dotnet "$program" --data "$data" --seed 7 $arguments --script "$script" >"$work/$name.out" 2>&1; then
     echo "$name: the program failed" >&2
     cat "$work/$name.out" >&2
     failed=1
