@@ -3,6 +3,7 @@ using Exodus.Desktop.Input;
 using Exodus.Desktop.Rendering;
 using Exodus.Desktop.Scripting;
 using Exodus.Engine;
+using Exodus.Game.Core.Simulation;
 using Microsoft.Xna.Framework;
 
 namespace Exodus.Desktop;
@@ -18,6 +19,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly GraphicsDeviceManager graphics;
     private readonly string startScene;
     private bool firstFrameDrawn;
+    private bool mainMenuReported;
     private string? loadedSceneToReport;
     private readonly IReadOnlyList<ScriptCommand>? scriptCommands;
     private DesktopInput? input;
@@ -25,6 +27,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private MonoGameAudioBackend? audio;
     private ScriptPlayer? script;
     private bool resizing;
+    private readonly FrameTimeReport frameTimes = new();
     private volatile bool exitRequested;
 
     public DesktopGame(string startScene, IReadOnlyList<ScriptCommand>? scriptCommands)
@@ -91,6 +94,7 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
+        frameTimes.BeginFrame();
         FollowFrameRate();
         input!.Poll(IsActive);
         script?.BeforeFrame();
@@ -121,8 +125,14 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
             loadedSceneToReport = null;
             Debug.Log($"First frame of scene '{loaded}' drawn {SinceStart():F0} ms after start.");
         }
+        if (!mainMenuReported && GameManager.instance?.currentGameStage == GameStage.mainmenu)
+        {
+            mainMenuReported = true;
+            Debug.Log($"First frame of the main menu drawn {SinceStart():F0} ms after start.");
+        }
         if (script?.PendingScreenshot is { } path)
         {
+            LogFrameTimes("up to " + Path.GetFileName(path));
             try
             {
                 Screenshot.Save(GraphicsDevice, path);
@@ -138,8 +148,24 @@ public sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
     }
 
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        frameTimes.EndFrame();
+    }
+
+    // The slowest frame since the last screenshot, for the frame-time figures of each screen.
+    private void LogFrameTimes(string label)
+    {
+        if (frameTimes.Take($"in scene '{SceneManager.GetActiveScene().name}' {label}") is { } line)
+        {
+            Debug.Log(line);
+        }
+    }
+
     protected override void OnExiting(object sender, ExitingEventArgs args)
     {
+        LogFrameTimes("to the end");
         PlayerPrefs.Save();
         audio?.Dispose();
         renderer?.Dispose();

@@ -53,8 +53,9 @@ public sealed class GameSceneWindowTests : IDisposable
 
         // The account is remembered: the next start passes the login by itself.
         string later = Path.Combine(folder, "later.png");
-        (exitCode, output, _) = RunScript(new[] { "wait 120", $"screenshot {later}", "quit" });
+        (exitCode, output, log) = RunScript(new[] { "wait 120", $"screenshot {later}", "quit" });
         Assert.True(exitCode == 0, $"The program ended with {exitCode}:\n{output}");
+        Assert.Single(log.Split('\n'), line => line.Contains("First frame of the main menu drawn", StringComparison.Ordinal));
         AssertMainMenu(LoadScreenshot(later));
     }
 
