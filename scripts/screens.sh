@@ -57,6 +57,8 @@ shots=(
   "DetailSheet|--scene PanelsDetailSheet|wait 60"
   "GalaxyIntel|--scene PanelsGalaxyIntel|wait 60"
   "PlanetBrowser|--scene PanelsPlanetBrowser|wait 60"
+  "TechnologyTree|--scene TechnologyTree|wait 60"
+  "StarMapOverview|--scene StarMapOverview|wait 60"
   "AdOverlay|--scene ServiceAdOverlay|wait 240"
   "CloudArchive|--scene ServiceCloudArchive|wait 60"
   "Leaderboard|--scene ServiceLeaderboard|wait 240"
