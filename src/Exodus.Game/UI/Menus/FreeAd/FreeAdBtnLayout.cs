@@ -6,13 +6,13 @@ using Microsoft.Xna.Framework;
 
 namespace Exodus.Game.UI.Menus.FreeAd;
 
-/// <summary>Builds the floating button, first at the right edge above the page's lower rows, where it covers no
-/// button's middle on the page or the main menu, and its hidden notice with the watch button.</summary>
+/// <summary>Builds the floating button, first in the free gap between the page's two stage buttons, and its hidden
+/// notice with the watch button.</summary>
 public static class FreeAdBtnLayout
 {
     public const float Size = 76f;
 
-    private static readonly Vector2 StartPosition = new(1080f - Size / 2f - 8f, 700f);
+    private static readonly Vector2 StartPosition = new(540f, 70f);
 
     public static FreeAdBtn Build(Transform parent)
     {

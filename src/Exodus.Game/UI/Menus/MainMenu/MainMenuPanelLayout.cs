@@ -33,7 +33,9 @@ public static class MainMenuPanelLayout
         DialogLayout.Column(column, 0, RowSpacing);
         panel.mianMenuContent = column.transform;
         panel.mainMenuItemPrefab = new Prefab("MainMenuItem", parent => MenuItem(parent!));
-        var exit = UiBuilder.Button("ExitBtn", menu.transform, Bottom, new Vector2(0f, 50f), new Vector2(320f, 100f), "退出游戏", out _);
+        // In the corner, clear of the floating ad-free button at the foot's middle.
+        var exit = UiBuilder.Button("ExitBtn", menu.transform, Vector2.Zero, new Vector2(Theme.Margin, 50f), new Vector2(320f, 100f), "退出游戏",
+            out _);
         exit.onClick.AddListener(panel.OnClickExitBtn);
         var cloud = CloudArchiveDialogLayout.Build();
         cloud.gameObject.SetActive(false);

@@ -9,7 +9,7 @@ namespace Exodus.Game.UI.Menus.NewGame;
 /// over the scenario rows.</summary>
 public static class ChooseScriptPanelLayout
 {
-    public const float InfoHeight = 600f;
+    public const float InfoHeight = 660f;
     public const float PortraitSize = 200f;
     public const int InfoTextSize = Theme.SmallSize - 6;
 
@@ -28,9 +28,9 @@ public static class ChooseScriptPanelLayout
         panel.titleText = Text(UiBuilder.Box("TitleText", info.transform, TopLeft, new Vector2(textLeft, -24f), new Vector2(720f, 70f)),
             Theme.TitleSize - 6, Theme.Highlight);
         panel.descriptionText = Text(UiBuilder.Box("DescriptionText", info.transform, TopLeft, new Vector2(textLeft, -100f),
-            new Vector2(720f, 140f)), InfoTextSize, Theme.TextColor);
-        panel.achievementText = Text(UiBuilder.Row("AchievementText", info.transform, 250f, 90f, 24f), InfoTextSize, Theme.TextColor);
-        panel.ablilityText = Text(UiBuilder.Row("AblilityText", info.transform, 340f, InfoHeight - 356f, 24f), InfoTextSize, Theme.TextColor);
+            new Vector2(720f, 200f)), InfoTextSize, Theme.TextColor);
+        panel.achievementText = Text(UiBuilder.Row("AchievementText", info.transform, 310f, 90f, 24f), InfoTextSize, Theme.TextColor);
+        panel.ablilityText = Text(UiBuilder.Row("AblilityText", info.transform, 400f, InfoHeight - 416f, 24f), InfoTextSize, Theme.TextColor);
         var rows = UiBuilder.Fill("OptionScrollView", body.transform);
         rows.rectTransform!.offsetMax = new Vector2(0f, -InfoHeight - Theme.Spacing);
         panel.optionUIContent = OptionListLayout.Build(rows);
