@@ -98,6 +98,7 @@ public sealed partial class LocalStorage
         TechnologyManager.instance?.TakeEffectAllResearchedTechnology();
         // The restored universe and position decide what is in reach before the saved stage is entered.
         run.game.RefreshVisibleGalaxyConfigs(true);
+        GameViews.map.current?.RenderStarMap();
         GameViews.map.current?.ForceHearingToPosition(run.controller.position);
         run.game.SetYear(run.game.year);
         BattleManager.instance?.CancelBattle();

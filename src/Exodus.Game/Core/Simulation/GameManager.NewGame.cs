@@ -232,6 +232,9 @@ public sealed partial class GameManager
     {
         encounterExterminatorNormalShipGroupCount = 0;
         GameViews.page.current?.StartDialogue(OpeningDialogueId);
+        // The map draws the galaxies the window lists, so the window follows the new position first.
+        RefreshVisibleGalaxyConfigs(true);
+        RefreshReachability();
         if (GameViews.map.current is { } map)
         {
             if (MainPlayerController?.currentGalaxyConfig is { } current)
@@ -241,8 +244,6 @@ public sealed partial class GameManager
             map.RenderStarMap();
             map.DragMapToMainPlayerPos();
         }
-        RefreshVisibleGalaxyConfigs(true);
-        RefreshReachability();
         EnterGameStage(gameStage);
         GameViews.page.current?.ShowPlayerInfo();
     }
