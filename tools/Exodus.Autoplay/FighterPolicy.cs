@@ -2,7 +2,7 @@ using Exodus.Game.Core.Simulation;
 
 namespace Exodus.Autoplay;
 
-/// <summary>Seeks the battles, fights a lost one again, talks to the exterminators it beats and joins them when they
+/// <summary>Seeks the battles it is told it will likely win, fights a lost one again, talks to the exterminators it beats and joins them when they
 /// offer it.</summary>
 public class FighterPolicy : StoryPolicy
 {
@@ -28,6 +28,7 @@ public class FighterPolicy : StoryPolicy
     {
         GameStage.encounter or GameStage.communicateWithEnemy => choice.value switch
         {
+            (int)EncounterIntention.battle when Mentions(choice, "大概率灭亡") => -1,
             (int)EncounterIntention.battle => 4,
             (int)EncounterIntention.refreshCivilizationAttitude => -5,
             (int)EncounterIntention.keepMainForce => 2,

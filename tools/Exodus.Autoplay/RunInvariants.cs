@@ -4,15 +4,22 @@ using Exodus.Game.Core.Simulation;
 namespace Exodus.Autoplay;
 
 /// <summary>What must hold at every stage of a run: no resource below zero, each population figure within its bounds,
-/// no design of the fleet below zero ships or listed twice (a design added again joins its entry), and a stage history that ends on the current
-/// stage, has nothing after the ending and never loses a year or an entry between two checks. A broken rule is a fault,
-/// counted with the first few as samples.</summary>
+/// no design of the fleet below zero ships or listed twice (a design added again joins its entry), and a stage history
+/// that ends on the current stage, has nothing after the ending and, once the run is under way, never loses a year or an
+/// entry between two checks. A broken rule is a fault, counted with the first few as samples.</summary>
 public sealed class RunInvariants
 {
     public const int SampleCount = 5;
 
+    // The stages before a run starts; a new run clears the history they left.
+    private static readonly GameStage[] SetUpStages =
+    {
+        GameStage.none, GameStage.mainmenu, GameStage.chooseScript, GameStage.civilizationEditor, GameStage.beginingConfiguration,
+    };
+
     private int checkedStages = -1;
     private int checkedYear = int.MinValue;
+    private bool checkedOnlySetUp = true;
 
     public int FaultCount { get; private set; }
 
@@ -28,6 +35,7 @@ public sealed class RunInvariants
         var broken = Broken(game, property).ToList();
         checkedStages = game.gameStageList.Count;
         checkedYear = game.year;
+        checkedOnlySetUp = game.gameStageList.All(SetUpStages.Contains);
         foreach (string rule in broken)
         {
             FaultCount++;
@@ -41,21 +49,22 @@ public sealed class RunInvariants
 
     private IEnumerable<string> Broken(GameManager game, PlayerProperty? property)
     {
+        // Newest first.
         var stages = game.gameStageList;
-        if (stages.Count == 0 || stages[^1] != game.currentGameStage)
+        bool started = stages.Count > 0 || game.currentGameStage != GameStage.none;
+        if (started && (stages.Count == 0 || stages[0] != game.currentGameStage))
         {
-            yield return $"the stage history ends on {(stages.Count == 0 ? "nothing" : stages[^1])}, not on {game.currentGameStage}";
+            yield return $"the stage history ends on {(stages.Count == 0 ? "nothing" : stages[0])}, not on {game.currentGameStage}";
         }
-        int ending = stages.IndexOf(GameStage.ending);
-        if (ending >= 0 && ending < stages.Count - 1)
+        if (stages.IndexOf(GameStage.ending) > 0)
         {
-            yield return $"{stages[ending + 1]} entered after the ending";
+            yield return $"{stages[0]} entered after the ending";
         }
-        if (stages.Count < checkedStages)
+        if (!checkedOnlySetUp && stages.Count < checkedStages)
         {
             yield return $"the stage history shrank from {checkedStages} to {stages.Count} entries";
         }
-        if (game.year < checkedYear)
+        if (!checkedOnlySetUp && game.year < checkedYear)
         {
             yield return $"the year went back from {checkedYear} to {game.year}";
         }
@@ -87,8 +96,8 @@ public sealed class RunInvariants
         {
             yield return $"{name} {value}";
         }
-        // The parts are never negative, so a total below one of them has overflowed.
-        if (figures.Take(2).Append(figures[3]).Any(figure => property.TotalPopulation < figure.value))
+        // With no part negative, a total below one of them has overflowed.
+        if (figures.All(figure => figure.value >= 0) && figures.Take(2).Append(figures[3]).Any(figure => property.TotalPopulation < figure.value))
         {
             yield return $"total population {property.TotalPopulation} below one of its parts";
         }

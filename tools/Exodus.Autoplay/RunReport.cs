@@ -73,7 +73,8 @@ public sealed record RunReport
     /// <summary>Without a fault, a dead page, a broken rule or a settlement applied wrongly, and either ended or held only by a battle that
     /// leads back.</summary>
     [JsonIgnore]
-    public bool IsSound => exceptions == 0 && deadPage.Length == 0 && invariantFaults == 0 && settlementFaults.Count == 0 && (ended || blockedByBattle.Length > 0);
+    public bool IsSound => exceptions == 0 && deadPage.Length == 0 && invariantFaults == 0 && settlementFaults.Count == 0
+        && (ended || blockedByBattle.Length > 0);
 
     public string ToLine() => LinePrefix + JsonSerializer.Serialize(this, Json);
 
