@@ -25,6 +25,14 @@ public sealed class RunInvariants
 
     public List<string> Samples { get; } = new();
 
+    /// <summary>A save loaded from outside the bot rewinds the run: the next check takes its year and history as the new
+    /// start.</summary>
+    public void Rebase()
+    {
+        checkedOnlySetUp = true;
+        checkedStages = -1;
+    }
+
     /// <summary>Checks the run once for each stage entered since the last check; the broken rules of this check.</summary>
     public IReadOnlyList<string> CheckStage(GameManager game, PlayerProperty? property)
     {

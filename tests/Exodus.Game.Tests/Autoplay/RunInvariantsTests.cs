@@ -72,9 +72,10 @@ public sealed class RunInvariantsTests : IDisposable
         Assert.Equal(1, invariants.FaultCount);
     }
 
-    // A new run clears the history of the menu and set-up; once a run is under way the history and the years only grow.
+    // A new run clears the history of the menu and set-up, and a loaded save rewinds the run; otherwise the history and
+    // the years only grow.
     [Fact]
-    public void OnlyTheStartOfARunMayClearTheHistoryAndTheYears()
+    public void OnlyTheStartOfARunOrALoadedSaveMayClearTheHistoryAndTheYears()
     {
         Game.year = 0;
         invariants.CheckStage(Game, Property);
@@ -89,6 +90,15 @@ public sealed class RunInvariantsTests : IDisposable
         var broken = invariants.CheckStage(Game, Property);
 
         Assert.Equal(new[] { "the stage history shrank from 2 to 1 entries", "the year went back from 40 to 39" }, broken);
+
+        Game.year = 10;
+        Game.gameStageList.Clear();
+        Enter(GameStage.settleDown);
+        invariants.Rebase();
+        Assert.Empty(invariants.CheckStage(Game, Property));
+        Enter(GameStage.move);
+        Game.year = 9;
+        Assert.Single(invariants.CheckStage(Game, Property));
     }
 
     [Fact]
