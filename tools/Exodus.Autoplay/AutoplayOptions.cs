@@ -9,7 +9,7 @@ public sealed record AutoplayOptions
         "Usage: Exodus.Autoplay [--runs N] [--parallel P] [--policy NAME] [--seed S] [--frames F] [--monkey E]\n" +
         "  --runs N       runs to play, seeds S, S+1, ... (default 1)\n" +
         "  --parallel P   runs played at once, each in its own process (default 1)\n" +
-        "  --policy NAME  random, research or wanderer (default: the three in turn)\n" +
+        "  --policy NAME  one of the policies (default: every policy in turn)\n" +
         "  --seed S       the first seed (default 1)\n" +
         "  --frames F     frames after which a run that has not ended is stopped\n" +
         "  --monkey E     instead of the bot, random input: E events a run, from the login scene on\n" +
@@ -33,7 +33,7 @@ public sealed record AutoplayOptions
 
     public bool Trace { get; init; }
 
-    /// <summary>The policy of the run with this index: the one asked for, or the three in turn.</summary>
+    /// <summary>The policy of the run with this index: the one asked for, or every policy in turn.</summary>
     public string PolicyOf(int index) => Policy ?? Autoplay.Policy.Names[index % Autoplay.Policy.Names.Count];
 
     /// <summary>Reads the arguments; a mistake gives an <see cref="ArgumentException"/> saying what is wrong.</summary>

@@ -35,6 +35,9 @@ public sealed partial class Bot
 
     public Policy Policy => policy;
 
+    /// <summary>The rules checked at every stage the run enters.</summary>
+    public RunInvariants Invariants { get; } = new();
+
     /// <summary>The run's panels the bot opens now and then from the page.</summary>
     public PanelTour Tour => tour;
 
@@ -105,7 +108,12 @@ public sealed partial class Bot
     {
         while (!condition())
         {
-            if (driver.Frames >= frameCap || !Step())
+            bool stepped = driver.Frames < frameCap && Step();
+            if (GameDriver.Game is { } game)
+            {
+                Invariants.CheckStage(game, GameManager.MainPlayerProperty);
+            }
+            if (!stepped)
             {
                 return condition();
             }

@@ -2,14 +2,16 @@ using Exodus.Game.Core.Simulation;
 
 namespace Exodus.Autoplay;
 
-/// <summary>What the bot learnt about the screens it met: the touches that changed nothing or led straight back to the
-/// same screen within the year (a lost battle fought again or undone returns to its encounter; a dialog button that
+/// <summary>What the bot learnt about the screens it met: the touches that changed nothing or led back to the same
+/// screen within the year, straight or through other screens (a lost battle fought again or undone returns to its encounter; a dialog button that
 /// leads nowhere brings the dialog back), and the screens where the way back ran through the battle.</summary>
 public sealed class BotMemory
 {
     private readonly HashSet<string> spent = new();
     private readonly HashSet<string> battleBounces = new();
-    private Move? lastPageMove;
+    // The last pick made on each screen: a way back may run through other screens (a lost battle undone returns to its
+    // encounter, whose battle returns to the settlement).
+    private readonly Dictionary<string, Move> pageMoves = new();
     private Move? lastDialogMove;
 
     public bool IsSpent(GameScreen screen, ScreenChoice choice) => spent.Contains(Key(screen, choice));
@@ -33,17 +35,18 @@ public sealed class BotMemory
         }
         else
         {
-            lastPageMove = move;
+            pageMoves[screen.Key] = move;
         }
     }
 
-    /// <summary>Back on the very screen of the last pick in the same year, after stages went by (or, for a dialog, at
-    /// all): that pick leads nowhere and is spent.</summary>
+    /// <summary>Back on a screen in the year of its last pick, after stages went by (or, for a dialog, on the very dialog
+    /// of the last pick at all): that pick leads nowhere and is spent.</summary>
     public void ForgetPickThatLedBack(GameScreen screen)
     {
         var game = GameDriver.Game!;
         bool isDialog = screen.kind == ScreenKind.Dialog;
-        if ((isDialog ? lastDialogMove : lastPageMove) is not { } move || move.screenKey != screen.Key || move.year != game.year
+        Move? move = isDialog ? lastDialogMove : pageMoves.GetValueOrDefault(screen.Key);
+        if (move == null || move.screenKey != screen.Key || move.year != game.year
             || (!isDialog && game.gameStageList.Count <= move.stagesBefore))
         {
             return;
@@ -54,7 +57,7 @@ public sealed class BotMemory
             lastDialogMove = null;
             return;
         }
-        lastPageMove = null;
+        pageMoves.Remove(screen.Key);
         if (game.gameStageList.Take(game.gameStageList.Count - move.stagesBefore).Contains(GameStage.battle))
         {
             battleBounces.Add(screen.Key);

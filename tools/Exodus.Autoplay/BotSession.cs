@@ -130,6 +130,8 @@ public sealed class BotSession : IDisposable
             battles = Bot.BattleResults.Select(result => result.ToString()).ToList(),
             settlementsApplied = Bot.SettlementsApplied,
             settlementFaults = Bot.SettlementFaults.ToList(),
+            invariantFaults = Bot.Invariants.FaultCount,
+            invariantSamples = Bot.Invariants.Samples.ToList(),
             stopReason = stopReason,
             panelsOpened = new Dictionary<string, int>(Bot.Tour.Opened),
         };

@@ -9,15 +9,22 @@ namespace Exodus.Autoplay;
 public static class ChildRuns
 {
     public static async Task<List<RunReport>> PlayAsync(AutoplayOptions options, Action<RunReport>? finished = null) =>
-        await InChildrenAsync(options, finished, index => new[]
+        await PlayAsync(Enumerable.Range(0, options.Runs).Select(index => (options.Seed + index, options.PolicyOf(index))).ToList(),
+            options, finished);
+
+    /// <summary>The given seeds, each with its policy, played as <see cref="PlayAsync(AutoplayOptions, Action{RunReport})"/>
+    /// plays them (the options give the processes at once and the frame cap; their runs and seed are not read).</summary>
+    public static async Task<List<RunReport>> PlayAsync(IReadOnlyList<(int seed, string policy)> runs, AutoplayOptions options,
+        Action<RunReport>? finished = null) =>
+        await InChildrenAsync(options with { Runs = runs.Count }, finished, index => new[]
             {
-                "--single", "--seed", Text(options.Seed + index), "--policy", options.PolicyOf(index), "--frames", Text(options.FrameCap),
+                "--single", "--seed", Text(runs[index].seed), "--policy", runs[index].policy, "--frames", Text(options.FrameCap),
             },
             RunReport.FromLine,
             (index, failure) => new RunReport
             {
-                seed = options.Seed + index,
-                policy = options.PolicyOf(index),
+                seed = runs[index].seed,
+                policy = runs[index].policy,
                 exceptions = 1,
                 exceptionSamples = new List<string> { failure },
                 stopReason = "child process failed",

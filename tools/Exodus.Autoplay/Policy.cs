@@ -7,7 +7,12 @@ public abstract partial class Policy
 {
     public const double BestShare = 0.85;
 
-    public static readonly IReadOnlyList<string> Names = new[] { RandomPolicy.PolicyName, ResearchPolicy.PolicyName, WandererPolicy.PolicyName };
+    /// <summary>Every policy, in ordinal order: the runs of a table take them in turn.</summary>
+    public static readonly IReadOnlyList<string> Names = new[]
+    {
+        DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName, RandomPolicy.PolicyName,
+        ResearchPolicy.PolicyName, SettlerPolicy.PolicyName, WandererPolicy.PolicyName,
+    };
 
     public abstract string Name { get; }
 
@@ -16,6 +21,11 @@ public abstract partial class Policy
         RandomPolicy.PolicyName => new RandomPolicy(),
         ResearchPolicy.PolicyName => new ResearchPolicy(),
         WandererPolicy.PolicyName => new WandererPolicy(),
+        SettlerPolicy.PolicyName => new SettlerPolicy(),
+        FighterPolicy.PolicyName => new FighterPolicy(),
+        GuardianPolicy.PolicyName => new GuardianPolicy(),
+        DrifterPolicy.PolicyName => new DrifterPolicy(),
+        GuideSeekerPolicy.PolicyName => new GuideSeekerPolicy(),
         _ => throw new ArgumentException($"Unknown policy '{name}'. The policies are: {string.Join(", ", Names)}."),
     };
 

@@ -66,6 +66,11 @@ public sealed record RunReport
     /// <summary>Settlements applied otherwise than their page showed.</summary>
     public List<string> settlementFaults { get; init; } = new();
 
+    /// <summary>Rules of the run found broken at a stage (<see cref="RunInvariants"/>).</summary>
+    public int invariantFaults { get; init; }
+
+    public List<string> invariantSamples { get; init; } = new();
+
     /// <summary>Why the run stopped short of an ending: a dead page, a page held by the battle, the frame cap, an
     /// exception out of a frame.</summary>
     public string stopReason { get; init; } = "";
@@ -73,10 +78,11 @@ public sealed record RunReport
     /// <summary>How often the bot opened each panel of its tour, by name.</summary>
     public Dictionary<string, int> panelsOpened { get; init; } = new();
 
-    /// <summary>Without a fault, a dead page or a settlement applied wrongly, and either ended or held only by a battle that
+    /// <summary>Without a fault, a dead page, a broken rule or a settlement applied wrongly, and either ended or held only by a battle that
     /// leads back.</summary>
     [JsonIgnore]
-    public bool IsSound => exceptions == 0 && deadPage.Length == 0 && settlementFaults.Count == 0 && (ended || blockedByBattle.Length > 0);
+    public bool IsSound => exceptions == 0 && deadPage.Length == 0 && invariantFaults == 0 && settlementFaults.Count == 0
+        && (ended || blockedByBattle.Length > 0);
 
     public string ToLine() => LinePrefix + JsonSerializer.Serialize(this, Json);
 

@@ -41,9 +41,10 @@ public static class RunTable
         }
         int faults = reports.Sum(r => r.exceptions);
         int dead = reports.Count(r => r.deadPage.Length > 0);
+        int broken = reports.Sum(r => r.invariantFaults);
         double wall = reports.Count == 0 ? 0 : reports.Average(r => r.wallSeconds);
         text.AppendLine(string.Create(CultureInfo.InvariantCulture,
-            $"{reports.Count} runs, {faults} faults, {dead} dead pages, {wall:F2} s wall time per run on average."));
+            $"{reports.Count} runs, {faults} faults, {dead} dead pages, {broken} broken rules, {wall:F2} s wall time per run on average."));
         var opened = PanelTour.Panels.Select(panel => panel.name + " " + reports.Sum(r => r.panelsOpened.GetValueOrDefault(panel.name))
             .ToString(CultureInfo.InvariantCulture));
         text.AppendLine("Panels opened: " + string.Join(", ", opened) + ".");

@@ -68,6 +68,7 @@ public sealed class BotRunTests
         Assert.True(session.PlayStages(6), Describe(session.Report()));
         Assert.NotEmpty(RunState.Capture().DifferencesFrom(saved));
         Assert.True(LocalStorage.instance.LoadAllDataThenDoInit(SaveSlot));
+        session.Bot.Invariants.Rebase();
         session.Driver.Frame();
 
         Assert.Empty(RunState.Capture().DifferencesFrom(saved));

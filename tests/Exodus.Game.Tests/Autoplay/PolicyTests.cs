@@ -29,6 +29,30 @@ public sealed class PolicyTests : IDisposable
         { WandererPolicy.PolicyName, GameStage.encounter, new[] { (int)EncounterIntention.battle, (int)EncounterIntention.keepMove,
             (int)EncounterIntention.refreshCivilizationAttitude }, (int)EncounterIntention.keepMove,
             new[] { (int)EncounterIntention.battle, (int)EncounterIntention.refreshCivilizationAttitude } },
+        { SettlerPolicy.PolicyName, GameStage.battleSettlement, new[] { (int)BattleSettlementIntention.dieOut,
+            (int)BattleSettlementIntention.reBattle, (int)BattleSettlementIntention.runAway }, (int)BattleSettlementIntention.runAway,
+            new[] { (int)BattleSettlementIntention.dieOut } },
+        { SettlerPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.认可并加入虔信者, (int)ChoiceType.继续前往引路者遗迹,
+            (int)ChoiceType.两不相帮离开银河系 }, (int)ChoiceType.两不相帮离开银河系, Array.Empty<int>() },
+        { FighterPolicy.PolicyName, GameStage.encounter, new[] { (int)EncounterIntention.keepMove, (int)EncounterIntention.battle,
+            (int)EncounterIntention.refreshCivilizationAttitude }, (int)EncounterIntention.battle,
+            new[] { (int)EncounterIntention.refreshCivilizationAttitude } },
+        { FighterPolicy.PolicyName, GameStage.battleSettlement, new[] { (int)BattleSettlementIntention.reBattle,
+            (int)BattleSettlementIntention.communicateWithExterminatorMainForce_whoAreYou },
+            (int)BattleSettlementIntention.communicateWithExterminatorMainForce_whoAreYou, Array.Empty<int>() },
+        { FighterPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.认可并加入虔信者, (int)ChoiceType.继续前往引路者遗迹,
+            (int)ChoiceType.两不相帮离开银河系 }, (int)ChoiceType.认可并加入虔信者, Array.Empty<int>() },
+        { GuardianPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.认可并加入虔信者, (int)ChoiceType.继续前往引路者遗迹,
+            (int)ChoiceType.两不相帮离开银河系 }, (int)ChoiceType.继续前往引路者遗迹, new[] { (int)ChoiceType.认可并加入虔信者 } },
+        { GuardianPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.启动超光速引擎_感叹, (int)ChoiceType.不启动超光速引擎 },
+            (int)ChoiceType.不启动超光速引擎, Array.Empty<int>() },
+        { GuideSeekerPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.启动超光速引擎_感叹, (int)ChoiceType.不启动超光速引擎 },
+            (int)ChoiceType.启动超光速引擎_感叹, Array.Empty<int>() },
+        { GuideSeekerPolicy.PolicyName, GameStage.encounter, new[] { (int)EncounterIntention.battle, (int)EncounterIntention.tryToCommunicate },
+            (int)EncounterIntention.tryToCommunicate, new[] { (int)EncounterIntention.battle } },
+        { DrifterPolicy.PolicyName, GameStage.furtherExplore, new[] { (int)FurtherExploreAction.refuel, (int)FurtherExploreAction.leave,
+            (int)FurtherExploreAction.settleDown }, (int)FurtherExploreAction.leave,
+            new[] { (int)FurtherExploreAction.refuel, (int)FurtherExploreAction.settleDown } },
     };
 
     [Theory]
@@ -65,6 +89,8 @@ public sealed class PolicyTests : IDisposable
     [InlineData(RandomPolicy.PolicyName)]
     [InlineData(ResearchPolicy.PolicyName)]
     [InlineData(WandererPolicy.PolicyName)]
+    [InlineData(FighterPolicy.PolicyName)]
+    [InlineData(SettlerPolicy.PolicyName)]
     public void TheSameSeedGivesTheSamePicks(string policy)
     {
         var screen = Screen(GameStage.furtherExplore, ("补充燃料", 1), ("扩充舰队", 2), ("离开", 3), ("定居", 5));
@@ -90,11 +116,27 @@ public sealed class PolicyTests : IDisposable
         Assert.True(counts.GetValueOrDefault(1) > Draws / 3 && counts.GetValueOrDefault(7) > Draws / 3);
     }
 
+    // The drifter runs dry on purpose: out of fuel it takes the lost ending over staying where it is.
+    [Theory]
+    [InlineData(DrifterPolicy.PolicyName, "达成迷失结局")]
+    [InlineData(GuideSeekerPolicy.PolicyName, "继续研究")]
+    public void ADialogButtonTowardThePolicysEndingIsTheOneMostlyTouched(string policy, string wanted)
+    {
+        var buttons = new[] { "继续定居", wanted, "暂停研究" }
+            .Select((label, i) => new ScreenChoice(ChoiceKind.Button, label, i, new GameObject("Btn" + i), false)).ToList();
+        var dialog = new GameScreen(ScreenKind.Dialog, GameStage.settleDown, "燃料耗尽", buttons, null);
+
+        var counts = Count(Policy.Named(policy), dialog, seed: 8);
+
+        Assert.True(counts.GetValueOrDefault(1) >= Draws * Policy.BestShare * 0.9, $"{wanted} was touched {counts.GetValueOrDefault(1)} times.");
+    }
+
     [Fact]
     public void AnUnknownPolicyIsRefusedWithTheNamesOfTheKnownOnes()
     {
         var error = Assert.Throws<ArgumentException>(() => Policy.Named("greedy"));
-        Assert.Contains("random, research, wanderer", error.Message);
+        Assert.All(new[] { "drifter", "fighter", "guardian", "guideSeeker", "random", "research", "settler", "wanderer" },
+            name => Assert.Contains(name, error.Message));
     }
 
     private static Dictionary<int, int> Count(Policy policy, GameScreen screen, int seed)

@@ -13,6 +13,7 @@ public sealed class RunReportTests
             wallSeconds = 1.25, exceptions = 2, exceptionSamples = new() { "Error: 星系 \"7\" 不存在" }, deadPage = "", stopReason = "",
             panelsOpened = new() { ["research"] = 3, ["detailSheet"] = 1 },
             battles = new() { "win", "draw" }, settlementsApplied = 2, settlementFaults = new() { "year 5: fleet 3 for a settled 4" },
+            invariantFaults = 3, invariantSamples = new() { "year 40, stage move: fuel -1" },
         };
 
         var back = RunReport.FromLine(report.ToLine());
@@ -21,8 +22,9 @@ public sealed class RunReportTests
         Assert.Equal(report with
         {
             exceptionSamples = back!.exceptionSamples, panelsOpened = back.panelsOpened, battles = back.battles,
-            settlementFaults = back.settlementFaults,
+            settlementFaults = back.settlementFaults, invariantSamples = back.invariantSamples,
         }, back);
+        Assert.Equal(report.invariantSamples, back.invariantSamples);
         Assert.Equal(report.exceptionSamples, back.exceptionSamples);
         Assert.Equal(report.panelsOpened, back.panelsOpened);
         Assert.Equal(report.battles, back.battles);
@@ -39,6 +41,7 @@ public sealed class RunReportTests
         Assert.True(ended.IsSound);
         Assert.False((ended with { exceptions = 1 }).IsSound);
         Assert.False((ended with { deadPage = "battle: 未分胜负" }).IsSound);
+        Assert.False((ended with { invariantFaults = 1 }).IsSound);
         Assert.False((ended with { settlementFaults = new() { "year 5: fleet 3 for a settled 4" } }).IsSound);
     }
 
@@ -47,7 +50,7 @@ public sealed class RunReportTests
     {
         var reports = new[]
         {
-            Ended("dieOut", 300), Ended("dieOut", 500), Ended("dieOut", 400), Ended("runAway", 900),
+            Ended("dieOut", 300) with { invariantFaults = 2 }, Ended("dieOut", 500), Ended("dieOut", 400), Ended("runAway", 900),
             new RunReport { seed = 9, policy = "random", years = 50, deadPage = "encounter: 遭遇", stopReason = "dead page", exceptions = 3 },
         };
 
@@ -56,7 +59,7 @@ public sealed class RunReportTests
         Assert.Equal(new[] { "dieOut", "3", "60.0%", "300", "400", "500" }, lines[1]);
         Assert.Equal(new[] { "runAway", "1", "20.0%", "900", "900", "900" }, lines[3]);
         Assert.Equal(new[] { RunTable.NotEnded, "1", "20.0%", "50", "50", "50" }, lines[2]);
-        Assert.StartsWith("5 runs, 3 faults, 1 dead pages", lines[4][0]);
+        Assert.StartsWith("5 runs, 3 faults, 1 dead pages, 2 broken rules", lines[4][0]);
     }
 
     [Theory]
@@ -71,12 +74,13 @@ public sealed class RunReportTests
     }
 
     [Fact]
-    public void WithoutAPolicyTheRunsTakeTheThreeInTurnFromTheFirstSeed()
+    public void WithoutAPolicyTheRunsTakeEveryPolicyInTurnFromTheFirstSeed()
     {
         var options = AutoplayOptions.Parse(new[] { "--runs", "4", "--parallel", "2", "--seed", "20" });
 
         Assert.Equal((4, 2, 20, false), (options.Runs, options.Parallel, options.Seed, options.Single));
-        Assert.Equal(new[] { "random", "research", "wanderer", "random" }, Enumerable.Range(0, 4).Select(options.PolicyOf));
+        Assert.Equal(new[] { "drifter", "fighter", "guardian", "guideSeeker", "random", "research", "settler", "wanderer", "drifter" },
+            Enumerable.Range(0, 9).Select(options.PolicyOf));
         Assert.Equal("wanderer", AutoplayOptions.Parse(new[] { "--policy", "wanderer" }).PolicyOf(0));
     }
 

@@ -64,9 +64,10 @@ public sealed partial class PlayerProperty
         TotalPopulationChange();
     }
 
+    /// <summary>A loss (assimilated people leaving with their workers) takes at most the awake.</summary>
     public void AddAwakePopulation(long awakePopulation)
     {
-        this.awakePopulation += awakePopulation;
+        this.awakePopulation = Math.Max(0, this.awakePopulation + awakePopulation);
         TotalPopulationChange();
     }
 

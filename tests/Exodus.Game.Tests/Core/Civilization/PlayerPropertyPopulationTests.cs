@@ -66,6 +66,20 @@ public sealed class PlayerPropertyPopulationTests : IDisposable
         Assert.Equal(0, Property.awakePopulation);
     }
 
+    // A settled event's assimilated people leaving take their awake workers along; more than are awake leaves none.
+    [Fact]
+    public void ALossOfAwakePeopleBeyondTheAwakeLeavesNoneAndRaisesTheEvent()
+    {
+        Property.awakePopulation = 100_000_000;
+        Property.AddAwakePopulation(-500_000_000);
+        Assert.Equal(0L, Property.awakePopulation);
+        Property.AddAwakePopulation(-1);
+        Assert.Equal(0L, Property.awakePopulation);
+        Property.AddAwakePopulation(70);
+        Assert.Equal(70L, Property.awakePopulation);
+        Assert.Equal(3, totals.Count);
+    }
+
     [Fact]
     public void WakingAndSleepingMovePeopleWithoutAnEvent()
     {
