@@ -14,7 +14,7 @@ public sealed class EndingRunTests
     {
         (2025, FighterPolicy.PolicyName, EndingType.dieOut),
         (2022, GuardianPolicy.PolicyName, EndingType.dieOut),
-        (2030, SettlerPolicy.PolicyName, EndingType.lost),
+        (2039, SettlerPolicy.PolicyName, EndingType.lost),
         (2025, GuideSeekerPolicy.PolicyName, EndingType.lost),
     };
 

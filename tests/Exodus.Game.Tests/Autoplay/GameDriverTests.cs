@@ -119,7 +119,7 @@ public sealed class GameDriverTests : IDisposable
 
         var report = session.Report();
         Assert.Equal((dead, blocked), (report.deadPage, report.blockedByBattle));
-        Assert.Equal(blocked.Length > 0, report.IsSound);
+        Assert.True(blocked.Length > 0 == report.IsSound, report.ToLine());
     }
 
     // Prefers the first row, so only the bot's memory keeps it from taking that row again and again.
@@ -137,6 +137,8 @@ public sealed class GameDriverTests : IDisposable
         Page.HideUpPanelsPanelsAndDownTips();
         Page.lastStageBtn!.gameObject.SetActive(false);
         Page.nextStageBtn!.gameObject.SetActive(false);
+        // Entered as the stage machine enters one, so the run's history ends on it.
+        game.gameStageList.Insert(0, stage);
         game.currentGameStage = stage;
         Page.RenderOptions(Rows(count));
         session.Driver.Frame();
