@@ -70,7 +70,8 @@ public sealed partial class GameDriver
         foreach (ItemEntityUI tile in panel.searchGrid!.itemEntityGridView!.GetComponentsInChildren<ItemEntityUI>())
         {
             ItemStoreData? stored = ruin.GetItemStoreData(tile.itemId, tile.storeIndex);
-            if (stored == null || !triedItems.Add(stored) || DataConfigManager.instance?.GetItemConfig(tile.itemId) is not { isSingleUse: false } item)
+            if (stored == null || !triedItems.Add(stored)
+                || DataConfigManager.instance?.GetItemConfig(tile.itemId) is not { isSingleUse: false } item)
             {
                 continue;
             }

@@ -26,7 +26,8 @@ public sealed class PanelTour
         new("planetBrowser", PlanetBrowser + "RightTriangleBtn", page => page.planetInfomationPanel, PlanetBrowser + "LeftTriangleBtn"),
         new("destinationIntel", UpPart + "Tabs/RightUpBtn", page => page.upInfomationPanel, UpPart + "Tabs/LeftUpBtn", openCaption: "目的地情报"),
         new("technologyTree", TechnologyPanel + "TechonologyTreeBtn", page => page.technologyPanel?.transform.Find("TechnologyTreePanel")?.gameObject,
-            Page + "TechnologyPanel/TechnologyTreePanel/ReturnBtn", via: (Page + "StatusLines/TechnologyTip/ChangeBtn", TechnologyPanel + "ReturnBtn")),
+            Page + "TechnologyPanel/TechnologyTreePanel/ReturnBtn",
+            via: (Page + "StatusLines/TechnologyTip/ChangeBtn", TechnologyPanel + "ReturnBtn")),
         new("starMapOverview", UpPart + "Body/StarMapBtn", page => page.starMapPanel, Page + "StarMapPanel/TitleBar/CloseBtn"),
     };
 

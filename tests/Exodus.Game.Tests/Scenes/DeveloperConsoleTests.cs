@@ -82,7 +82,8 @@ public sealed class DeveloperConsoleTests : IDisposable
         Tests.ResearchAllTechnologyExceptSuperLight();
 
         var rows = DataConfigManager.instance!.technologyConfigs;
-        Assert.All(rows, row => Assert.Equal(row.technologyId is not (59 or 60 or 61), storage.GetTechnologyResearchProgress(row.technologyId) >= 1f));
+        Assert.All(rows, row =>
+            Assert.Equal(row.technologyId is not (59 or 60 or 61), storage.GetTechnologyResearchProgress(row.technologyId) >= 1f));
         Assert.All(world.game.technologyOptionIdList, id => Assert.True(storage.GetTechnologyResearchProgress(id) < 1f, $"{id} is finished"));
         Assert.True(storage.researchingTechnologyId < 0 || storage.GetTechnologyResearchProgress(storage.researchingTechnologyId) < 1f);
     }

@@ -75,7 +75,8 @@ public sealed class BattleSettlementPanel : OptionScroll
         SetUpPartHeight(WinUpPartHeight);
         battleWinInfomationPanel?.SetActive(true);
         GameDataStorage? storage = GameDataStorage.instance;
-        battleWinDescriptionText!.text = BattleSettlementTexts.WinDescription(Info, GameManager.MainPlayerProperty?.warShipGroup ?? new WarShipGroup(),
+        battleWinDescriptionText!.text = BattleSettlementTexts.WinDescription(Info,
+            GameManager.MainPlayerProperty?.warShipGroup ?? new WarShipGroup(),
             storage?.GetItemAttackSpeedPrecentageBonus() ?? 0f, storage?.GetItemShieldPrecentageBonus() ?? 0f,
             id => DataConfigManager.instance?.GetTechnologyConfig(id)?.technologyName);
         middleTitle!.text = BattleSettlementTexts.WinTitle;

@@ -71,7 +71,10 @@ public sealed class BattleSettlementTextsTests
     {
         using var battle = new BattleWorld();
         var none = new BattleSettlementInfo { battleResultType = BattleResultType.win, getHintBiologyTechnologyId = 7 };
-        var one = new BattleSettlementInfo { battleResultType = BattleResultType.win, getHintTechnologyIds = new() { 1 }, getHintBiologyTechnologyId = 7 };
+        var one = new BattleSettlementInfo
+        {
+            battleResultType = BattleResultType.win, getHintTechnologyIds = new() { 1 }, getHintBiologyTechnologyId = 7,
+        };
 
         Assert.Contains(BattleSettlementTexts.Cyan("敌方科技水平过低，无提示"), WinDescription(none, id => "科技" + id));
         Assert.Contains("科技1\n" + BattleSettlementTexts.Cyan("获得生物科技提示：") + "科技7", WinDescription(one, id => "科技" + id));

@@ -66,7 +66,9 @@ public sealed class SearchPanel : MonoBehaviour
     };
 
     public ItemGridView? GridOfCell(GameObject cell) =>
-        searchGrid?.IsCellGridViewContainCell(cell) == true ? searchGrid : backpackGrid?.IsCellGridViewContainCell(cell) == true ? backpackGrid : null;
+        searchGrid?.IsCellGridViewContainCell(cell) == true ? searchGrid
+        : backpackGrid?.IsCellGridViewContainCell(cell) == true ? backpackGrid
+        : null;
 
     public ItemGridEntity? GetSearchItemGridEntity() => searchGrid?.GetItemGridEntity();
 

@@ -33,7 +33,8 @@ public static class SearchPanelLayout
         var panel = root.AddComponent<SearchPanel>();
         float m = Theme.Margin;
         panel.chooseTitleText = UiBuilder.Label(UiBuilder.Row("ChooseTitleText", root.transform, m, 90f, m), "", Theme.TitleSize, Theme.Highlight);
-        panel.middleTitleText = UiBuilder.Label(UiBuilder.Row("MiddleTitleText", root.transform, m + 100f, 70f, m), "", Theme.BodySize, Theme.TextColor);
+        panel.middleTitleText = UiBuilder.Label(UiBuilder.Row("MiddleTitleText", root.transform, m + 100f, 70f, m), "", Theme.BodySize,
+            Theme.TextColor);
         panel.searchGrid = Grid(root.transform, "SearchGrid", SearchGridTop, SearchGridHeight, ItemStoreArea.searchArea, "SearchCell");
         UiBuilder.Label(UiBuilder.Row("BackpackTitle", root.transform, BackpackLabelTop, 60f, m), "背包（拖动物品放入，双击直接放入）", Theme.SmallSize,
             Theme.Highlight);
@@ -77,7 +78,8 @@ public static class SearchPanelLayout
 
     private static GameObject Cell(Transform? parent, string name)
     {
-        var cell = UiBuilder.Box(name, parent!, TopLeft, Vector2.Zero, new Vector2(ItemEntityManager.CellSize - CellInset, ItemEntityManager.CellSize - CellInset));
+        float side = ItemEntityManager.CellSize - CellInset;
+        var cell = UiBuilder.Box(name, parent!, TopLeft, Vector2.Zero, new Vector2(side, side));
         cell.rectTransform!.pivot = new Vector2(0.5f, 0.5f);
         cell.tag = ItemGridView.CellTag;
         cell.AddComponent<Image>();
@@ -124,7 +126,8 @@ public static class SearchPanelLayout
         panel.quickSearchBtn.onClick.AddListener(panel.OnClickQuickSearchBtn);
         var lockIcon = UiBuilder.Box("Lock", panel.quickSearchBtn.transform, new Vector2(1f, 1f), new Vector2(10f, 10f), new Vector2(56f, 56f));
         UiBuilder.Icon(lockIcon, Theme.LockSprite, Theme.DimText);
-        var tip = UiBuilder.Box("Tip", panel.quickSearchBtn.transform, new Vector2(0.5f, 1f), new Vector2(0f, 50f), new Vector2(BottomButtonWidth, 44f));
+        var tip = UiBuilder.Box("Tip", panel.quickSearchBtn.transform, new Vector2(0.5f, 1f), new Vector2(0f, 50f),
+            new Vector2(BottomButtonWidth, 44f));
         UiBuilder.Label(tip, SearchTexts.QuickSearchLockedTip, Theme.SmallSize - 8, Theme.DimText);
         UiBuilder.Button("NextStageBtn", root, new Vector2(1f, 0f), new Vector2(-m, m), size, "下一步", out _)
             .onClick.AddListener(panel.OnClickNextStageBtn);
