@@ -9,13 +9,15 @@ namespace Exodus.Game.Tests.Autoplay;
 /// few at once, with the rules checked at every stage.</summary>
 public sealed class EndingRunTests
 {
-    // Seeds and policies found with tools/find-ending-seeds.sh, each reaching its ending within a few hundred years.
+    // Seeds and policies found with tools/find-ending-seeds.sh, each reaching its ending within a few hundred years
+    // (the escape after some eight hundred).
     private static readonly (int seed, string policy, EndingType ending)[] EndingTable =
     {
         (2025, FighterPolicy.PolicyName, EndingType.dieOut),
         (2022, GuardianPolicy.PolicyName, EndingType.dieOut),
         (2039, SettlerPolicy.PolicyName, EndingType.lost),
         (2025, GuideSeekerPolicy.PolicyName, EndingType.lost),
+        (1803, GuardianPolicy.PolicyName, EndingType.runAway),
     };
 
     private const int RandomRuns = 20;
