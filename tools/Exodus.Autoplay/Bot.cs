@@ -30,7 +30,7 @@ public sealed partial class Bot
         this.driver = driver;
         this.policy = policy;
         random = new Random(seed);
-        tour = new PanelTour(driver, seed);
+        tour = new PanelTour(driver, policy, seed);
     }
 
     public Policy Policy => policy;
@@ -84,6 +84,7 @@ public sealed partial class Bot
         Trace?.Invoke($"{driver.Frames} {screen.kind} {screen.stage} [{screen.title}] year {GameDriver.Game?.year}: {pick.kind} {pick.label}"
             + (pick.kind == ChoiceKind.Row && screen.next != null ? " + next" : ""));
         int stagesBefore = GameDriver.Game!.gameStageList.Count;
+        int yearBefore = GameDriver.Game.year;
         string before = Signature();
         bool touched = Perform(screen, pick);
         driver.Frame();
@@ -98,7 +99,7 @@ public sealed partial class Bot
             return WaitOnIdlePage(screen);
         }
         idleFrames = 0;
-        memory.RecordMove(screen, pick, stagesBefore);
+        memory.RecordMove(screen, pick, stagesBefore, yearBefore);
         return true;
     }
 

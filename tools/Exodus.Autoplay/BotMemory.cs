@@ -21,14 +21,15 @@ public sealed class BotMemory
     /// <summary>Whether a pick on this screen once led back to it through the battle.</summary>
     public bool IsHeldByBattle(GameScreen screen) => battleBounces.Contains(screen.Key);
 
-    /// <summary>Keeps a pick that changed the screen, to tell later whether it led straight back.</summary>
-    public void RecordMove(GameScreen screen, ScreenChoice pick, int stagesBefore)
+    /// <summary>Keeps a pick that changed the screen, to tell later whether it led straight back. The year is the one
+    /// the pick was made in: a pick that let years pass has not led back.</summary>
+    public void RecordMove(GameScreen screen, ScreenChoice pick, int stagesBefore, int yearBefore)
     {
         if (pick.kind == ChoiceKind.Tab)
         {
             return;
         }
-        var move = new Move(screen.Key, Key(screen, pick), GameDriver.Game!.year, stagesBefore);
+        var move = new Move(screen.Key, Key(screen, pick), yearBefore, stagesBefore);
         if (screen.kind == ScreenKind.Dialog)
         {
             lastDialogMove = move;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
+using Exodus.Game.Saves;
 using Exodus.Game.Scenes;
 using Exodus.Game.Services;
 
@@ -37,7 +38,7 @@ public sealed class BotSession : IDisposable
         LoginScene.Register();
         GameScene.Register();
         SceneManager.BuildNow(LoginScene.Name);
-        Driver = new GameDriver(Host, seed);
+        Driver = new GameDriver(Host, seed, policy);
         Bot = new Bot(Driver, policy, seed);
         if (!Driver.LogIn())
         {
@@ -134,6 +135,9 @@ public sealed class BotSession : IDisposable
             invariantSamples = Bot.Invariants.Samples.ToList(),
             stopReason = stopReason,
             panelsOpened = new Dictionary<string, int>(Bot.Tour.Opened),
+            maxCombatPower = LocalStorage.instance?.gameProgressRecord.maxCombatPower ?? 0,
+            maxWarships = LocalStorage.instance?.gameProgressRecord.maxWarshipCount ?? 0,
+            technologies = GameDataStorage.instance?.technologyDataList.technologyDataList.Count(t => t.isFinished) ?? 0,
         };
     }
 

@@ -1,18 +1,34 @@
+using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.UI.Game.Research;
 
 namespace Exodus.Autoplay;
 
-/// <summary>Seeks the battles it is told it will likely win, fights a lost one again, talks to the exterminators it beats and joins them when they
-/// offer it.</summary>
+/// <summary>Plays the war scenario at the easiest difficulty: researches weapons and hulls, builds warships and refits
+/// the old ones, fights when the force comparison says it is the stronger side, talks to the exterminators it beats and
+/// joins them when they offer it.</summary>
 public class FighterPolicy : StoryPolicy
 {
     public const string PolicyName = "fighter";
 
+    // "钢铁洪流": a fleet-only civilization with the ancestors' fleet and the raiders' share of captured ships.
+    public const int WarScriptId = 4;
+
+    // The force comparison calls an enemy below 1/1.2 of our power the weaker side.
+    public const double WinningShare = 1.2;
+
     public override string Name => PolicyName;
 
-    protected override string[] ResearchWords => new[] { "武器", "护盾", "战舰", "装甲" };
+    public override int? ScriptId => WarScriptId;
+
+    public override int? DifficultyItem => 1;
+
+    protected override bool KeepsPanels => true;
 
     protected override int ChoiceScore(ChoiceType choice) => choice == ChoiceType.认可并加入虔信者 ? 5 : 0;
+
+    protected override int PanelRowScore(GameScreen screen, ScreenChoice choice) =>
+        screen.panel == GameScreen.ConstructionPanel ? ConstructionScore((ConstructionType)choice.value) : ResearchScore(choice.value);
 
     protected override int SettlementScore(BattleSettlementIntention intention) => intention switch
     {
@@ -28,8 +44,7 @@ public class FighterPolicy : StoryPolicy
     {
         GameStage.encounter or GameStage.communicateWithEnemy => choice.value switch
         {
-            (int)EncounterIntention.battle when Mentions(choice, "大概率灭亡") => -1,
-            (int)EncounterIntention.battle => 4,
+            (int)EncounterIntention.battle => ForceReading.OwnOverEnemy() > WinningShare ? 4 : -1,
             (int)EncounterIntention.refreshCivilizationAttitude => -5,
             (int)EncounterIntention.keepMainForce => 2,
             _ => 0,
@@ -41,5 +56,31 @@ public class FighterPolicy : StoryPolicy
             _ => 0,
         },
         _ => SettledRowScore(screen, choice),
+    };
+
+    // Weapons and hulls first, then what speeds research and industry; a locked row only when nothing else is left.
+    private static int ResearchScore(int technologyId)
+    {
+        if (TechnologyTexts.Config(technologyId) is not { } technology)
+        {
+            return 0;
+        }
+        int score = technology.technologyType switch
+        {
+            TechnologyType.weapon or TechnologyType.materialsOrdefense => 3,
+            TechnologyType.basic => 2,
+            TechnologyType.industrial => 1,
+            _ => 0,
+        };
+        return TechnologyManager.instance?.IsTechnolocyCanResearch(technologyId, false) == true ? score : -2;
+    }
+
+    // Refit while old designs fly, else build; never pull a building down.
+    private static int ConstructionScore(ConstructionType type) => type switch
+    {
+        ConstructionType.upgradeOldWarships => ForceReading.HasOldShips() ? 4 : -2,
+        ConstructionType.buildNewWarships => 3,
+        _ when ConstructionManager.GetConstructionTypeCategory(type) == ConstructionCategory.dismantle => -3,
+        _ => 0,
     };
 }

@@ -22,13 +22,13 @@ public sealed partial class GameDriver
     private readonly int difficultyItem = 1;
 
     /// <summary>A driver for a seeded run: the seeds take turns over the built-in scenarios and, six seeds at a time,
-    /// over the difficulties. The device is a returning player's, so the harder difficulties and the first scenario
-    /// are open.</summary>
-    public GameDriver(HeadlessHost host, int seed) : this(host)
+    /// over the difficulties, unless the policy has its own. The device is a returning player's, so the harder
+    /// difficulties and the first scenario are open.</summary>
+    public GameDriver(HeadlessHost host, int seed, Policy? policy = null) : this(host)
     {
         int turn = Math.Abs(seed);
-        scriptId = turn % BuiltInScriptCount + 1;
-        difficultyItem = turn / BuiltInScriptCount % BeginingOptionTable.difficulties.Count + 1;
+        scriptId = policy?.ScriptId ?? turn % BuiltInScriptCount + 1;
+        difficultyItem = policy?.DifficultyItem ?? turn / BuiltInScriptCount % BeginingOptionTable.difficulties.Count + 1;
         PlayerPrefs.SetInt(PrefKeys.isPlayed, 1);
     }
 

@@ -94,7 +94,8 @@ public sealed partial class GameDriver
         // The research and construction panels cover the page: their rows and buttons, "返回" among them.
         if ((ShownPanel(page.technologyPanel) ?? ShownPanel(page.constructionPanel)) is { } panel)
         {
-            return PanelScreen(ScreenKind.Panel, stage, page, panel, ConfirmButton(panel));
+            string name = panel.gameObject == page.technologyPanel ? GameScreen.ResearchPanel : GameScreen.ConstructionPanel;
+            return PanelScreen(ScreenKind.Panel, stage, page, panel, ConfirmButton(panel)) with { panel = name };
         }
         if (!game.isCanChangeGameStage)
         {

@@ -46,6 +46,13 @@ public sealed record ScreenChoice(ChoiceKind kind, string label, int value, Game
 /// after a row is picked (null when there is none).</summary>
 public sealed record GameScreen(ScreenKind kind, GameStage stage, string title, IReadOnlyList<ScreenChoice> choices, GameObject? next)
 {
+    public const string ResearchPanel = "research";
+    public const string ConstructionPanel = "construction";
+
+    /// <summary>On a panel of the run, which one it is (<see cref="ResearchPanel"/> or <see cref="ConstructionPanel"/>);
+    /// empty elsewhere.</summary>
+    public string panel { get; init; } = "";
+
     /// <summary>Names the screen for the bot's memory: the same stage, title and offer read the same.</summary>
     public string Key => kind + "|" + stage + "|" + title + "|" + string.Join("|", choices.Select(c => c.Key));
 }

@@ -17,9 +17,9 @@ public sealed class PanelTour
     // The planet browser shows on its own on arrival: the tour steps to the next body and back.
     public static readonly IReadOnlyList<TourPanel> Panels = new TourPanel[]
     {
-        new("research", Page + "StatusLines/TechnologyTip/ChangeBtn", page => page.technologyPanel, TechnologyPanel + "ReturnBtn",
+        new(GameScreen.ResearchPanel, Page + "StatusLines/TechnologyTip/ChangeBtn", page => page.technologyPanel, TechnologyPanel + "ReturnBtn",
             TechnologyPanel + "ChangeBtn"),
-        new("construction", Page + "StatusLines/BuildingTip/ChangeBtn", page => page.constructionPanel, ConstructionPanel + "ReturnBtn",
+        new(GameScreen.ConstructionPanel, Page + "StatusLines/BuildingTip/ChangeBtn", page => page.constructionPanel, ConstructionPanel + "ReturnBtn",
             ConstructionPanel + "ChangeBtn"),
         new("detailSheet", UpPart + "Body/CrivializationInfomationPanel/PopulationDistribution/Footer/CrivializationInfomationBtn",
             page => page.crivializationDetailPanel?.gameObject, Page + "CrivializationDetailPanel/CloseBtn"),
@@ -32,13 +32,15 @@ public sealed class PanelTour
     };
 
     private readonly GameDriver driver;
+    private readonly Policy policy;
     private readonly Random random;
     private readonly double visitShare;
     private readonly HashSet<string> visited = new();
 
-    public PanelTour(GameDriver driver, int seed, double visitShare = DefaultVisitShare)
+    public PanelTour(GameDriver driver, Policy policy, int seed, double visitShare = DefaultVisitShare)
     {
         this.driver = driver;
+        this.policy = policy;
         random = new Random(seed);
         this.visitShare = visitShare;
     }
@@ -46,8 +48,8 @@ public sealed class PanelTour
     /// <summary>How often each panel was opened, by name.</summary>
     public Dictionary<string, int> Opened { get; } = new();
 
-    /// <summary>Opens one of the panels the page offers: the first time a panel is offered, then now and then; each at most
-    /// once per screen and year. True when it touched something.</summary>
+    /// <summary>Opens one of the panels the page offers: the one the policy wants, else the first time a panel is offered,
+    /// then now and then; each at most once per screen and year. True when it touched something.</summary>
     public bool Visit(GameScreen screen)
     {
         if (screen.kind != ScreenKind.Page || GameDriver.Page is not { } page)
@@ -56,15 +58,11 @@ public sealed class PanelTour
         }
         string visit = screen.Key + "#" + GameDriver.Game?.year + "#";
         var offered = Panels.Where(panel => !visited.Contains(visit + panel.name) && driver.Offers(panel.FirstPath, panel.openCaption)).ToList();
-        // A panel the run has not opened yet is opened the first time it is offered, so the rare ones are not missed.
-        if (offered.Count == 0 || (offered.TrueForAll(panel => Opened.ContainsKey(panel.name)) && random.NextDouble() >= visitShare))
+        TourPanel? pick = offered.Find(panel => panel.name == policy.WantedPanel()) ?? Drawn(offered);
+        if (pick == null)
         {
             return false;
         }
-        // The panel opened least so far goes first, so the rarely offered ones are not left out.
-        int fewest = offered.Min(panel => Opened.GetValueOrDefault(panel.name));
-        offered.RemoveAll(panel => Opened.GetValueOrDefault(panel.name) > fewest);
-        TourPanel pick = offered[random.Next(offered.Count)];
         visited.Add(visit + pick.name);
         if (pick.via is { } outer && !driver.Click(outer.open))
         {
@@ -93,5 +91,18 @@ public sealed class PanelTour
             driver.Click(opened.close);
         }
         return true;
+    }
+
+    // A panel the run has not opened yet is opened the first time it is offered, so the rare ones are not missed; then
+    // now and then the one opened least so far, so the rarely offered ones are not left out. Null for none this time.
+    private TourPanel? Drawn(List<TourPanel> offered)
+    {
+        if (offered.Count == 0 || (offered.TrueForAll(panel => Opened.ContainsKey(panel.name)) && random.NextDouble() >= visitShare))
+        {
+            return null;
+        }
+        int fewest = offered.Min(panel => Opened.GetValueOrDefault(panel.name));
+        offered.RemoveAll(panel => Opened.GetValueOrDefault(panel.name) > fewest);
+        return offered[random.Next(offered.Count)];
     }
 }

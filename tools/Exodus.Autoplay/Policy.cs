@@ -16,6 +16,16 @@ public abstract partial class Policy
 
     public abstract string Name { get; }
 
+    /// <summary>The built-in scenario this policy starts, and its difficulty as the set-up screen's item (1 the
+    /// easiest); null takes the seed's turn.</summary>
+    public virtual int? ScriptId => null;
+
+    public virtual int? DifficultyItem => null;
+
+    /// <summary>The run's panel (<see cref="GameScreen.ResearchPanel"/> or <see cref="GameScreen.ConstructionPanel"/>)
+    /// this policy wants opened now to change what runs there; null while it is content.</summary>
+    public virtual string? WantedPanel() => null;
+
     public static Policy Named(string name) => name switch
     {
         RandomPolicy.PolicyName => new RandomPolicy(),
@@ -41,7 +51,14 @@ public abstract partial class Policy
         {
             pool = scored;
         }
-        return pool[random.Next(pool.Count)].choice;
+        ScreenChoice pick = pool[random.Next(pool.Count)].choice;
+        Picked(screen, pick);
+        return pick;
+    }
+
+    /// <summary>Hears each pick made.</summary>
+    protected virtual void Picked(GameScreen screen, ScreenChoice pick)
+    {
     }
 
     /// <summary>Higher is preferred; below zero is avoided unless nothing else is left.</summary>

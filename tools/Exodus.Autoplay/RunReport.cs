@@ -75,6 +75,15 @@ public sealed record RunReport
     /// exception out of a frame.</summary>
     public string stopReason { get; init; } = "";
 
+    /// <summary>The fleet's strongest combat power and largest ship count over the run, as the ending's statistics
+    /// show them: how near a policy came to the exterminators' fleets.</summary>
+    public long maxCombatPower { get; init; }
+
+    public int maxWarships { get; init; }
+
+    /// <summary>Technologies researched by the run's end.</summary>
+    public int technologies { get; init; }
+
     /// <summary>How often the bot opened each panel of its tour, by name.</summary>
     public Dictionary<string, int> panelsOpened { get; init; } = new();
 

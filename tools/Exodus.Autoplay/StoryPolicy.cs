@@ -7,6 +7,16 @@ namespace Exodus.Autoplay;
 /// itself. Each pick still comes from what the screen offers.</summary>
 public abstract class StoryPolicy : Policy
 {
+    private readonly PanelKeeper keeper = new();
+
+    /// <summary>Whether the policy keeps its own research and project, opening their panels whenever the run has moved
+    /// on from its last pick.</summary>
+    protected virtual bool KeepsPanels => false;
+
+    public sealed override string? WantedPanel() => KeepsPanels ? keeper.WantedPanel() : null;
+
+    protected sealed override void Picked(GameScreen screen, ScreenChoice pick) => keeper.Picked(screen, pick);
+
     protected sealed override int Score(GameScreen screen, ScreenChoice choice)
     {
         if (screen.kind == ScreenKind.Dialog)
@@ -15,7 +25,7 @@ public abstract class StoryPolicy : Policy
         }
         if (screen.kind == ScreenKind.Panel)
         {
-            return PanelScore(choice) + (choice.kind == ChoiceKind.Row && Mentions(choice, ResearchWords) ? 1 : 0);
+            return choice.kind == ChoiceKind.Row ? PanelScore(choice) + PanelRowScore(screen, choice) : PanelScore(choice);
         }
         if (choice.kind == ChoiceKind.Tab)
         {
@@ -35,6 +45,10 @@ public abstract class StoryPolicy : Policy
 
     /// <summary>Words of the research rows this policy prefers; none by default.</summary>
     protected virtual string[] ResearchWords => Array.Empty<string>();
+
+    /// <summary>A row of the research or construction panel, on top of any row's score: one more for a row naming one
+    /// of the words.</summary>
+    protected virtual int PanelRowScore(GameScreen screen, ScreenChoice choice) => Mentions(choice, ResearchWords) ? 1 : 0;
 
     /// <summary>A dialog's button: the plain way on unless the policy wants another.</summary>
     protected virtual int DialogScore(ScreenChoice choice) => 0;

@@ -50,9 +50,25 @@ public sealed class BotMemoryTests : IDisposable
         Assert.False(memory.IsHeldByBattle(settlement));
     }
 
+    // The pick made in 147 started the year routine, which had run two years by the time the move was recorded, and a
+    // notice stopped it on the same screen: time passed, so the pick led somewhere.
+    [Fact]
+    public void APickAfterWhichYearsPassedKeepsItEvenWhenTheScreenComesBackInTheNewYear()
+    {
+        var goOn = settlement.choices[1];
+        int stagesBefore = Game.gameStageList.Count;
+        Game.year = 149;
+        memory.RecordMove(settlement, goOn, stagesBefore, yearBefore: 147);
+        Game.gameStageList.Insert(0, GameStage.settleDown);
+
+        memory.ForgetPickThatLedBack(settlement);
+
+        Assert.False(memory.IsSpent(settlement, goOn));
+    }
+
     private void PickAndEnter(GameScreen screen, ScreenChoice pick, params GameStage[] stages)
     {
-        memory.RecordMove(screen, pick, Game.gameStageList.Count);
+        memory.RecordMove(screen, pick, Game.gameStageList.Count, Game.year);
         foreach (var stage in stages)
         {
             Game.gameStageList.Insert(0, stage);

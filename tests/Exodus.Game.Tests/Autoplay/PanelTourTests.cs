@@ -28,7 +28,7 @@ public sealed class PanelTourTests : IDisposable
     [Fact]
     public void OnASettledPageTheTourOpensEachOfferedPanelOnceLeavingOnlyThePanelsWithAConfirmOpen()
     {
-        var tour = new PanelTour(session.Driver, 1, visitShare: 1);
+        var tour = new PanelTour(session.Driver, session.Bot.Policy, 1, visitShare: 1);
         var opened = new List<string>();
         for (int visit = 0; visit < 10 && tour.Visit(session.Driver.Look()); visit++)
         {
@@ -56,7 +56,7 @@ public sealed class PanelTourTests : IDisposable
     [Fact]
     public void ATourThatNeverDrawsAVisitOpensEachPanelOnlyTheFirstTimeItIsOffered()
     {
-        var tour = new PanelTour(session.Driver, 1, visitShare: 0);
+        var tour = new PanelTour(session.Driver, session.Bot.Policy, 1, visitShare: 0);
         Assert.True(tour.Visit(session.Driver.Look()));
         CloseTheOpenPanel();
         Assert.Single(tour.Opened);
