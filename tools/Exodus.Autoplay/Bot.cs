@@ -44,6 +44,9 @@ public sealed partial class Bot
     /// <summary>Hears every touch the bot makes (screen, pick), for following a run step by step.</summary>
     public Action<string>? Trace { get; set; }
 
+    /// <summary>Whether the civilization has been in the guide's galaxy.</summary>
+    public bool ReachedGuide { get; private set; }
+
     /// <summary>The page found dead, as "stage: title"; null while none was.</summary>
     public string? DeadPage { get; private set; }
 
@@ -113,6 +116,7 @@ public sealed partial class Bot
             if (GameDriver.Game is { } game)
             {
                 Invariants.CheckStage(game, GameManager.MainPlayerProperty);
+                ReachedGuide |= GuideCourse.IsAtGuide;
             }
             if (!stepped)
             {

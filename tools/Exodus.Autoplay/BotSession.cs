@@ -13,7 +13,7 @@ namespace Exodus.Autoplay;
 public sealed class BotSession : IDisposable
 {
     /// <summary>Frames after which a run that has not ended is stopped.</summary>
-    public const int DefaultFrameCap = 40_000;
+    public const int DefaultFrameCap = 100_000;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private readonly LoggedFaults faults = new();
@@ -137,6 +137,7 @@ public sealed class BotSession : IDisposable
             panelsOpened = new Dictionary<string, int>(Bot.Tour.Opened),
             maxCombatPower = LocalStorage.instance?.gameProgressRecord.maxCombatPower ?? 0,
             maxWarships = LocalStorage.instance?.gameProgressRecord.maxWarshipCount ?? 0,
+            reachedGuide = Bot.ReachedGuide,
             technologies = GameDataStorage.instance?.technologyDataList.technologyDataList.Count(t => t.isFinished) ?? 0,
         };
     }

@@ -81,6 +81,9 @@ public sealed record RunReport
 
     public int maxWarships { get; init; }
 
+    /// <summary>Whether the civilization has been in the guide's galaxy.</summary>
+    public bool reachedGuide { get; init; }
+
     /// <summary>Technologies researched by the run's end.</summary>
     public int technologies { get; init; }
 
