@@ -58,25 +58,27 @@ public class FighterPolicy : StoryPolicy
         _ => SettledRowScore(screen, choice),
     };
 
-    // Weapons and hulls first, then what speeds research and industry; a locked row only when nothing else is left.
-    private static int ResearchScore(int technologyId)
+    // A locked row only when nothing else is left.
+    private int ResearchScore(int technologyId)
     {
         if (TechnologyTexts.Config(technologyId) is not { } technology)
         {
             return 0;
         }
-        int score = technology.technologyType switch
-        {
-            TechnologyType.weapon or TechnologyType.materialsOrdefense => 3,
-            TechnologyType.basic => 2,
-            TechnologyType.industrial => 1,
-            _ => 0,
-        };
-        return TechnologyManager.instance?.IsTechnolocyCanResearch(technologyId, false) == true ? score : -2;
+        return TechnologyManager.instance?.IsTechnolocyCanResearch(technologyId, false) == true ? ResearchTypeScore(technology.technologyType) : -2;
     }
 
-    // Refit while old designs fly, else build; never pull a building down.
-    private static int ConstructionScore(ConstructionType type) => type switch
+    /// <summary>Weapons and hulls first, then what speeds research and industry.</summary>
+    protected virtual int ResearchTypeScore(TechnologyType type) => type switch
+    {
+        TechnologyType.weapon or TechnologyType.materialsOrdefense => 3,
+        TechnologyType.basic => 2,
+        TechnologyType.industrial => 1,
+        _ => 0,
+    };
+
+    /// <summary>Refit while old designs fly, else build; never pull a building down.</summary>
+    protected virtual int ConstructionScore(ConstructionType type) => type switch
     {
         ConstructionType.upgradeOldWarships => ForceReading.HasOldShips() ? 4 : -2,
         ConstructionType.buildNewWarships => 3,

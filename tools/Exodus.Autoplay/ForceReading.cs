@@ -9,6 +9,14 @@ namespace Exodus.Autoplay;
 /// detail sheet lists them.</summary>
 public static class ForceReading
 {
+    /// <summary>The player's combat power, as the force comparison tab and the detail sheet show it.</summary>
+    public static long OwnPower()
+    {
+        GameDataStorage? storage = GameDataStorage.instance;
+        return ForceComparision.Power(GameManager.MainPlayerProperty?.warShipGroup, storage?.GetItemAttackSpeedPrecentageBonus() ?? 0f,
+            storage?.GetItemShieldPrecentageBonus() ?? 0f);
+    }
+
     /// <summary>The player's combat power over the met civilization's; 0 when either side is missing.</summary>
     public static double OwnOverEnemy()
     {

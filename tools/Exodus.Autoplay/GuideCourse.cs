@@ -33,12 +33,16 @@ public static class GuideCourse
     public static float CurrentDistanceToGuide =>
         GameManager.MainPlayerController?.currentGalaxyConfig is { } current ? DistanceToGuide(current.galaxyId) : float.MaxValue;
 
-    /// <summary>Time to leave for the guide: the core technologies before the relic are done, or the circle comes near.</summary>
+    /// <summary>The guard at the relic: 800 ships whose combat power the force comparison puts at about 56 million.</summary>
+    public const long GuardPower = 56_000_000;
+
+    /// <summary>Time to leave for the guide: the fleet can beat the relic's guard, and the core technologies before the
+    /// relic are done or the circle comes near.</summary>
     public static bool IsTimeToGo
     {
         get
         {
-            if (IsAtGuide)
+            if (IsAtGuide || ForceReading.OwnPower() < GuardPower * FighterPolicy.WinningShare)
             {
                 return false;
             }

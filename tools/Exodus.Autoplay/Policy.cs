@@ -10,8 +10,8 @@ public abstract partial class Policy
     /// <summary>Every policy, in ordinal order: the runs of a table take them in turn.</summary>
     public static readonly IReadOnlyList<string> Names = new[]
     {
-        DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName, RandomPolicy.PolicyName,
-        ResearchPolicy.PolicyName, SettlerPolicy.PolicyName, WandererPolicy.PolicyName,
+        DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName, NeutralPolicy.PolicyName,
+        RandomPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName, WandererPolicy.PolicyName,
     };
 
     public abstract string Name { get; }
@@ -36,6 +36,7 @@ public abstract partial class Policy
         GuardianPolicy.PolicyName => new GuardianPolicy(),
         DrifterPolicy.PolicyName => new DrifterPolicy(),
         GuideSeekerPolicy.PolicyName => new GuideSeekerPolicy(),
+        NeutralPolicy.PolicyName => new NeutralPolicy(),
         _ => throw new ArgumentException($"Unknown policy '{name}'. The policies are: {string.Join(", ", Names)}."),
     };
 

@@ -9,15 +9,15 @@ namespace Exodus.Game.Tests.Autoplay;
 /// few at once, with the rules checked at every stage.</summary>
 public sealed class EndingRunTests
 {
-    // Seeds and policies found with tools/find-ending-seeds.sh, each reaching its ending within a few hundred years
-    // (the escape after some eight hundred).
+    // Seeds and policies found with tools/find-ending-seeds.sh: the two quick endings within 150 years, the three that
+    // follow a won battle against the exterminators' fleet after some 800 to 1,000 years.
     private static readonly (int seed, string policy, EndingType ending)[] EndingTable =
     {
-        (2025, FighterPolicy.PolicyName, EndingType.dieOut),
-        (2022, GuardianPolicy.PolicyName, EndingType.dieOut),
-        (2039, SettlerPolicy.PolicyName, EndingType.lost),
-        (2025, GuideSeekerPolicy.PolicyName, EndingType.lost),
-        (1803, GuardianPolicy.PolicyName, EndingType.runAway),
+        (9, ResearchPolicy.PolicyName, EndingType.dieOut),
+        (21, SettlerPolicy.PolicyName, EndingType.lost),
+        (7, FighterPolicy.PolicyName, EndingType.faith),
+        (7, NeutralPolicy.PolicyName, EndingType.runAway),
+        (80, GuardianPolicy.PolicyName, EndingType.guardian_noRejectGuide),
     };
 
     private const int RandomRuns = 20;
@@ -58,10 +58,10 @@ public sealed class EndingRunTests
     [Fact]
     public async Task ASeedPlaysTheSameRunInThisProcessAndInAChild()
     {
-        const int seed = 2022;
-        var child = Assert.Single(await ChildRuns.PlayAsync(new[] { (seed, FighterPolicy.PolicyName) }, Options));
+        const int seed = 9;
+        var child = Assert.Single(await ChildRuns.PlayAsync(new[] { (seed, ResearchPolicy.PolicyName) }, Options));
 
-        using var session = new BotSession(seed, Policy.Named(FighterPolicy.PolicyName), AssetFolder.Root);
+        using var session = new BotSession(seed, Policy.Named(ResearchPolicy.PolicyName), AssetFolder.Root);
         var here = session.PlayToEnding();
 
         Assert.True(here.ended, here.ToLine());

@@ -34,9 +34,9 @@ public sealed class PolicyTests : IDisposable
             new[] { (int)BattleSettlementIntention.dieOut } },
         { SettlerPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.认可并加入虔信者, (int)ChoiceType.继续前往引路者遗迹,
             (int)ChoiceType.两不相帮离开银河系 }, (int)ChoiceType.两不相帮离开银河系, Array.Empty<int>() },
+        // With no fleet met to weigh, the fighter does not take the battle.
         { FighterPolicy.PolicyName, GameStage.encounter, new[] { (int)EncounterIntention.keepMove, (int)EncounterIntention.battle,
-            (int)EncounterIntention.refreshCivilizationAttitude }, (int)EncounterIntention.battle,
-            new[] { (int)EncounterIntention.refreshCivilizationAttitude } },
+            (int)EncounterIntention.keepMainForce }, (int)EncounterIntention.keepMainForce, new[] { (int)EncounterIntention.battle } },
         { FighterPolicy.PolicyName, GameStage.battleSettlement, new[] { (int)BattleSettlementIntention.reBattle,
             (int)BattleSettlementIntention.communicateWithExterminatorMainForce_whoAreYou },
             (int)BattleSettlementIntention.communicateWithExterminatorMainForce_whoAreYou, Array.Empty<int>() },
@@ -135,7 +135,7 @@ public sealed class PolicyTests : IDisposable
     public void AnUnknownPolicyIsRefusedWithTheNamesOfTheKnownOnes()
     {
         var error = Assert.Throws<ArgumentException>(() => Policy.Named("greedy"));
-        Assert.All(new[] { "drifter", "fighter", "guardian", "guideSeeker", "random", "research", "settler", "wanderer" },
+        Assert.All(new[] { "drifter", "fighter", "guardian", "guideSeeker", "neutral", "random", "research", "settler", "wanderer" },
             name => Assert.Contains(name, error.Message));
     }
 
