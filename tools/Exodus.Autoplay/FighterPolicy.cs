@@ -65,7 +65,7 @@ public class FighterPolicy : StoryPolicy
         {
             return 0;
         }
-        return TechnologyManager.instance?.IsTechnolocyCanResearch(technologyId, false) == true ? ResearchTypeScore(technology.technologyType) : -2;
+        return IsResearchable(technologyId) ? ResearchTypeScore(technology.technologyType) : -2;
     }
 
     /// <summary>Weapons and hulls first, then what speeds research and industry.</summary>
@@ -82,7 +82,7 @@ public class FighterPolicy : StoryPolicy
     {
         ConstructionType.upgradeOldWarships => ForceReading.HasOldShips() ? 4 : -2,
         ConstructionType.buildNewWarships => 3,
-        _ when ConstructionManager.GetConstructionTypeCategory(type) == ConstructionCategory.dismantle => -3,
+        _ when IsDismantling(type) => -3,
         _ => 0,
     };
 }

@@ -26,9 +26,8 @@ public sealed class SettlerPolicy : StoryPolicy
     {
         if (screen.panel == GameScreen.ConstructionPanel)
         {
-            return ConstructionManager.GetConstructionTypeCategory((ConstructionType)choice.value) == ConstructionCategory.dismantle ? -3 : 0;
+            return IsDismantling((ConstructionType)choice.value) ? -3 : 0;
         }
-        return TechnologyTexts.Config(choice.value)?.technologyType == TechnologyType.engine
-            && TechnologyManager.instance?.IsTechnolocyCanResearch(choice.value, false) == true ? 3 : 0;
+        return TechnologyTexts.Config(choice.value)?.technologyType == TechnologyType.engine && IsResearchable(choice.value) ? 3 : 0;
     }
 }

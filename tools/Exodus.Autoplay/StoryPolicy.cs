@@ -50,6 +50,11 @@ public abstract class StoryPolicy : Policy
     /// of the words.</summary>
     protected virtual int PanelRowScore(GameScreen screen, ScreenChoice choice) => Mentions(choice, ResearchWords) ? 1 : 0;
 
+    /// <summary>Whether a research row is open to research now rather than shown locked.</summary>
+    protected static bool IsResearchable(int technologyId) => TechnologyManager.instance?.IsTechnolocyCanResearch(technologyId, false) == true;
+
+    protected static bool IsDismantling(ConstructionType type) => ConstructionManager.GetConstructionTypeCategory(type) == ConstructionCategory.dismantle;
+
     /// <summary>A dialog's button: the plain way on unless the policy wants another.</summary>
     protected virtual int DialogScore(ScreenChoice choice) => 0;
 
