@@ -21,14 +21,12 @@ public static class ForceReading
     public static double OwnOverEnemy()
     {
         GameManager? game = GameManager.instance;
-        GameDataStorage? storage = GameDataStorage.instance;
-        WarShipGroup? own = GameManager.MainPlayerProperty?.warShipGroup;
         WarShipGroup? enemy = game?.enemy?.GetComponent<PlayerProperty>()?.warShipGroup;
-        if (game == null || own == null || enemy == null)
+        if (game == null || GameManager.MainPlayerProperty == null || enemy == null)
         {
             return 0;
         }
-        long ownPower = ForceComparision.Power(own, storage?.GetItemAttackSpeedPrecentageBonus() ?? 0f, storage?.GetItemShieldPrecentageBonus() ?? 0f);
+        long ownPower = OwnPower();
         long enemyPower = ForceComparision.Power(enemy, game.enemyAttackSpeedPrecentageBonus, game.enemyShieldPrecentageBonus);
         return enemyPower <= 0 ? double.MaxValue : (double)ownPower / enemyPower;
     }

@@ -58,7 +58,8 @@ public sealed class PanelTour
         }
         string visit = screen.Key + "#" + GameDriver.Game?.year + "#";
         var offered = Panels.Where(panel => !visited.Contains(visit + panel.name) && driver.Offers(panel.FirstPath, panel.openCaption)).ToList();
-        TourPanel? pick = offered.Find(panel => panel.name == policy.WantedPanel()) ?? Drawn(offered);
+        string? wanted = policy.WantedPanel();
+        TourPanel? pick = offered.Find(panel => panel.name == wanted) ?? Drawn(offered);
         if (pick == null)
         {
             return false;

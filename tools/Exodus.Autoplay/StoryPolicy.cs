@@ -43,12 +43,8 @@ public abstract class StoryPolicy : Policy
         };
     }
 
-    /// <summary>Words of the research rows this policy prefers; none by default.</summary>
-    protected virtual string[] ResearchWords => Array.Empty<string>();
-
-    /// <summary>A row of the research or construction panel, on top of any row's score: one more for a row naming one
-    /// of the words.</summary>
-    protected virtual int PanelRowScore(GameScreen screen, ScreenChoice choice) => Mentions(choice, ResearchWords) ? 1 : 0;
+    /// <summary>A row of the research or construction panel, on top of any row's score; none by default.</summary>
+    protected virtual int PanelRowScore(GameScreen screen, ScreenChoice choice) => 0;
 
     /// <summary>Whether a research row is open to research now rather than shown locked.</summary>
     protected static bool IsResearchable(int technologyId) => TechnologyManager.instance?.IsTechnolocyCanResearch(technologyId, false) == true;
