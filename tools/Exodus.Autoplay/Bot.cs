@@ -127,11 +127,13 @@ public sealed partial class Bot
     }
 
     // Rows go on with the screen's next button; with no row to pick, the next button is a choice of its own. Tabs and
-    // the previous button come in only when nothing else is left: they show another side or go back, not on.
+    // the previous button come in only when nothing else is left (the button earlier when the policy takes it): they
+    // show another side or go back, not on.
     private List<ScreenChoice> Candidates(GameScreen screen)
     {
         var open = screen.choices.Where(choice => !memory.IsSpent(screen, choice)).ToList();
-        var onward = open.Where(choice => choice.kind is ChoiceKind.Row or ChoiceKind.Button).ToList();
+        var onward = open.Where(choice => choice.kind is ChoiceKind.Row or ChoiceKind.Button
+            || (choice.kind == ChoiceKind.Back && policy.TakesBack(screen))).ToList();
         if (!onward.Any(choice => choice.kind == ChoiceKind.Row) && screen.next is { } next)
         {
             var proceed = new ScreenChoice(ChoiceKind.Button, GameDriver.NextStageBtnCaption, -1, next, false);

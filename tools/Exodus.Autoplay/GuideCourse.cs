@@ -12,6 +12,10 @@ public static class GuideCourse
     /// <summary>The last core technology that can be researched away from the relic.</summary>
     public const int LastCoreTechnologyBeforeTheRelic = 58;
 
+    /// <summary>The last core technology of the large accelerator; the ones after it up to the relic need the
+    /// equatorial and orbital accelerators and a black hole, as the galaxies of a fourth-level civilization have.</summary>
+    public const int LastLargeAcceleratorTechnology = 53;
+
     /// <summary>Light years between the civilization and the circle's edge at which it moves on.</summary>
     public const float CircleMargin = 40f;
 
@@ -19,19 +23,11 @@ public static class GuideCourse
 
     public static bool IsAtGuide => Guide is { } guide && GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId == guide.galaxyId;
 
-    /// <summary>The row of the given galaxy rows whose galaxy lies nearest the guide's galaxy; null for none.</summary>
-    public static ScreenChoice? NearestToGuide(IEnumerable<ScreenChoice> galaxyRows) =>
-        galaxyRows.Where(row => DistanceToGuide(row.value) < float.MaxValue).MinBy(row => DistanceToGuide(row.value));
-
     /// <summary>How far a galaxy lies from the guide's galaxy; the most for an unknown galaxy or without a guide.</summary>
     public static float DistanceToGuide(int galaxyId) =>
         Guide is { } guide && GameDataStorage.instance?.GetGalaxyConfig(galaxyId) is { } galaxy
             ? Vector2.Distance(galaxy.position, guide.position)
             : float.MaxValue;
-
-    /// <summary>How far the civilization's galaxy lies from the guide's galaxy.</summary>
-    public static float CurrentDistanceToGuide =>
-        GameManager.MainPlayerController?.currentGalaxyConfig is { } current ? DistanceToGuide(current.galaxyId) : float.MaxValue;
 
     /// <summary>The guard at the relic: 800 ships whose combat power the force comparison puts at about 56 million.</summary>
     public const long GuardPower = 56_000_000;
@@ -50,6 +46,36 @@ public static class GuideCourse
             return coreDone || IsCircleNear;
         }
     }
+
+    /// <summary>Time to look for a galaxy whose megastructures let the core research go on: the large accelerator's
+    /// part is done, the part before the relic is not, and the civilization's galaxy lacks what it needs.</summary>
+    public static bool IsLookingForCoreGalaxy
+    {
+        get
+        {
+            TechnologyDataList? research = GameDataStorage.instance?.technologyDataList;
+            bool isPending = research != null && research.IsTechnologyResearched(LastLargeAcceleratorTechnology)
+                && !research.IsTechnologyResearched(LastCoreTechnologyBeforeTheRelic);
+            return isPending && !IsInCoreGalaxy;
+        }
+    }
+
+    /// <summary>Whether the civilization's galaxy holds what the core research before the relic needs, as the detail
+    /// sheet lists its buildings.</summary>
+    public static bool IsInCoreGalaxy => GameManager.MainPlayerController?.currentGalaxyConfig is { } current && IsCoreGalaxy(current);
+
+    /// <summary>Whether the destination intel expects a civilization of the fourth level or above there, whose galaxies
+    /// hold the accelerators and a black hole.</summary>
+    public static bool PromisesCoreGalaxy(int galaxyId) =>
+        GameDataStorage.instance?.GetGalaxyConfig(galaxyId) is { } galaxy && !galaxy.isDestroyed
+        && galaxy.biologyStatus >= BiologyStatus.fourthLevelCivilization;
+
+    private static bool IsCoreGalaxy(GalaxyConfig galaxy) =>
+        galaxy.galaxyBuilding.IsGalaxyBuildingBuilt(GalaxyBuildingType.equatorialAccelerator)
+        && galaxy.galaxyBuilding.IsGalaxyBuildingBuilt(GalaxyBuildingType.orbitalAccelerator) && galaxy.IsExistBlackhole();
+
+    /// <summary>The tank's share, as the map's fuel slider shows it.</summary>
+    public static float FuelShare => GameManager.MainPlayerProperty is { FuelLimit: > 0 } property ? (float)((double)property.fuel / property.FuelLimit) : 0f;
 
     private static bool IsCircleNear
     {

@@ -3,25 +3,26 @@ using Exodus.Game.Core.Simulation;
 
 namespace Exodus.Autoplay;
 
-/// <summary>A fighter that plays the scenario of the thriving species (buildings allowed, so the core research can go
-/// on, and research sped up): besides
-/// weapons it researches the core chain and the engines and builds what the core research needs; once its fleet can
-/// beat the relic's guard and the core chain before the relic is done (or the exterminators come near), it heads for
-/// the guide's galaxy by the star map, beats the guard, settles, researches the faster-than-light engine and starts
-/// it.</summary>
+/// <summary>A fighter of the war scenario bound for the guide's relic. Besides weapons it researches the core chain
+/// and the engines; with the large accelerator's part of the chain done at home, wherever it moves on it heads for a
+/// galaxy of a fourth-level civilization, whose accelerators and black hole the rest needs. Once its fleet can beat the relic's
+/// guard and that part is done (or the exterminators come near), it heads for the guide's galaxy by the star map,
+/// beats the guard, settles, researches the faster-than-light engine and starts it.</summary>
 public sealed class GuideSeekerPolicy : FighterPolicy
 {
     public new const string PolicyName = "guideSeeker";
 
-    // "繁星之种": faster research and more room for people, with galaxy buildings; the war scenario builds none.
-    public const int ThrivingScriptId = 5;
-
     // The explore screen's own row: go into the galaxy reached.
     private const int ExploreRowValue = 0;
 
-    public override string Name => PolicyName;
+    // A galaxy that promises the core buildings outweighs any distance on the map.
+    private const float CoreGalaxyWeight = 100_000f;
 
-    public override int? ScriptId => ThrivingScriptId;
+    // On the way it refuels where the tank runs below this share, and leaves once it is above the second.
+    private const float RefuelShare = 0.6f;
+    private const float FullShare = 0.9f;
+
+    public override string Name => PolicyName;
 
     protected override int DialogScore(ScreenChoice choice) => Mentions(choice, "继续研究", "开始抉择") ? 3 : 0;
 
@@ -32,41 +33,55 @@ public sealed class GuideSeekerPolicy : FighterPolicy
         _ => 0,
     };
 
+    // A settled galaxy is left for the guide by the previous-stage button, once the tank is full.
+    public override bool TakesBack(GameScreen screen) =>
+        screen.stage == GameStage.settleDown && GuideCourse.IsTimeToGo && GuideCourse.FuelShare >= FullShare;
+
     protected override int RowScore(GameScreen screen, ScreenChoice choice)
     {
-        if (!GuideCourse.IsTimeToGo)
+        if (GuideCourse.IsTimeToGo)
         {
-            return base.RowScore(screen, choice);
+            return TravelScore(screen, choice, galaxyId => -GuideCourse.DistanceToGuide(galaxyId));
         }
-        var rows = screen.choices.Where(c => c.kind == ChoiceKind.Row);
-        return screen.stage switch
+        // Whenever it moves on anyway, toward a galaxy that lets the core research go on.
+        if (screen.stage is GameStage.choosePoint or GameStage.turn or GameStage.explore && GuideCourse.IsLookingForCoreGalaxy)
         {
-            GameStage.choosePoint or GameStage.turn => GuideCourse.NearestToGuide(rows) == choice ? 3 : 0,
-            GameStage.explore => ExploreScore(rows.Where(row => row.value != ExploreRowValue), choice),
-            GameStage.furtherExplore => choice.value == (int)FurtherExploreAction.leave ? 3 : 0,
-            GameStage.settleDown => choice.value is (int)SettleDownIntention.leave or (int)SettleDownIntention.warpLeave ? 3 : 0,
-            _ => base.RowScore(screen, choice),
-        };
+            return TravelScore(screen, choice,
+                galaxyId => (GuideCourse.PromisesCoreGalaxy(galaxyId) ? CoreGalaxyWeight : 0f) - GuideCourse.DistanceToGuide(galaxyId));
+        }
+        return base.RowScore(screen, choice);
     }
 
     protected override int ResearchTypeScore(TechnologyType type) => type switch
     {
-        TechnologyType.weapon or TechnologyType.materialsOrdefense or TechnologyType.basic => 3,
+        TechnologyType.basic => 4,
+        TechnologyType.weapon or TechnologyType.materialsOrdefense => 3,
         TechnologyType.engine or TechnologyType.building => 2,
         _ => 0,
     };
 
-    protected override int ConstructionScore(ConstructionType type) =>
-        ConstructionManager.instance?.IsConstructionCanToDoBasicTechnologyResearch(type) == true ? 5 : base.ConstructionScore(type);
-
-    // Explores the galaxy reached, unless a turn brings the civilization nearer the guide.
-    private static int ExploreScore(IEnumerable<ScreenChoice> turnRows, ScreenChoice choice)
+    // On the way to where the goal is highest: the best destination or turn, into the galaxy reached unless a turn
+    // promises more, refuelling there when the tank runs low, and away from where it settled; meetings as a fighter
+    // meets them.
+    private int TravelScore(GameScreen screen, ScreenChoice choice, Func<int, float> goal)
     {
-        ScreenChoice? nearest = GuideCourse.NearestToGuide(turnRows);
-        if (nearest == null || GuideCourse.DistanceToGuide(nearest.value) >= GuideCourse.CurrentDistanceToGuide)
+        var rows = screen.choices.Where(c => c.kind == ChoiceKind.Row);
+        switch (screen.stage)
         {
-            return choice.value == ExploreRowValue ? 3 : 0;
+            case GameStage.choosePoint or GameStage.turn:
+                return rows.MaxBy(row => goal(row.value)) == choice ? 3 : 0;
+            case GameStage.explore:
+                ScreenChoice? turn = rows.Where(row => row.value != ExploreRowValue).MaxBy(row => goal(row.value));
+                int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
+                bool isTurnBetter = turn != null && (here == null || goal(turn.value) > goal(here.Value));
+                return choice == (isTurnBetter ? turn : rows.FirstOrDefault(row => row.value == ExploreRowValue)) ? 3 : 0;
+            case GameStage.furtherExplore:
+                var way = GuideCourse.FuelShare < RefuelShare ? FurtherExploreAction.refuel : FurtherExploreAction.leave;
+                return choice.value == (int)way ? 3 : 0;
+            case GameStage.settleDown:
+                return choice.value is (int)SettleDownIntention.leave or (int)SettleDownIntention.warpLeave ? 3 : 0;
+            default:
+                return base.RowScore(screen, choice);
         }
-        return choice == nearest ? 3 : 0;
     }
 }

@@ -22,6 +22,10 @@ public abstract partial class Policy
 
     public virtual int? DifficultyItem => null;
 
+    /// <summary>Whether the policy takes the screen's previous-stage button even while rows are offered (leaving a
+    /// settled galaxy is that button); otherwise it is touched only when nothing else is left.</summary>
+    public virtual bool TakesBack(GameScreen screen) => false;
+
     /// <summary>The run's panel (<see cref="GameScreen.ResearchPanel"/> or <see cref="GameScreen.ConstructionPanel"/>)
     /// this policy wants opened now to change what runs there; null while it is content.</summary>
     public virtual string? WantedPanel() => null;

@@ -31,6 +31,10 @@ public abstract class StoryPolicy : Policy
         {
             return -1;
         }
+        if (choice.kind == ChoiceKind.Back)
+        {
+            return TakesBack(screen) ? 3 : 0;
+        }
         if (choice.kind != ChoiceKind.Row)
         {
             return 0;
