@@ -3,11 +3,12 @@ using Exodus.Game.Core.Simulation;
 
 namespace Exodus.Autoplay;
 
-/// <summary>A fighter of the war scenario bound for the guide's relic. Besides weapons it researches the core chain
-/// and the engines; with the large accelerator's part of the chain done at home, wherever it moves on it heads for a
-/// galaxy of a fourth-level civilization, whose accelerators and black hole the rest needs. Once its fleet can beat the relic's
-/// guard and that part is done (or the exterminators come near), it heads for the guide's galaxy by the star map,
-/// beats the guard, settles, researches the faster-than-light engine and starts it.</summary>
+/// <summary>A fighter of the war scenario bound for the guide's relic. It researches the core chain first (the large
+/// accelerator's part at home), then weapons, then the engines. Wherever it moves on with that part done it heads for
+/// a galaxy of a fourth-level civilization, whose accelerators and black hole the rest needs, and once it has beaten
+/// the exterminators' fleet it leaves to look for one. Once its fleet can beat the relic's guard and the chain before
+/// the relic is done (or the exterminators come near), it heads for the guide's galaxy by the star map, beats the
+/// guard, settles, researches the faster-than-light engine and starts it.</summary>
 public sealed class GuideSeekerPolicy : FighterPolicy
 {
     public new const string PolicyName = "guideSeeker";
@@ -18,9 +19,10 @@ public sealed class GuideSeekerPolicy : FighterPolicy
     // A galaxy that promises the core buildings outweighs any distance on the map.
     private const float CoreGalaxyWeight = 100_000f;
 
-    // On the way it refuels where the tank runs below this share, and leaves once it is above the second.
-    private const float RefuelShare = 0.6f;
-    private const float FullShare = 0.9f;
+    // On the way it refuels where the tank runs below this share, and leaves a settled galaxy once it is above the
+    // second (a growing fleet keeps growing its tank, so a full one may never come).
+    private const float RefuelShare = 0.5f;
+    private const float FullShare = 0.7f;
 
     public override string Name => PolicyName;
 
@@ -33,9 +35,11 @@ public sealed class GuideSeekerPolicy : FighterPolicy
         _ => 0,
     };
 
-    // A settled galaxy is left for the guide by the previous-stage button, once the tank is full.
+    // A settled galaxy is left by the previous-stage button, once the tank is full: for the guide, or, once the
+    // exterminators' fleet is beaten, for a galaxy where the core research goes on.
     public override bool TakesBack(GameScreen screen) =>
-        screen.stage == GameStage.settleDown && GuideCourse.IsTimeToGo && GuideCourse.FuelShare >= FullShare;
+        screen.stage == GameStage.settleDown && GuideCourse.FuelShare >= FullShare
+        && (GuideCourse.IsTimeToGo || (GuideCourse.IsLookingForCoreGalaxy && HasBeatenTheExterminators));
 
     protected override int RowScore(GameScreen screen, ScreenChoice choice)
     {
@@ -52,13 +56,17 @@ public sealed class GuideSeekerPolicy : FighterPolicy
         return base.RowScore(screen, choice);
     }
 
+    // The core chain first (its large accelerator's part only at home), then a fighter's research, then the engines
+    // the faster-than-light engine needs.
     protected override int ResearchTypeScore(TechnologyType type) => type switch
     {
         TechnologyType.basic => 4,
         TechnologyType.weapon or TechnologyType.materialsOrdefense => 3,
-        TechnologyType.engine or TechnologyType.building => 2,
+        TechnologyType.engine => 2,
         _ => 0,
     };
+
+    private static bool HasBeatenTheExterminators => GameManager.instance?.isHaveCommunicatedWithExterminatorNormalShipGroup == true;
 
     // On the way to where the goal is highest: the best destination or turn, into the galaxy reached unless a turn
     // promises more, refuelling there when the tank runs low, and away from where it settled; meetings as a fighter
