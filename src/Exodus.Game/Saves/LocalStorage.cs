@@ -166,8 +166,8 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
     public void SaveScriptDataList() => Write(ScriptDataListFile, scriptDataList);
 
     /// <summary>Runs the write of an account record the game goes on without when the disk refuses it (an ending's
-    /// records, achievement progress): the previous file stays, the record stays held for its next write, and the
-    /// player is told.</summary>
+    /// records, achievement progress, saved scenarios, simulated fleets, an adopted cloud bundle): the previous file
+    /// stays, the record stays held for its next write, and the player is told.</summary>
     public void TrySave(Action save)
     {
         try
@@ -302,8 +302,8 @@ public sealed partial class LocalStorage : Singleton<LocalStorage>
         cloudArchiveData = bundle;
         basicInformation = bundle.basicInformation;
         achievementDataList = bundle.achievementDataList;
-        SaveBasicInformation();
-        SaveAchievementDataList();
+        TrySave(SaveBasicInformation);
+        TrySave(SaveAchievementDataList);
         return true;
     }
 

@@ -18,6 +18,7 @@ public sealed class CloudManager : Singleton<CloudManager>
     public const string DownloadSuffix = ".download";
     public const string UploadingTip = "正在上传云存档，请稍候";
     public const string DamagedArchiveText = "云存档已损坏，本地存档未改动";
+    public const string PackFailedText = "无法写入本地的云存档文件，请检查磁盘空间后重试";
 
     public bool isUploading { get; private set; }
 
@@ -133,10 +134,19 @@ public sealed class CloudManager : Singleton<CloudManager>
         }
     }
 
-    /// <summary>Packs the bundle and updates the archive, or creates one; the failure text, or null.</summary>
+    /// <summary>Packs the bundle and updates the archive, or creates one; the failure text, or null. A bundle the disk
+    /// refuses is a failed upload: the archive in the cloud stays as it was.</summary>
     private static Task<string?> Upload(CloudArchiveRecord? archive)
     {
-        LocalStorage.instance!.PackCloudArchiveData();
+        try
+        {
+            LocalStorage.instance!.PackCloudArchiveData();
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Debug.LogWarning("The cloud bundle could not be written: " + ex.Message);
+            return Task.FromResult<string?>(PackFailedText);
+        }
         var sdk = TapSDKManager.Instance;
         return Call(done => archive == null
             ? sdk.CreateArchiveAsync(ArchiveName, GetCurrentSaveSummary(), Application.version, BundlePath, () => done(null), done)

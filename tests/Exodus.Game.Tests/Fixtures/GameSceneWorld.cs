@@ -6,15 +6,15 @@ using Exodus.Game.UI.Game;
 
 namespace Exodus.Game.Tests.Fixtures;
 
-/// <summary>The real game scene over the shipped assets in a headless host with an empty data folder, run until the
-/// main menu shows.</summary>
+/// <summary>The real game scene over the shipped assets in a headless host with an empty data folder (a new one, or
+/// the given one), run until the main menu shows.</summary>
 public sealed class GameSceneWorld : IDisposable
 {
     private readonly string previousRoot = Resources.RootPath;
 
-    public GameSceneWorld(int seed = 1, int windowWidth = 540, int windowHeight = 960)
+    public GameSceneWorld(int seed = 1, int windowWidth = 540, int windowHeight = 960, string? dataFolder = null)
     {
-        Host = new HeadlessHost(windowWidth: windowWidth, windowHeight: windowHeight);
+        Host = new HeadlessHost(dataFolder, windowWidth, windowHeight);
         Exodus.Engine.Random.InitState(seed);
         AssetFolder.Use();
         // Built through the scene manager, so restarting the run reloads this same scene.

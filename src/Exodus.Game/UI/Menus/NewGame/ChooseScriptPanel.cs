@@ -162,7 +162,7 @@ public sealed class ChooseScriptPanel : OptionScroll
             ChooseScript(ScriptChoice.CustomScriptId);
         }
         RenderChooseScriptPanel();
-        local.SaveScriptDataList();
+        local.TrySave(local.SaveScriptDataList);
     }
 
     private static Core.State.GameDataStorage? GameDataStorage() => Core.State.GameDataStorage.instance;

@@ -78,7 +78,7 @@ public sealed class SaveNewScriptDialog : MonoBehaviour
             Tip(DuplicateNameTip);
             return;
         }
-        local.SaveScriptDataList();
+        local.TrySave(local.SaveScriptDataList);
         gameObject.SetActive(false);
         GameManager.instance?.EnterGameStage(GameStage.initGame);
     }

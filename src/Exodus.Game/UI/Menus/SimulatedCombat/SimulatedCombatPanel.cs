@@ -370,14 +370,13 @@ public sealed class SimulatedCombatPanel : MonoBehaviour
 
     private void SaveCurrent()
     {
-        if (isAdjustingOwnShip)
+        if (LocalStorage.instance is not { } local)
         {
-            LocalStorage.instance?.SaveOwnSimulatedCombatWarShipGroupConfiguration();
+            return;
         }
-        else
-        {
-            LocalStorage.instance?.SaveEnemySimulatedCombatWarShipGroupConfiguration();
-        }
+        local.TrySave(isAdjustingOwnShip
+            ? local.SaveOwnSimulatedCombatWarShipGroupConfiguration
+            : local.SaveEnemySimulatedCombatWarShipGroupConfiguration);
     }
 
     private static bool IsSkinOwned(int index) => LocalStorage.instance?.basicInformation?.IsHaveWarShipSkin(index) ?? true;
