@@ -229,9 +229,15 @@ public sealed partial class ConstructionManager
     private static void ShowFinishedNoticeAndReturnToWarships(ConstructionType type)
     {
         string year = (GameManager.instance?.year ?? 0).ToString(CultureInfo.InvariantCulture);
+        // Finished on the way in the year a technology was, this notice takes the place of the research notice that
+        // would have taken up the journey again: either button takes it up (the panel opens only where it may).
         PlayerNotice.Notice("当前建设已完成",
             year + "年，" + GetConstrcutionNameString(type) + "完成," + (Record(type)?.constructionFunctionDesc ?? string.Empty),
-            "进入建设界面", () => GameViews.page.current?.ShowConstructionPanel(), true, null);
+            "进入建设界面", () =>
+            {
+                GameViews.page.current?.ShowConstructionPanel();
+                GameManager.instance?.ContinueStoppedJourney();
+            }, true, () => GameManager.instance?.ContinueStoppedJourney());
         GameDataStorage? storage = GameDataStorage.instance;
         if (storage != null)
         {

@@ -169,7 +169,7 @@ public sealed partial class GameManager
         if (isShowNoticeDialog)
         {
             PlayerNotice.Notice(TechnologyFinishedTitle, GetTechnologyFinishedText(technology, unlockedId), "进入科技界面",
-                () => GameViews.page.current?.ShowTechnologyPanel(), true, ReEnterMoveAfterNotice);
+                () => GameViews.page.current?.ShowTechnologyPanel(), true, ContinueStoppedJourney);
         }
         return true;
     }
@@ -183,14 +183,6 @@ public sealed partial class GameManager
             text += "，解锁新可研究科技" + unlocked.technologyName;
         }
         return text + "<size=50>（在科技界面点击刷新按钮，看广告更换可研究科技）</size>。";
-    }
-
-    private void ReEnterMoveAfterNotice()
-    {
-        if (currentGameStage == GameStage.move)
-        {
-            EnterGameStage(GameStage.move);
-        }
     }
 
     private static bool CanResearch(int technologyId) =>

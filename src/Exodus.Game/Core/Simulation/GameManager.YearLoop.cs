@@ -35,6 +35,16 @@ public sealed partial class GameManager
     /// <summary>True while a journey steps on; a journey that stopped for a notice holds the lock but no longer runs.</summary>
     public bool IsPlayerMoveCoroutineRunning => moveCoroutine is { IsFinished: false };
 
+    /// <summary>Takes up a journey that stopped for a finished technology, whichever notice or panel the player answers
+    /// last; nothing while the journey still runs, as entering it again would start a second one.</summary>
+    public void ContinueStoppedJourney()
+    {
+        if (currentGameStage == GameStage.move && !IsPlayerMoveCoroutineRunning)
+        {
+            EnterGameStage(GameStage.move);
+        }
+    }
+
     public void AddYear(int value)
     {
         SetYear(year + value);

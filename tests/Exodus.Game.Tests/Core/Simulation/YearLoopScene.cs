@@ -95,6 +95,9 @@ public sealed class YearLoopScene : IDisposable
 /// <summary>A notice view that keeps what was shown and the buttons' actions, so a test can answer a dialog.</summary>
 public sealed class RecordingNotice : IPlayerNoticeView
 {
+    /// <summary>The caption of a notice's exit button.</summary>
+    public const string ExitButton = "退出";
+
     public List<string> tips { get; } = new();
 
     public List<string> titles { get; } = new();
@@ -107,6 +110,10 @@ public sealed class RecordingNotice : IPlayerNoticeView
     {
         titles.Add(title);
         buttons[conformText] = onConfirm;
+        if (isShowExitBtn)
+        {
+            buttons[ExitButton] = onExit;
+        }
     }
 
     public void ShowConfirmDialog(string title, string description, string conformText, Action? onComfirm, string cancelText, Action? onCancel)

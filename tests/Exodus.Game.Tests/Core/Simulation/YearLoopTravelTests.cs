@@ -161,6 +161,29 @@ public sealed class YearLoopTravelTests : IDisposable
         Assert.Equal(GameStage.move, research.game.currentGameStage);
     }
 
+    // The project's notice takes the place of the research notice that stopped the journey; answering it, with either
+    // button, takes the journey up again.
+    [Theory]
+    [InlineData(RecordingNotice.ExitButton)]
+    [InlineData("进入建设界面")]
+    public void AProjectFinishedInTheYearOfAResearchOnTheWayTakesUpTheJourneyWhicheverButtonIsPressed(string button)
+    {
+        using var research = new YearLoopScene(EncounterScene.EveryLevel().AddTechnology(7, 1).AddConstruction(1, 0, 0).AddConstruction(2, 0, 0));
+        research.property.engineType = Engine;
+        research.world.storage.SetResearchingTechnologyId(7);
+        research.Travel(research.AddGalaxy(3, 50f, 0f));
+        research.RunYears(4);
+        Assert.Equal(2, research.game.year);
+        research.world.construction.FinishUpgradeOldWarships();
+
+        research.notice.Press(button);
+        research.RunYears(3);
+
+        Assert.True(research.game.year > 2, "the journey stayed stopped");
+        Assert.Equal(GameStage.move, research.game.currentGameStage);
+        Assert.False(research.game.isCanChangeGameStage);
+    }
+
     [Fact]
     public void TheFasterThanLightEngineFinishedOnTheWayLeadsToAChoiceThePlayerCanLeave()
     {

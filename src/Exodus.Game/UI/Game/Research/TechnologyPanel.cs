@@ -143,10 +143,7 @@ public sealed class TechnologyPanel : TabbedOptionScroll
     public void OnClickReturnBtn()
     {
         gameObject.SetActive(false);
-        if (GameManager.instance is { currentGameStage: GameStage.move, IsPlayerMoveCoroutineRunning: false } game)
-        {
-            game.EnterGameStage(GameStage.move);
-        }
+        GameManager.instance?.ContinueStoppedJourney();
     }
 
     private void StartResearch(GameDataStorage storage, int technologyId)
