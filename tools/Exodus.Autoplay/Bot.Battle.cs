@@ -8,8 +8,9 @@ namespace Exodus.Autoplay;
 /// that the run took the settled fleet and the five years.</summary>
 public sealed partial class Bot
 {
-    /// <summary>Frames a battle may run before it counts as one that never ends.</summary>
-    public const int BattleFrameCap = 20_000;
+    /// <summary>Frames a battle may run before it counts as one that never ends: a long one at normal speed with the fleet
+    /// left to itself takes some 20,000.</summary>
+    public const int BattleFrameCap = 60_000;
 
     private readonly List<BattleResultType> battleResults = new();
     private readonly List<string> settlementFaults = new();
