@@ -1,4 +1,5 @@
 using Exodus.Engine;
+using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Saves;
@@ -17,9 +18,11 @@ public sealed partial class GameDriver
 {
     public const string NewGameCaption = "新游戏";
     public const int BuiltInScriptCount = 6;
+    public const string StartWithoutSavingButton = "CancelSaveBtn";
 
     private readonly int scriptId = 1;
     private readonly int difficultyItem = 1;
+    private readonly StartSetup? setup;
 
     /// <summary>A driver for a seeded run: the seeds take turns over the built-in scenarios and, six seeds at a time,
     /// over the difficulties, unless the policy has its own. The device is a returning player's, so the harder
@@ -27,7 +30,8 @@ public sealed partial class GameDriver
     public GameDriver(HeadlessHost host, int seed, Policy? policy = null) : this(host)
     {
         int turn = Math.Abs(seed);
-        scriptId = policy?.ScriptId ?? turn % BuiltInScriptCount + 1;
+        setup = policy?.Setup;
+        scriptId = setup != null ? ScriptChoice.CustomScriptId : policy?.ScriptId ?? turn % BuiltInScriptCount + 1;
         difficultyItem = policy?.DifficultyItem ?? turn / BuiltInScriptCount % BeginingOptionTable.difficulties.Count + 1;
         PlayerPrefs.SetInt(PrefKeys.isPlayed, 1);
     }
@@ -35,6 +39,10 @@ public sealed partial class GameDriver
     // The menu and the set-up screens while one of them is shown; null otherwise.
     private GameScreen? SetUpScreen(GameStage stage, GamePage page)
     {
+        if (stage == GameStage.mainmenu && ShopScreen(page) is { } shop)
+        {
+            return shop;
+        }
         GameObject? screen = stage switch
         {
             GameStage.mainmenu => page.mainMenuPanel,
@@ -55,12 +63,16 @@ public sealed partial class GameDriver
             _ => Next(page),
         };
         var choices = touch is { } target ? new[] { Choice(ChoiceKind.Button, target) } : Array.Empty<ScreenChoice>();
-        return new GameScreen(ScreenKind.MainMenu, stage, "", choices, null);
+        return new GameScreen(ScreenKind.MainMenu, stage, SetUpTitle(stage), choices, null);
     }
 
-    private static GameObject? MenuRow(GamePage page) =>
-        page.mainMenuPanel?.GetComponent<MainMenuPanel>()?.mainMenuItemPool
-            .FirstOrDefault(row => row.activeInHierarchy && PlainText(row.transform.Find("Text")?.gameObject.GetComponent<Text>()) == NewGameCaption);
+    // A set-up whose traits the profile does not own yet goes to the shop first.
+    private GameObject? MenuRow(GamePage page)
+    {
+        string caption = MissingAbilities().Any() ? ShopCaption : NewGameCaption;
+        return page.mainMenuPanel?.GetComponent<MainMenuPanel>()?.mainMenuItemPool
+            .FirstOrDefault(row => row.activeInHierarchy && PlainText(row.transform.Find("Text")?.gameObject.GetComponent<Text>()) == caption);
+    }
 
     // The planned row once it is chosen leads on; a locked one is tried through its ad first.
     private GameObject? ScriptTouch(GamePage page)
@@ -85,8 +97,46 @@ public sealed partial class GameDriver
         {
             return null;
         }
+        if (StartWithoutSaving(page) is { } start)
+        {
+            return start;
+        }
         GameObject toggle = difficulties.toggleList[difficultyItem - 1];
-        return difficulties.currentChooseToggle == toggle ? Next(page) : toggle;
+        return difficulties.currentChooseToggle != toggle ? toggle : SetupTouch(page) ?? Next(page);
+    }
+
+    // A custom set-up asks whether to keep it as a scenario; the run starts without keeping it.
+    private static GameObject? StartWithoutSaving(GamePage page) =>
+        page.beginingConfigurationPanel?.GetComponent<BeginingConfigurationPanel>()?.saveNewScriptDialog is { gameObject.activeInHierarchy: true } ask
+            ? Descendant(ask.gameObject, StartWithoutSavingButton)
+            : null;
+
+    // The start configuration's choices as they stand, so that each touch there shows a new screen.
+    private static string SetUpTitle(GameStage stage) =>
+        stage == GameStage.beginingConfiguration && GameDataStorage.instance?.beginingConfiguration is { } record
+            ? record.degreeOfDifficulty + ":" + string.Join(",", BeginingOptionTable.options.Select(option => option.get(record)))
+                + ":" + string.Join(",", record.crivilizationAbilityIds)
+            : "";
+
+    // The custom set-up's next option item, else its next trait; null once the screen shows the plan.
+    private GameObject? SetupTouch(GamePage page)
+    {
+        BeginingConfigurationPanel? panel = page.beginingConfigurationPanel?.GetComponent<BeginingConfigurationPanel>();
+        if (setup == null || panel == null || GameDataStorage.instance?.beginingConfiguration is not { } record)
+        {
+            return null;
+        }
+        if (setup.NextOption(record) is var (option, item))
+        {
+            return panel.OptionCheckBoxes[option]?.toggleList.ElementAtOrDefault(item - 1);
+        }
+        var abilities = DataConfigManager.instance?.abilityConfigs ?? new List<AbilityConfig>();
+        if (setup.NextAbility(record, id => abilities.Find(a => a.abilityId == id)?.points ?? 0) is not { } abilityId)
+        {
+            return null;
+        }
+        int row = abilities.FindIndex(a => a.abilityId == abilityId);
+        return panel.crivilizationAbilityCheckBox?.toggleList.ElementAtOrDefault(row);
     }
 
     /// <summary>From the ending screen back to the main menu through the screen's own choice: "再来一局", then its next

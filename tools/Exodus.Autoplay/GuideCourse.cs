@@ -1,3 +1,4 @@
+using Exodus.Game.Core.Config;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
@@ -12,9 +13,8 @@ public static class GuideCourse
     /// <summary>The last core technology that can be researched away from the relic.</summary>
     public const int LastCoreTechnologyBeforeTheRelic = 58;
 
-    /// <summary>The last core technology of the large accelerator; the ones after it up to the relic need the
-    /// equatorial and orbital accelerators and a black hole, as the galaxies of a fourth-level civilization have.</summary>
-    public const int LastLargeAcceleratorTechnology = 53;
+    /// <summary>The last core technology of the accelerators; the two after it need a black hole in the galaxy.</summary>
+    public const int LastAcceleratorTechnology = 56;
 
     /// <summary>Light years between the civilization and the circle's edge at which it moves on.</summary>
     public const float CircleMargin = 40f;
@@ -32,8 +32,8 @@ public static class GuideCourse
     /// <summary>The guard at the relic: 800 ships whose combat power the force comparison puts at about 56 million.</summary>
     public const long GuardPower = 56_000_000;
 
-    /// <summary>Time to leave for the guide: the fleet can beat the relic's guard, and the core technologies before the
-    /// relic are done or the circle comes near.</summary>
+    /// <summary>Time to leave where it is: the fleet can beat the relic's guard, and the accelerators' part of the core
+    /// research is done or the circle comes near. Until the part before the relic is done it heads for a black hole.</summary>
     public static bool IsTimeToGo
     {
         get
@@ -42,37 +42,61 @@ public static class GuideCourse
             {
                 return false;
             }
-            bool coreDone = GameDataStorage.instance?.technologyDataList.IsTechnologyResearched(LastCoreTechnologyBeforeTheRelic) == true;
-            return coreDone || IsCircleNear;
+            return IsResearched(LastAcceleratorTechnology) || IsCircleNear;
         }
     }
 
-    /// <summary>Time to look for a galaxy whose megastructures let the core research go on: the large accelerator's
-    /// part is done, the part before the relic is not, and the civilization's galaxy lacks what it needs.</summary>
-    public static bool IsLookingForCoreGalaxy
+    /// <summary>The accelerators' part is done and the black hole's is not: the research wants a galaxy with a black hole.</summary>
+    public static bool NeedsBlackhole => IsResearched(LastAcceleratorTechnology) && !IsResearched(LastCoreTechnologyBeforeTheRelic);
+
+    /// <summary>Whether the civilization stays where it is for the black hole's research.</summary>
+    public static bool IsAtWantedBlackhole => NeedsBlackhole && GameManager.MainPlayerController?.currentGalaxyConfig?.IsExistBlackhole() == true;
+
+    /// <summary>Whether a galaxy holds a black hole (natural or built), as the map and the detail sheet show.</summary>
+    public static bool HasBlackhole(int galaxyId) =>
+        GameDataStorage.instance?.GetGalaxyConfig(galaxyId) is { isDestroyed: false } galaxy && galaxy.IsExistBlackhole();
+
+    /// <summary>The first and the last technology of the core chain, whose last three need the relic.</summary>
+    public const int FirstCoreTechnology = 51;
+    public const int FasterThanLightTechnology = 61;
+
+    /// <summary>The core chain up to the relic, then (once that is done) every technology the faster-than-light engine
+    /// needs beyond the relic's, prerequisites first, then the relic's own three; the researched ones left out.</summary>
+    public static IEnumerable<int> ResearchPlan()
     {
-        get
-        {
-            TechnologyDataList? research = GameDataStorage.instance?.technologyDataList;
-            bool isPending = research != null && research.IsTechnologyResearched(LastLargeAcceleratorTechnology)
-                && !research.IsTechnologyResearched(LastCoreTechnologyBeforeTheRelic);
-            return isPending && !IsInCoreGalaxy;
-        }
+        var core = Enumerable.Range(FirstCoreTechnology, LastCoreTechnologyBeforeTheRelic - FirstCoreTechnology + 1);
+        var relic = Enumerable.Range(LastCoreTechnologyBeforeTheRelic + 1, FasterThanLightTechnology - LastCoreTechnologyBeforeTheRelic);
+        var plan = IsResearched(LastCoreTechnologyBeforeTheRelic)
+            ? core.Concat(Prerequisites(FasterThanLightTechnology).Except(relic).Except(core)).Concat(relic)
+            : core;
+        return plan.Where(id => !IsResearched(id));
     }
 
-    /// <summary>Whether the civilization's galaxy holds what the core research before the relic needs, as the detail
-    /// sheet lists its buildings.</summary>
-    public static bool IsInCoreGalaxy => GameManager.MainPlayerController?.currentGalaxyConfig is { } current && IsCoreGalaxy(current);
+    // Every technology a technology needs, prerequisites before the ones that need them, without the technology itself.
+    private static List<int> Prerequisites(int technologyId)
+    {
+        var order = new List<int>();
+        void Visit(int id)
+        {
+            foreach (int pre in DataConfigManager.instance?.GetTechnologyConfig(id)?.preTechnoolIdList ?? new List<int>())
+            {
+                if (!order.Contains(pre))
+                {
+                    Visit(pre);
+                    order.Add(pre);
+                }
+            }
+        }
+        Visit(technologyId);
+        return order;
+    }
 
-    /// <summary>Whether the destination intel expects a civilization of the fourth level or above there, whose galaxies
-    /// hold the accelerators and a black hole.</summary>
-    public static bool PromisesCoreGalaxy(int galaxyId) =>
-        GameDataStorage.instance?.GetGalaxyConfig(galaxyId) is { } galaxy && !galaxy.isDestroyed
-        && galaxy.biologyStatus >= BiologyStatus.fourthLevelCivilization;
+    /// <summary>Whether a galaxy has a livable planet, as the detail sheet counts them.</summary>
+    public static bool IsLivable(int galaxyId) =>
+        GameDataStorage.instance?.GetGalaxyConfig(galaxyId) is { isDestroyed: false } galaxy && galaxy.IsExistLivablePlanet();
 
-    private static bool IsCoreGalaxy(GalaxyConfig galaxy) =>
-        galaxy.galaxyBuilding.IsGalaxyBuildingBuilt(GalaxyBuildingType.equatorialAccelerator)
-        && galaxy.galaxyBuilding.IsGalaxyBuildingBuilt(GalaxyBuildingType.orbitalAccelerator) && galaxy.IsExistBlackhole();
+    private static bool IsResearched(int technologyId) =>
+        GameDataStorage.instance?.technologyDataList.IsTechnologyResearched(technologyId) == true;
 
     /// <summary>The tank's share, as the map's fuel slider shows it.</summary>
     public static float FuelShare => GameManager.MainPlayerProperty is { FuelLimit: > 0 } property ? (float)((double)property.fuel / property.FuelLimit) : 0f;

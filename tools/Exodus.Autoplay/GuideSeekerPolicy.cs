@@ -3,21 +3,37 @@ using Exodus.Game.Core.Simulation;
 
 namespace Exodus.Autoplay;
 
-/// <summary>A fighter of the war scenario bound for the guide's relic. It researches the core chain first (the large
-/// accelerator's part at home), then weapons, then the engines. Wherever it moves on with that part done it heads for
-/// a galaxy of a fourth-level civilization, whose accelerators and black hole the rest needs, and once it has beaten
-/// the exterminators' fleet it leaves to look for one. Once its fleet can beat the relic's guard and the chain before
-/// the relic is done (or the exterminators come near), it heads for the guide's galaxy by the star map, beats the
-/// guard, settles, researches the faster-than-light engine and starts it.</summary>
-public sealed class GuideSeekerPolicy : FighterPolicy
+/// <summary>A fighter bound for the guide's relic, in a custom game: the third technology level, a home that keeps its
+/// accelerators, a fleet-only civilization. It researches the core chain first (the accelerators' part at home, drawing
+/// new offers until the chain's next technology is offered), then energy, weapons and hulls, and builds its fleet at
+/// home. Once its fleet can beat the relic's guard and that part is done (or the exterminators come near) it leaves:
+/// for a galaxy with a black hole while the chain before the relic wants one, then for the guide's galaxy by the star
+/// map, settling where it can to refuel. There it beats the guard, researches the faster-than-light engine and starts it
+/// with a cry of joy.</summary>
+public class GuideSeekerPolicy : FighterPolicy
 {
     public new const string PolicyName = "guideSeeker";
+
+    public const int HomeLegacyAbility = 10;
+    public const int FleetOnlyAbility = 6;
+    public const int AllHostileAbility = 2;
+
+    /// <summary>The easiest difficulty's budget spent on the third technology level, the most people, the slowest
+    /// exterminators and three traits (the shop's daily coins buy three), the last of which gives points back: every
+    /// civilization met is hostile, which a fleet that lives on battles can take. Every other option is at its cheapest.</summary>
+    public static readonly StartSetup RelicSetup = new(new[] { 3, 3, 1, 1, 2, 3, 3, 1, 2, 2 },
+        new[] { HomeLegacyAbility, FleetOnlyAbility, AllHostileAbility });
 
     // The explore screen's own row: go into the galaxy reached.
     private const int ExploreRowValue = 0;
 
-    // A galaxy that promises the core buildings outweighs any distance on the map.
-    private const float CoreGalaxyWeight = 100_000f;
+    // A galaxy with the black hole the research wants outweighs any distance on the map; one where the people can
+    // settle (awake, so they mine fuel and research) is worth this many light years of the way.
+    private const float BlackholeWeight = 100_000f;
+    private const float LivableWeight = 15f;
+
+    // Each people assimilated costs 10 stability; below this it is not worth it.
+    private const int SteadyStability = 50;
 
     // On the way it refuels where the tank runs below this share, and leaves a settled galaxy once it is above the
     // second (a growing fleet keeps growing its tank, so a full one may never come).
@@ -26,51 +42,50 @@ public sealed class GuideSeekerPolicy : FighterPolicy
 
     public override string Name => PolicyName;
 
+    public sealed override StartSetup? Setup => RelicSetup;
+
     protected override int DialogScore(ScreenChoice choice) => Mentions(choice, "继续研究", "开始抉择") ? 3 : 0;
 
-    protected override int ChoiceScore(ChoiceType choice) => choice switch
-    {
-        ChoiceType.启动超光速引擎_疑惑 or ChoiceType.启动超光速引擎_感叹 => 5,
-        ChoiceType.继续前往引路者遗迹 => 4,
-        _ => 0,
-    };
+    /// <summary>What it does with the faster-than-light engine once it is researched.</summary>
+    protected virtual ChoiceType EngineChoice => ChoiceType.启动超光速引擎_感叹;
 
-    // A settled galaxy is left by the previous-stage button, once the tank is full: for the guide, or, once the
-    // exterminators' fleet is beaten, for a galaxy where the core research goes on.
-    public override bool TakesBack(GameScreen screen) =>
-        screen.stage == GameStage.settleDown && GuideCourse.FuelShare >= FullShare
-        && (GuideCourse.IsTimeToGo || (GuideCourse.IsLookingForCoreGalaxy && HasBeatenTheExterminators));
+    protected sealed override int ChoiceScore(ChoiceType choice) =>
+        choice == EngineChoice ? 5 : choice == ChoiceType.继续前往引路者遗迹 ? 4 : 0;
 
-    protected override int RowScore(GameScreen screen, ScreenChoice choice)
-    {
-        if (GuideCourse.IsTimeToGo)
-        {
-            return TravelScore(screen, choice, galaxyId => -GuideCourse.DistanceToGuide(galaxyId));
-        }
-        // Whenever it moves on anyway, toward a galaxy that lets the core research go on.
-        if (screen.stage is GameStage.choosePoint or GameStage.turn or GameStage.explore && GuideCourse.IsLookingForCoreGalaxy)
-        {
-            return TravelScore(screen, choice,
-                galaxyId => (GuideCourse.PromisesCoreGalaxy(galaxyId) ? CoreGalaxyWeight : 0f) - GuideCourse.DistanceToGuide(galaxyId));
-        }
-        return base.RowScore(screen, choice);
-    }
+    // A settled galaxy is left by the previous-stage button once the tank is full enough, unless its black hole is
+    // what the research wants.
+    public sealed override bool TakesBack(GameScreen screen) =>
+        screen.stage == GameStage.settleDown && GuideCourse.FuelShare >= FullShare && GuideCourse.IsTimeToGo && !GuideCourse.IsAtWantedBlackhole;
 
-    // The core chain first (its large accelerator's part only at home), then a fighter's research, then the engines
-    // the faster-than-light engine needs.
+    protected override int RowScore(GameScreen screen, ScreenChoice choice) =>
+        GuideCourse.IsTimeToGo ? TravelScore(screen, choice, Goal) : base.RowScore(screen, choice);
+
+    // The core chain first, then a fighter's research, then the engines the faster-than-light engine needs.
     protected override int ResearchTypeScore(TechnologyType type) => type switch
     {
-        TechnologyType.basic => 4,
+        TechnologyType.basic or TechnologyType.energy => 4,
         TechnologyType.weapon or TechnologyType.materialsOrdefense => 3,
         TechnologyType.engine => 2,
         _ => 0,
     };
 
-    private static bool HasBeatenTheExterminators => GameManager.instance?.isHaveCommunicatedWithExterminatorNormalShipGroup == true;
+    // The chain before the relic, then the engines the faster-than-light engine needs, then the relic's own: the first
+    // of them open to research now.
+    protected override int? UrgentTechnology() => GuideCourse.ResearchPlan().Cast<int?>().FirstOrDefault(id => IsResearchable(id!.Value));
+
+    // After a battle the enemy's people join only while stability can take the loss that brings.
+    protected override int SettlementScore(BattleSettlementIntention intention) =>
+        intention == BattleSettlementIntention.assimilateEnemyBiologicalPopulation && GameManager.MainPlayerProperty?.stability < SteadyStability
+            ? 0
+            : base.SettlementScore(intention);
+
+    private static float Goal(int galaxyId) =>
+        (GuideCourse.NeedsBlackhole && GuideCourse.HasBlackhole(galaxyId) ? BlackholeWeight : 0f)
+        + (GuideCourse.IsLivable(galaxyId) ? LivableWeight : 0f) - GuideCourse.DistanceToGuide(galaxyId);
 
     // On the way to where the goal is highest: the best destination or turn, into the galaxy reached unless a turn
-    // promises more, refuelling there when the tank runs low, and away from where it settled; meetings as a fighter
-    // meets them.
+    // promises more, staying where the black hole is wanted, refuelling when the tank runs low, and away from where it
+    // settled; meetings as a fighter meets them.
     private int TravelScore(GameScreen screen, ScreenChoice choice, Func<int, float> goal)
     {
         var rows = screen.choices.Where(c => c.kind == ChoiceKind.Row);
@@ -83,10 +98,24 @@ public sealed class GuideSeekerPolicy : FighterPolicy
                 int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
                 bool isTurnBetter = turn != null && (here == null || goal(turn.value) > goal(here.Value));
                 return choice == (isTurnBetter ? turn : rows.FirstOrDefault(row => row.value == ExploreRowValue)) ? 3 : 0;
+            case GameStage.furtherExplore when GuideCourse.IsAtWantedBlackhole:
+                return choice.value switch
+                {
+                    (int)FurtherExploreAction.settleDown or (int)FurtherExploreAction.remouldAndSettleDown => 3,
+                    (int)FurtherExploreAction.refuel => 2,
+                    _ => 0,
+                };
+            case GameStage.furtherExplore when GuideCourse.FuelShare < FullShare:
+                return choice.value switch
+                {
+                    (int)FurtherExploreAction.settleDown or (int)FurtherExploreAction.remouldAndSettleDown => 3,
+                    (int)FurtherExploreAction.refuel => GuideCourse.FuelShare < RefuelShare ? 2 : 0,
+                    (int)FurtherExploreAction.leave => 1,
+                    _ => 0,
+                };
             case GameStage.furtherExplore:
-                var way = GuideCourse.FuelShare < RefuelShare ? FurtherExploreAction.refuel : FurtherExploreAction.leave;
-                return choice.value == (int)way ? 3 : 0;
-            case GameStage.settleDown:
+                return choice.value == (int)FurtherExploreAction.leave ? 3 : 0;
+            case GameStage.settleDown when !GuideCourse.IsAtWantedBlackhole:
                 return choice.value is (int)SettleDownIntention.leave or (int)SettleDownIntention.warpLeave ? 3 : 0;
             default:
                 return base.RowScore(screen, choice);

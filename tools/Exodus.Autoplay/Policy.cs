@@ -10,8 +10,9 @@ public abstract partial class Policy
     /// <summary>Every policy, in ordinal order: the runs of a table take them in turn.</summary>
     public static readonly IReadOnlyList<string> Names = new[]
     {
-        DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName, NeutralPolicy.PolicyName,
-        RandomPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName, WandererPolicy.PolicyName,
+        DoubterPolicy.PolicyName, DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName,
+        NeutralPolicy.PolicyName, RandomPolicy.PolicyName, RefuserPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName,
+        StrangerPolicy.PolicyName, WandererPolicy.PolicyName,
     };
 
     public abstract string Name { get; }
@@ -21,6 +22,9 @@ public abstract partial class Policy
     public virtual int? ScriptId => null;
 
     public virtual int? DifficultyItem => null;
+
+    /// <summary>The custom game this policy sets up instead of a built-in scenario; null plays one of those.</summary>
+    public virtual StartSetup? Setup => null;
 
     /// <summary>Whether the policy takes the screen's previous-stage button even while rows are offered (leaving a
     /// settled galaxy is that button); otherwise it is touched only when nothing else is left.</summary>
@@ -41,6 +45,9 @@ public abstract partial class Policy
         DrifterPolicy.PolicyName => new DrifterPolicy(),
         GuideSeekerPolicy.PolicyName => new GuideSeekerPolicy(),
         NeutralPolicy.PolicyName => new NeutralPolicy(),
+        DoubterPolicy.PolicyName => new DoubterPolicy(),
+        RefuserPolicy.PolicyName => new RefuserPolicy(),
+        StrangerPolicy.PolicyName => new StrangerPolicy(),
         _ => throw new ArgumentException($"Unknown policy '{name}'. The policies are: {string.Join(", ", Names)}."),
     };
 

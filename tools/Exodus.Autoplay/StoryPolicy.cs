@@ -1,4 +1,5 @@
 using Exodus.Game.Core.Simulation;
+using Exodus.Game.Core.State;
 
 namespace Exodus.Autoplay;
 
@@ -13,7 +14,25 @@ public abstract class StoryPolicy : Policy
     /// on from its last pick.</summary>
     protected virtual bool KeepsPanels => false;
 
-    public sealed override string? WantedPanel() => KeepsPanels ? keeper.WantedPanel() : null;
+    /// <summary>The research panel's button that draws a new offer (after a video).</summary>
+    public const string RefreshCaption = "刷新";
+
+    // An urgent technology's row outweighs any type's score.
+    private const int UrgentRowBonus = 10;
+
+    public sealed override string? WantedPanel()
+    {
+        if (!KeepsPanels)
+        {
+            return null;
+        }
+        bool isUrgentPending = UrgentTechnology() is { } urgent && GameDataStorage.instance?.researchingTechnologyId != urgent;
+        return isUrgentPending ? GameScreen.ResearchPanel : keeper.WantedPanel();
+    }
+
+    /// <summary>A technology open to research now that the policy wants before anything else: it opens the research
+    /// panel for it and draws new offers there until it is offered. Null when there is none.</summary>
+    protected virtual int? UrgentTechnology() => null;
 
     protected sealed override void Picked(GameScreen screen, ScreenChoice pick) => keeper.Picked(screen, pick);
 
@@ -25,7 +44,8 @@ public abstract class StoryPolicy : Policy
         }
         if (screen.kind == ScreenKind.Panel)
         {
-            return choice.kind == ChoiceKind.Row ? PanelScore(choice) + PanelRowScore(screen, choice) : PanelScore(choice);
+            return choice.kind == ChoiceKind.Row ? PanelScore(choice) + PanelRowScore(screen, choice) + UrgentBonus(screen, choice)
+                : PanelScore(choice) + UrgentBonus(screen, choice);
         }
         if (choice.kind == ChoiceKind.Tab)
         {
@@ -45,6 +65,18 @@ public abstract class StoryPolicy : Policy
             GameStage.battleSettlement => SettlementScore((BattleSettlementIntention)choice.value),
             _ => RowScore(screen, choice),
         };
+    }
+
+    // On the research panel the urgent technology's row, or the new offer while the rows lack it.
+    private int UrgentBonus(GameScreen screen, ScreenChoice choice)
+    {
+        if (screen.panel != GameScreen.ResearchPanel || UrgentTechnology() is not { } urgent)
+        {
+            return 0;
+        }
+        bool isOffered = screen.choices.Any(c => c.kind == ChoiceKind.Row && c.value == urgent);
+        return choice.kind == ChoiceKind.Row ? (choice.value == urgent ? UrgentRowBonus : 0)
+            : !isOffered && Mentions(choice, RefreshCaption) ? UrgentRowBonus : 0;
     }
 
     /// <summary>A row of the research or construction panel, on top of any row's score; none by default.</summary>

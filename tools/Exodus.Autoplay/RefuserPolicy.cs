@@ -1,0 +1,14 @@
+using Exodus.Game.Core.Simulation;
+
+namespace Exodus.Autoplay;
+
+/// <summary>A guide seeker that leaves the faster-than-light engine unstarted and waits at the relic for the
+/// exterminators' main force.</summary>
+public sealed class RefuserPolicy : GuideSeekerPolicy
+{
+    public new const string PolicyName = "refuser";
+
+    public override string Name => PolicyName;
+
+    protected override ChoiceType EngineChoice => ChoiceType.不启动超光速引擎;
+}
