@@ -8,8 +8,7 @@ namespace Exodus.Autoplay;
 /// new offers until the chain's next technology is offered), then energy, weapons and hulls, and builds its fleet at
 /// home. Once its fleet can beat the relic's guard and that part is done (or the exterminators come near) it leaves:
 /// for a galaxy with a black hole while the chain before the relic wants one, then for the guide's galaxy by the star
-/// map, settling where it can to refuel. There it beats the guard, researches the faster-than-light engine and starts it
-/// with a cry of joy.</summary>
+/// map, settling where it can to refuel. There it beats the guard, researches the faster-than-light engine and starts it.</summary>
 public class GuideSeekerPolicy : FighterPolicy
 {
     public new const string PolicyName = "guideSeeker";
@@ -46,11 +45,17 @@ public class GuideSeekerPolicy : FighterPolicy
 
     protected override int DialogScore(ScreenChoice choice) => Mentions(choice, "继续研究", "开始抉择") ? 3 : 0;
 
-    /// <summary>What it does with the faster-than-light engine once it is researched.</summary>
-    protected virtual ChoiceType EngineChoice => ChoiceType.启动超光速引擎_感叹;
+    /// <summary>Whether it starts the faster-than-light engine once it is researched (the choice offers the start with
+    /// a cry of joy, and the refusal, only to one who talked with the exterminators' fleet; otherwise the doubting start).</summary>
+    protected virtual bool StartsTheEngine => true;
 
-    protected sealed override int ChoiceScore(ChoiceType choice) =>
-        choice == EngineChoice ? 5 : choice == ChoiceType.继续前往引路者遗迹 ? 4 : 0;
+    protected sealed override int ChoiceScore(ChoiceType choice) => choice switch
+    {
+        ChoiceType.启动超光速引擎_疑惑 or ChoiceType.启动超光速引擎_感叹 => StartsTheEngine ? 5 : -1,
+        ChoiceType.不启动超光速引擎 => StartsTheEngine ? -1 : 5,
+        ChoiceType.继续前往引路者遗迹 => 4,
+        _ => 0,
+    };
 
     // A settled galaxy is left by the previous-stage button once the tank is full enough, unless its black hole is
     // what the research wants.

@@ -10,9 +10,8 @@ public abstract partial class Policy
     /// <summary>Every policy, in ordinal order: the runs of a table take them in turn.</summary>
     public static readonly IReadOnlyList<string> Names = new[]
     {
-        DoubterPolicy.PolicyName, DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName,
-        NeutralPolicy.PolicyName, RandomPolicy.PolicyName, RefuserPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName,
-        StrangerPolicy.PolicyName, WandererPolicy.PolicyName,
+        DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName, NeutralPolicy.PolicyName,
+        RandomPolicy.PolicyName, RefuserPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName, WandererPolicy.PolicyName,
     };
 
     public abstract string Name { get; }
@@ -45,9 +44,7 @@ public abstract partial class Policy
         DrifterPolicy.PolicyName => new DrifterPolicy(),
         GuideSeekerPolicy.PolicyName => new GuideSeekerPolicy(),
         NeutralPolicy.PolicyName => new NeutralPolicy(),
-        DoubterPolicy.PolicyName => new DoubterPolicy(),
         RefuserPolicy.PolicyName => new RefuserPolicy(),
-        StrangerPolicy.PolicyName => new StrangerPolicy(),
         _ => throw new ArgumentException($"Unknown policy '{name}'. The policies are: {string.Join(", ", Names)}."),
     };
 

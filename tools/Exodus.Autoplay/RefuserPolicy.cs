@@ -1,5 +1,3 @@
-using Exodus.Game.Core.Simulation;
-
 namespace Exodus.Autoplay;
 
 /// <summary>A guide seeker that leaves the faster-than-light engine unstarted and waits at the relic for the
@@ -10,5 +8,5 @@ public sealed class RefuserPolicy : GuideSeekerPolicy
 
     public override string Name => PolicyName;
 
-    protected override ChoiceType EngineChoice => ChoiceType.不启动超光速引擎;
+    protected override bool StartsTheEngine => false;
 }

@@ -18,7 +18,7 @@ public sealed class BotRunTests
 
     // The bot's own program plays them, a few processes at once, each run in a fresh engine, from the login through the
     // menu and the set-up. Every run ends and goes back to the menu, the seeds start every built-in scenario at every
-    // difficulty, and the battles are settled as their page shows.
+    // difficulty and the guide seekers their custom game, and the battles are settled as their page shows.
     [Fact]
     public async Task SeededRunsOfEveryPolicyEndWithoutAFaultOrADeadPageAndWinAndLoseBattles()
     {
@@ -32,7 +32,7 @@ public sealed class BotRunTests
         Assert.Equal(Policy.Names, reports.Select(r => r.policy).Distinct().Order());
         var faulty = reports.Where(r => !r.IsSound || r.years <= 0 || !r.ended || !r.reachedMenuAgain).ToList();
         Assert.True(faulty.Count == 0, string.Join("\n", faulty.Select(Describe)));
-        Assert.Equal(Enumerable.Range(1, GameDriver.BuiltInScriptCount), reports.Select(r => r.scenario).Distinct().Order());
+        Assert.Equal(Enumerable.Range(ScriptChoice.CustomScriptId, GameDriver.BuiltInScriptCount + 1), reports.Select(r => r.scenario).Distinct().Order());
         Assert.Equal(BeginingOptionTable.difficulties.Select(d => d.value), reports.Select(r => r.difficulty).Distinct().Order());
         var unopened = PanelTour.Panels.Select(panel => panel.name).Where(name => !reports.Any(r => r.panelsOpened.GetValueOrDefault(name) > 0));
         Assert.Empty(unopened);

@@ -10,7 +10,8 @@ namespace Exodus.Game.Tests.Autoplay;
 public sealed class EndingRunTests
 {
     // Seeds and policies found with tools/find-ending-seeds.sh: the two quick endings within 150 years, the three that
-    // follow a won battle against the exterminators' fleet after some 800 to 1,000 years.
+    // follow a won battle against the exterminators' fleet after some 800 to 1,000 years, and the two at the guide's
+    // relic after some 1,900 years (the same run up to the engine's choice).
     private static readonly (int seed, string policy, EndingType ending)[] EndingTable =
     {
         (9, ResearchPolicy.PolicyName, EndingType.dieOut),
@@ -18,6 +19,8 @@ public sealed class EndingRunTests
         (7, FighterPolicy.PolicyName, EndingType.faith),
         (7, NeutralPolicy.PolicyName, EndingType.runAway),
         (80, GuardianPolicy.PolicyName, EndingType.guardian_noRejectGuide),
+        (102, GuideSeekerPolicy.PolicyName, EndingType.superVelocityOfLight_exclamation),
+        (102, RefuserPolicy.PolicyName, EndingType.guardian_rejectGuide),
     };
 
     private const int RandomRuns = 20;

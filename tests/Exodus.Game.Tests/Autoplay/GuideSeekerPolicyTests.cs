@@ -2,12 +2,11 @@ using Exodus.Autoplay;
 using Exodus.Engine;
 using Exodus.Game.Core.Simulation;
 using Exodus.Game.Tests.Fixtures;
-using Exodus.Game.Tests.RealTimeBattle;
 
 namespace Exodus.Game.Tests.Autoplay;
 
-/// <summary>The guide seekers draw new research offers until the chain's next technology is offered, keep their
-/// stability, and the stranger never fights the exterminators' normal fleet.</summary>
+/// <summary>The guide seekers draw new research offers until the chain's next technology is offered, and keep their
+/// stability.</summary>
 public sealed class GuideSeekerPolicyTests
 {
     private const int Draws = 200;
@@ -50,31 +49,6 @@ public sealed class GuideSeekerPolicyTests
         int assimilated = Count(Policy.Named(GuideSeekerPolicy.PolicyName), screen, rows[1]);
 
         Assert.True(assimilates ? assimilated >= Draws * Policy.BestShare * 0.9 : assimilated <= Draws * 0.6, assimilated.ToString());
-    }
-
-    // The guide seeker takes a battle it clearly wins; the stranger flees the exterminators' normal fleet all the same.
-    [Theory]
-    [InlineData(GuideSeekerPolicy.PolicyName, (int)EncounterIntention.battle)]
-    [InlineData(StrangerPolicy.PolicyName, (int)EncounterIntention.keepMainForce)]
-    public void OnlyTheStrangerFleesTheExterminatorsNormalFleetItCouldBeat(string name, int favourite)
-    {
-        using var battle = new BattleWorld();
-        battle.own.property.warShipGroup = BattleWorld.Fleet(BattleWorld.Design(30));
-        battle.enemy.property.warShipGroup = BattleWorld.Fleet(BattleWorld.Design(10));
-        battle.world.game.encounterType = EncounterType.exterminatorNormalShipGroup;
-        var rows = new[] { EncounterIntention.battle, EncounterIntention.keepMainForce, EncounterIntention.keepMove }
-            .Select(v => new ScreenChoice(ChoiceKind.Row, v.ToString(), (int)v, new GameObject(v.ToString()), false)).ToList();
-        var screen = new GameScreen(ScreenKind.Page, GameStage.encounter, "", rows, null);
-        var policy = Policy.Named(name);
-        var random = new System.Random(3);
-
-        var picks = Enumerable.Range(0, Draws).Select(_ => policy.Pick(screen, rows, random).value).ToList();
-
-        Assert.True(picks.Count(v => v == favourite) >= Draws * Policy.BestShare * 0.9, string.Join(",", picks.Distinct()));
-        if (name == StrangerPolicy.PolicyName)
-        {
-            Assert.DoesNotContain((int)EncounterIntention.battle, picks);
-        }
     }
 
     private static ScreenChoice Row(int technologyId) => new(ChoiceKind.Row, "科技" + technologyId, technologyId, new GameObject("Row" + technologyId), false);

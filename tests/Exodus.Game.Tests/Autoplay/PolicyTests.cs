@@ -47,11 +47,9 @@ public sealed class PolicyTests : IDisposable
         { GuardianPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.启动超光速引擎_感叹, (int)ChoiceType.不启动超光速引擎 },
             (int)ChoiceType.不启动超光速引擎, Array.Empty<int>() },
         { GuideSeekerPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.启动超光速引擎_感叹, (int)ChoiceType.不启动超光速引擎 },
-            (int)ChoiceType.启动超光速引擎_感叹, Array.Empty<int>() },
-        { DoubterPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.启动超光速引擎_感叹, (int)ChoiceType.启动超光速引擎_疑惑,
-            (int)ChoiceType.不启动超光速引擎 }, (int)ChoiceType.启动超光速引擎_疑惑, Array.Empty<int>() },
-        { RefuserPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.启动超光速引擎_感叹, (int)ChoiceType.启动超光速引擎_疑惑,
-            (int)ChoiceType.不启动超光速引擎 }, (int)ChoiceType.不启动超光速引擎, Array.Empty<int>() },
+            (int)ChoiceType.启动超光速引擎_感叹, new[] { (int)ChoiceType.不启动超光速引擎 } },
+        { RefuserPolicy.PolicyName, GameStage.choice, new[] { (int)ChoiceType.启动超光速引擎_感叹, (int)ChoiceType.不启动超光速引擎 },
+            (int)ChoiceType.不启动超光速引擎, new[] { (int)ChoiceType.启动超光速引擎_感叹 } },
         { GuideSeekerPolicy.PolicyName, GameStage.encounter, new[] { (int)EncounterIntention.battle, (int)EncounterIntention.tryToCommunicate },
             (int)EncounterIntention.tryToCommunicate, new[] { (int)EncounterIntention.battle } },
         { DrifterPolicy.PolicyName, GameStage.furtherExplore, new[] { (int)FurtherExploreAction.refuel, (int)FurtherExploreAction.leave,
@@ -139,8 +137,8 @@ public sealed class PolicyTests : IDisposable
     public void AnUnknownPolicyIsRefusedWithTheNamesOfTheKnownOnes()
     {
         var error = Assert.Throws<ArgumentException>(() => Policy.Named("greedy"));
-        Assert.All(new[] { "doubter", "drifter", "fighter", "guardian", "guideSeeker", "neutral", "random", "refuser", "research", "settler",
-                "stranger", "wanderer" },
+        Assert.All(new[] { "drifter", "fighter", "guardian", "guideSeeker", "neutral", "random", "refuser", "research", "settler",
+                "wanderer" },
             name => Assert.Contains(name, error.Message));
     }
 
