@@ -72,8 +72,8 @@ public static class GuideCourse
         return plan.Where(id => !IsResearched(id));
     }
 
-    // Every technology a technology needs, prerequisites before the ones that need them, without the technology itself.
-    private static List<int> Prerequisites(int technologyId)
+    /// <summary>Every technology a technology needs, prerequisites before the ones that need them, without itself.</summary>
+    public static List<int> Prerequisites(int technologyId)
     {
         var order = new List<int>();
         void Visit(int id)
@@ -95,13 +95,14 @@ public static class GuideCourse
     public static bool IsLivable(int galaxyId) =>
         GameDataStorage.instance?.GetGalaxyConfig(galaxyId) is { isDestroyed: false } galaxy && galaxy.IsExistLivablePlanet();
 
-    private static bool IsResearched(int technologyId) =>
+    public static bool IsResearched(int technologyId) =>
         GameDataStorage.instance?.technologyDataList.IsTechnologyResearched(technologyId) == true;
 
     /// <summary>The tank's share, as the map's fuel slider shows it.</summary>
     public static float FuelShare => GameManager.MainPlayerProperty is { FuelLimit: > 0 } property ? (float)((double)property.fuel / property.FuelLimit) : 0f;
 
-    private static bool IsCircleNear
+    /// <summary>The exterminators' circle is within the margin of the civilization.</summary>
+    public static bool IsCircleNear
     {
         get
         {

@@ -41,7 +41,7 @@ public class GuideSeekerPolicy : FighterPolicy
 
     public override string Name => PolicyName;
 
-    public sealed override StartSetup? Setup => RelicSetup;
+    public override StartSetup? Setup => RelicSetup;
 
     protected override int DialogScore(ScreenChoice choice) => Mentions(choice, "继续研究", "开始抉择") ? 3 : 0;
 
@@ -60,10 +60,19 @@ public class GuideSeekerPolicy : FighterPolicy
     // A settled galaxy is left by the previous-stage button once the tank is full enough, unless its black hole is
     // what the research wants.
     public sealed override bool TakesBack(GameScreen screen) =>
-        screen.stage == GameStage.settleDown && GuideCourse.FuelShare >= FullShare && GuideCourse.IsTimeToGo && !GuideCourse.IsAtWantedBlackhole;
+        screen.stage == GameStage.settleDown && HasFuelToGoOn && IsTimeToGo && !StaysHere;
+
+    /// <summary>Whether the tank is full enough to move on from a galaxy where it settled or refuelled.</summary>
+    protected virtual bool HasFuelToGoOn => GuideCourse.FuelShare >= FullShare;
 
     protected override int RowScore(GameScreen screen, ScreenChoice choice) =>
-        GuideCourse.IsTimeToGo ? TravelScore(screen, choice, Goal) : base.RowScore(screen, choice);
+        IsTimeToGo ? TravelScore(screen, choice) : base.RowScore(screen, choice);
+
+    /// <summary>Whether it is on its way: to the black hole or the guide.</summary>
+    protected virtual bool IsTimeToGo => GuideCourse.IsTimeToGo;
+
+    /// <summary>Whether it stays in the galaxy it is in although it is on its way: the black hole's research wants it.</summary>
+    protected virtual bool StaysHere => GuideCourse.IsAtWantedBlackhole;
 
     // The core chain first, then a fighter's research, then the engines the faster-than-light engine needs.
     protected override int ResearchTypeScore(TechnologyType type) => type switch
@@ -84,31 +93,37 @@ public class GuideSeekerPolicy : FighterPolicy
             ? 0
             : base.SettlementScore(intention);
 
-    private static float Goal(int galaxyId) =>
+    /// <summary>The score of a row off its course while it is on its way: acceptable now and then, or (below zero) never
+    /// while a row on the course is offered.</summary>
+    protected virtual int OffCourse => 0;
+
+    /// <summary>How much a galaxy on the map is worth going to; the highest is taken.</summary>
+    protected virtual float Goal(int galaxyId) =>
         (GuideCourse.NeedsBlackhole && GuideCourse.HasBlackhole(galaxyId) ? BlackholeWeight : 0f)
         + (GuideCourse.IsLivable(galaxyId) ? LivableWeight : 0f) - GuideCourse.DistanceToGuide(galaxyId);
 
     // On the way to where the goal is highest: the best destination or turn, into the galaxy reached unless a turn
-    // promises more, staying where the black hole is wanted, refuelling when the tank runs low, and away from where it
-    // settled; meetings as a fighter meets them.
-    private int TravelScore(GameScreen screen, ScreenChoice choice, Func<int, float> goal)
+    // promises more, staying where it wants to stay, refuelling when the tank runs low, and away from where it settled;
+    // meetings as a fighter meets them.
+    private int TravelScore(GameScreen screen, ScreenChoice choice)
     {
+        Func<int, float> goal = Goal;
         var rows = screen.choices.Where(c => c.kind == ChoiceKind.Row);
         switch (screen.stage)
         {
             case GameStage.choosePoint or GameStage.turn:
-                return rows.MaxBy(row => goal(row.value)) == choice ? 3 : 0;
+                return rows.MaxBy(row => goal(row.value)) == choice ? 3 : OffCourse;
             case GameStage.explore:
                 ScreenChoice? turn = rows.Where(row => row.value != ExploreRowValue).MaxBy(row => goal(row.value));
                 int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
                 bool isTurnBetter = turn != null && (here == null || goal(turn.value) > goal(here.Value));
-                return choice == (isTurnBetter ? turn : rows.FirstOrDefault(row => row.value == ExploreRowValue)) ? 3 : 0;
-            case GameStage.furtherExplore when GuideCourse.IsAtWantedBlackhole:
+                return choice == (isTurnBetter ? turn : rows.FirstOrDefault(row => row.value == ExploreRowValue)) ? 3 : OffCourse;
+            case GameStage.furtherExplore when StaysHere:
                 return choice.value switch
                 {
                     (int)FurtherExploreAction.settleDown or (int)FurtherExploreAction.remouldAndSettleDown => 3,
                     (int)FurtherExploreAction.refuel => 2,
-                    _ => 0,
+                    _ => OffCourse,
                 };
             case GameStage.furtherExplore when GuideCourse.FuelShare < FullShare:
                 return choice.value switch
@@ -116,12 +131,12 @@ public class GuideSeekerPolicy : FighterPolicy
                     (int)FurtherExploreAction.settleDown or (int)FurtherExploreAction.remouldAndSettleDown => 3,
                     (int)FurtherExploreAction.refuel => GuideCourse.FuelShare < RefuelShare ? 2 : 0,
                     (int)FurtherExploreAction.leave => 1,
-                    _ => 0,
+                    _ => OffCourse,
                 };
             case GameStage.furtherExplore:
-                return choice.value == (int)FurtherExploreAction.leave ? 3 : 0;
-            case GameStage.settleDown when !GuideCourse.IsAtWantedBlackhole:
-                return choice.value is (int)SettleDownIntention.leave or (int)SettleDownIntention.warpLeave ? 3 : 0;
+                return choice.value == (int)FurtherExploreAction.leave ? 3 : OffCourse;
+            case GameStage.settleDown when !StaysHere:
+                return choice.value is (int)SettleDownIntention.leave or (int)SettleDownIntention.warpLeave ? 3 : OffCourse;
             default:
                 return base.RowScore(screen, choice);
         }

@@ -11,7 +11,8 @@ public abstract partial class Policy
     public static readonly IReadOnlyList<string> Names = new[]
     {
         DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName, NeutralPolicy.PolicyName,
-        RandomPolicy.PolicyName, RefuserPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName, WandererPolicy.PolicyName,
+        RandomPolicy.PolicyName, RefuserPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName, StrangerPolicy.PolicyName,
+        WandererPolicy.PolicyName,
     };
 
     public abstract string Name { get; }
@@ -45,6 +46,7 @@ public abstract partial class Policy
         GuideSeekerPolicy.PolicyName => new GuideSeekerPolicy(),
         NeutralPolicy.PolicyName => new NeutralPolicy(),
         RefuserPolicy.PolicyName => new RefuserPolicy(),
+        StrangerPolicy.PolicyName => new StrangerPolicy(),
         _ => throw new ArgumentException($"Unknown policy '{name}'. The policies are: {string.Join(", ", Names)}."),
     };
 

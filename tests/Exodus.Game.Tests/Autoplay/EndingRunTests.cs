@@ -10,8 +10,8 @@ namespace Exodus.Game.Tests.Autoplay;
 public sealed class EndingRunTests
 {
     // Seeds and policies found with tools/find-ending-seeds.sh: the two quick endings within 150 years, the three that
-    // follow a won battle against the exterminators' fleet after some 800 to 1,000 years, and the two at the guide's
-    // relic after some 1,900 years (the same run up to the engine's choice).
+    // follow a won battle against the exterminators' fleet after some 800 to 1,000 years, and the three at the guide's
+    // relic after some 1,900 years (the first two the same run up to the engine's choice).
     private static readonly (int seed, string policy, EndingType ending)[] EndingTable =
     {
         (9, ResearchPolicy.PolicyName, EndingType.dieOut),
@@ -21,6 +21,7 @@ public sealed class EndingRunTests
         (80, GuardianPolicy.PolicyName, EndingType.guardian_noRejectGuide),
         (102, GuideSeekerPolicy.PolicyName, EndingType.superVelocityOfLight_exclamation),
         (102, RefuserPolicy.PolicyName, EndingType.guardian_rejectGuide),
+        (118, StrangerPolicy.PolicyName, EndingType.superVelocityOfLight_doubt),
     };
 
     private const int RandomRuns = 20;

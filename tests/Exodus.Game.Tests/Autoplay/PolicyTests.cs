@@ -138,7 +138,7 @@ public sealed class PolicyTests : IDisposable
     {
         var error = Assert.Throws<ArgumentException>(() => Policy.Named("greedy"));
         Assert.All(new[] { "drifter", "fighter", "guardian", "guideSeeker", "neutral", "random", "refuser", "research", "settler",
-                "wanderer" },
+                "stranger", "wanderer" },
             name => Assert.Contains(name, error.Message));
     }
 

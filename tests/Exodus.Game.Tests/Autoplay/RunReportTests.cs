@@ -79,9 +79,9 @@ public sealed class RunReportTests
         var options = AutoplayOptions.Parse(new[] { "--runs", "4", "--parallel", "2", "--seed", "20" });
 
         Assert.Equal((4, 2, 20, false), (options.Runs, options.Parallel, options.Seed, options.Single));
-        Assert.Equal(new[] { "drifter", "fighter", "guardian", "guideSeeker", "neutral", "random", "refuser", "research", "settler", "wanderer",
-                "drifter" },
-            Enumerable.Range(0, 11).Select(options.PolicyOf));
+        Assert.Equal(new[] { "drifter", "fighter", "guardian", "guideSeeker", "neutral", "random", "refuser", "research", "settler", "stranger",
+                "wanderer", "drifter" },
+            Enumerable.Range(0, 12).Select(options.PolicyOf));
         Assert.Equal("wanderer", AutoplayOptions.Parse(new[] { "--policy", "wanderer" }).PolicyOf(0));
     }
 

@@ -1,0 +1,97 @@
+using Exodus.Game.Core.Simulation;
+using Exodus.Game.Core.State;
+using Exodus.Game.Core.Universe;
+
+namespace Exodus.Autoplay;
+
+/// <summary>A guide seeker that never meets the exterminators in battle, so that it is never asked about their side: it
+/// starts on the move at the third technology level with a thousand ships, which refuel quickly, and heads at once for
+/// a base near the guide, far from their circle; there it builds the orbital accelerator and a black hole for the last
+/// core technologies and a fleet for the guard, then takes the relic. It flees their normal fleets on the way.</summary>
+public sealed class StrangerPolicy : GuideSeekerPolicy
+{
+    public new const string PolicyName = "stranger";
+
+    /// <summary>Light years from the guide's galaxy within which a livable galaxy serves as the base.</summary>
+    public const float BaseRadius = 30f;
+
+    public const int OrbitalAcceleratorTechnology = 46;
+    public const int ArtificialBlackholeTechnology = 48;
+
+    /// <summary>The third technology level, the most people, a thousand ships, on the move, the slowest exterminators.</summary>
+    public static readonly StartSetup StrangerSetup = new(new[] { 3, 3, 1, 1, 2, 1, 3, 1, 2, 2 }, Array.Empty<int>());
+
+    // The guide's galaxy is not entered before the fleet is ready for its guard; and it stops only where its people
+    // can settle, since elsewhere they sleep and mine next to no fuel.
+    private const float Unwanted = -1_000_000f;
+    private const float LivableStop = 50f;
+
+    public override string Name => PolicyName;
+
+    public override StartSetup? Setup => StrangerSetup;
+
+    // On the way to the base from the start; from the base once ready for the guard.
+    protected override bool IsTimeToGo => !GuideCourse.IsAtGuide && (!IsAtBase || IsReady);
+
+    protected override bool StaysHere => IsAtBase && !IsReady;
+
+    // Ready for the guard, it goes on as soon as the fuel reaches the guide's galaxy.
+    protected override bool HasFuelToGoOn => base.HasFuelToGoOn || (IsReady && GameManager.MainPlayerProperty is { } property
+        && GameManager.MainPlayerController?.currentGalaxyConfig is { } here && property.GetCanMoveDistance(0f) >= GuideCourse.DistanceToGuide(here.galaxyId));
+
+    // A stop where its people cannot wake, or a stay in the circle, is not worth the chance.
+    protected override int OffCourse => -1;
+
+    // Nearer the guide, stopping where its people can settle; never back to where it came from for that.
+    protected override float Goal(int galaxyId)
+    {
+        bool isGuide = GameDataStorage.instance?.GetGuideGalaxyConfig()?.galaxyId == galaxyId;
+        float distance = GuideCourse.DistanceToGuide(galaxyId);
+        int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
+        bool isOnward = here == null || distance < GuideCourse.DistanceToGuide(here.Value);
+        return (isGuide && !IsReady ? Unwanted : 0f) + (GuideCourse.IsLivable(galaxyId) && isOnward ? LivableStop : 0f) - distance;
+    }
+
+    // The buildings the base needs (and what they need) first, then the guide seeker's plan.
+    protected override int? UrgentTechnology()
+    {
+        var buildings = GuideCourse.Prerequisites(ArtificialBlackholeTechnology).Append(ArtificialBlackholeTechnology);
+        int? next = buildings.Where(id => !GuideCourse.IsResearched(id) && IsResearchable(id)).Cast<int?>().FirstOrDefault();
+        return next ?? base.UrgentTechnology();
+    }
+
+    // At the base the orbital accelerator, then the black hole; elsewhere, and then, ships.
+    protected override int ConstructionScore(ConstructionType type)
+    {
+        GalaxyConfig? here = IsAtBase ? GameManager.MainPlayerController?.currentGalaxyConfig : null;
+        return type switch
+        {
+            ConstructionType.buildOrbitalAccelerator when here != null
+                && !here.galaxyBuilding.IsGalaxyBuildingBuilt(GalaxyBuildingType.orbitalAccelerator) => 6,
+            ConstructionType.buildArtificialBlackhole when here != null && !here.IsExistBlackhole() => 5,
+            _ => base.ConstructionScore(type),
+        };
+    }
+
+    protected override int RowScore(GameScreen screen, ScreenChoice choice) =>
+        IsNormalFleetMeeting(screen) ? FleeScore((EncounterIntention)choice.value) : base.RowScore(screen, choice);
+
+    private static bool IsReady =>
+        ForceReading.OwnPower() >= GuideCourse.GuardPower * WinningShare && GuideCourse.IsResearched(GuideCourse.LastCoreTechnologyBeforeTheRelic);
+
+    private static bool IsAtBase => GameManager.MainPlayerController?.currentGalaxyConfig is { } here && !GuideCourse.IsAtGuide
+        && GuideCourse.IsLivable(here.galaxyId) && GuideCourse.DistanceToGuide(here.galaxyId) <= BaseRadius;
+
+    private static bool IsNormalFleetMeeting(GameScreen screen) =>
+        screen.stage is GameStage.encounter or GameStage.communicateWithEnemy
+        && GameManager.instance?.encounterType == EncounterType.exterminatorNormalShipGroup;
+
+    private static int FleeScore(EncounterIntention intention) => intention switch
+    {
+        EncounterIntention.battle => -5,
+        EncounterIntention.warpLeave or EncounterIntention.leave => 3,
+        EncounterIntention.keepMainForce => 2,
+        EncounterIntention.scatterAndFlee => 1,
+        _ => 0,
+    };
+}
