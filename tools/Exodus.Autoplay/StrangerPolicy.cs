@@ -15,7 +15,6 @@ public sealed class StrangerPolicy : GuideSeekerPolicy
     /// <summary>Light years from the guide's galaxy within which a livable galaxy serves as the base.</summary>
     public const float BaseRadius = 30f;
 
-    public const int OrbitalAcceleratorTechnology = 46;
     public const int ArtificialBlackholeTechnology = 48;
 
     /// <summary>The third technology level, the most people, a thousand ships, on the move, the slowest exterminators.</summary>

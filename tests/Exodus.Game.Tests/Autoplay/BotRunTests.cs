@@ -11,9 +11,10 @@ public sealed class BotRunTests
 {
     private const int SaveSlot = 2;
 
-    private const int SeededRuns = 21;
+    // Two runs of each policy; the five that take the seed's scenario and difficulty meet every one of both.
+    private const int SeededRuns = 22;
 
-    // Seeds 88 to 108: among them runs that win battles (90, 106, 108) and many that lose them.
+    // Seeds 88 to 109: among them runs that win battles and many that lose them.
     private const int FirstSeed = 88;
 
     // The bot's own program plays them, a few processes at once, each run in a fresh engine, from the login through the
