@@ -130,12 +130,12 @@ public sealed partial class GameDriver
         {
             return panel.OptionCheckBoxes[option]?.toggleList.ElementAtOrDefault(item - 1);
         }
-        var abilities = DataConfigManager.instance?.abilityConfigs ?? new List<AbilityConfig>();
-        if (setup.NextAbility(record, id => abilities.Find(a => a.abilityId == id)?.points ?? 0) is not { } abilityId)
+        DataConfigManager? config = DataConfigManager.instance;
+        if (config == null || setup.NextAbility(record, id => config.GetAbilityConfig(id)?.points ?? 0) is not { } abilityId)
         {
             return null;
         }
-        int row = abilities.FindIndex(a => a.abilityId == abilityId);
+        int row = config.abilityConfigs.FindIndex(a => a.abilityId == abilityId);
         return panel.crivilizationAbilityCheckBox?.toggleList.ElementAtOrDefault(row);
     }
 

@@ -107,16 +107,15 @@ public class GuideSeekerPolicy : FighterPolicy
     // meetings as a fighter meets them.
     private int TravelScore(GameScreen screen, ScreenChoice choice)
     {
-        Func<int, float> goal = Goal;
         var rows = screen.choices.Where(c => c.kind == ChoiceKind.Row);
         switch (screen.stage)
         {
             case GameStage.choosePoint or GameStage.turn:
-                return rows.MaxBy(row => goal(row.value)) == choice ? 3 : OffCourse;
+                return rows.MaxBy(row => Goal(row.value)) == choice ? 3 : OffCourse;
             case GameStage.explore:
-                ScreenChoice? turn = rows.Where(row => row.value != ExploreRowValue).MaxBy(row => goal(row.value));
+                ScreenChoice? turn = rows.Where(row => row.value != ExploreRowValue).MaxBy(row => Goal(row.value));
                 int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
-                bool isTurnBetter = turn != null && (here == null || goal(turn.value) > goal(here.Value));
+                bool isTurnBetter = turn != null && (here == null || Goal(turn.value) > Goal(here.Value));
                 return choice == (isTurnBetter ? turn : rows.FirstOrDefault(row => row.value == ExploreRowValue)) ? 3 : OffCourse;
             case GameStage.furtherExplore when StaysHere:
                 return choice.value switch
