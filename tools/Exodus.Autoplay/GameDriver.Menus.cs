@@ -18,7 +18,11 @@ public sealed partial class GameDriver
 {
     public const string NewGameCaption = "新游戏";
     public const int BuiltInScriptCount = 6;
+
     public const string StartWithoutSavingButton = "CancelSaveBtn";
+
+    // The story panel's button that jumps to a chain's last page, or closes it.
+    private const string SkipDialogueCaption = nameof(DialogueDownBtnType.跳过对话);
 
     private readonly int scriptId = 1;
     private readonly int difficultyItem = 1;
@@ -160,14 +164,18 @@ public sealed partial class GameDriver
     private static GameScreen? OverTheEnding(GamePage page) =>
         OpenDialog() ?? (Shown(page.dialoguePanel) is { } dialogue ? PanelScreen(ScreenKind.Dialogue, GameStage.ending, page, dialogue, null) : null);
 
-    // One touch a look until nothing covers the ending: a row with the next button, else the next button, else the first
-    // button; false when something still covers it after as many touches as a scene may take frames.
+    // One touch a look until nothing covers the ending: a row not touched yet with the next button, else the skip
+    // button (a story's answers may lead back to where they began), else the next button, else the first button;
+    // false when something still covers it after as many touches as a scene may take frames.
     private bool ClearTheEnding(GamePage page)
     {
+        var touchedRows = new HashSet<string>();
         for (int touch = 0; touch < SceneFrames && OverTheEnding(page) is { } cover; touch++)
         {
-            ScreenChoice? row = cover.choices.FirstOrDefault(choice => choice.kind == ChoiceKind.Row);
-            bool touched = row != null ? Click(row.target) && (cover.next == null || Click(cover.next))
+            ScreenChoice? row = cover.choices.FirstOrDefault(choice => choice.kind == ChoiceKind.Row && !touchedRows.Contains(cover.title + choice.Key));
+            ScreenChoice? skip = cover.choices.FirstOrDefault(choice => choice.kind == ChoiceKind.Button && choice.label == SkipDialogueCaption);
+            bool touched = row != null ? touchedRows.Add(cover.title + row.Key) && Click(row.target) && (cover.next == null || Click(cover.next))
+                : skip != null ? Click(skip.target)
                 : cover.next != null ? Click(cover.next)
                 : cover.choices.Count > 0 && Click(cover.choices[0].target);
             if (!touched)

@@ -21,6 +21,8 @@ public static class GuideCourse
 
     private static GalaxyConfig? Guide => GameDataStorage.instance?.GetGuideGalaxyConfig();
 
+    public static bool IsGuide(int galaxyId) => Guide?.galaxyId == galaxyId;
+
     public static bool IsAtGuide => Guide is { } guide && GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId == guide.galaxyId;
 
     /// <summary>How far a galaxy lies from the guide's galaxy; the most for an unknown galaxy or without a guide.</summary>
@@ -100,6 +102,11 @@ public static class GuideCourse
 
     /// <summary>The tank's share, as the map's fuel slider shows it.</summary>
     public static float FuelShare => GameManager.MainPlayerProperty is { FuelLimit: > 0 } property ? (float)((double)property.fuel / property.FuelLimit) : 0f;
+
+    /// <summary>Whether a galaxy lies in the exterminators' circle (every galaxy they destroyed does).</summary>
+    public static bool IsInCircle(int galaxyId) =>
+        GameDataStorage.instance?.GetGalaxyConfig(galaxyId) is { } galaxy
+        && GameManager.instance?.IsPosInExterminatorCircle(galaxy.position.X, galaxy.position.Y) == true;
 
     /// <summary>The exterminators' circle is within the margin of the civilization.</summary>
     public static bool IsCircleNear

@@ -29,7 +29,7 @@ public class GuideSeekerPolicy : FighterPolicy
     // A galaxy with the black hole the research wants outweighs any distance on the map; one where the people can
     // settle (awake, so they mine fuel and research) is worth this many light years of the way.
     private const float BlackholeWeight = 100_000f;
-    private const float LivableWeight = 15f;
+    protected const float LivableWeight = 15f;
 
     // Each people assimilated costs 10 stability; below this it is not worth it.
     private const int SteadyStability = 50;
@@ -66,7 +66,12 @@ public class GuideSeekerPolicy : FighterPolicy
     protected virtual bool HasFuelToGoOn => GuideCourse.FuelShare >= FullShare;
 
     protected override int RowScore(GameScreen screen, ScreenChoice choice) =>
-        IsTimeToGo ? TravelScore(screen, choice) : base.RowScore(screen, choice);
+        FleesNormalFleets && IsNormalFleetMeeting(screen) ? FleeScore((EncounterIntention)choice.value)
+        : IsTimeToGo ? TravelScore(screen, choice) : base.RowScore(screen, choice);
+
+    /// <summary>Whether it flees the exterminators' normal fleets whenever it can: a beaten one is always talked to,
+    /// and that talk changes what the relic offers.</summary>
+    protected virtual bool FleesNormalFleets => false;
 
     /// <summary>Whether it is on its way: to the black hole or the guide.</summary>
     protected virtual bool IsTimeToGo => GuideCourse.IsTimeToGo;
@@ -140,4 +145,17 @@ public class GuideSeekerPolicy : FighterPolicy
                 return base.RowScore(screen, choice);
         }
     }
+
+    private static bool IsNormalFleetMeeting(GameScreen screen) =>
+        screen.stage is GameStage.encounter or GameStage.communicateWithEnemy
+        && GameManager.instance?.encounterType == EncounterType.exterminatorNormalShipGroup;
+
+    private static int FleeScore(EncounterIntention intention) => intention switch
+    {
+        EncounterIntention.battle => -5,
+        EncounterIntention.warpLeave or EncounterIntention.leave => 3,
+        EncounterIntention.keepMainForce => 2,
+        EncounterIntention.scatterAndFlee => 1,
+        _ => 0,
+    };
 }

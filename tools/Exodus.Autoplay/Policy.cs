@@ -10,9 +10,9 @@ public abstract partial class Policy
     /// <summary>Every policy, in ordinal order: the runs of a table take them in turn.</summary>
     public static readonly IReadOnlyList<string> Names = new[]
     {
-        DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName, NeutralPolicy.PolicyName,
-        RandomPolicy.PolicyName, RefuserPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName, StrangerPolicy.PolicyName,
-        WandererPolicy.PolicyName,
+        DrifterPolicy.PolicyName, FighterPolicy.PolicyName, GuardianPolicy.PolicyName, GuideSeekerPolicy.PolicyName, NamelessPolicy.PolicyName,
+        NeutralPolicy.PolicyName, RandomPolicy.PolicyName, RefuserPolicy.PolicyName, ResearchPolicy.PolicyName, SettlerPolicy.PolicyName,
+        StrangerPolicy.PolicyName, WandererPolicy.PolicyName,
     };
 
     public abstract string Name { get; }
@@ -44,6 +44,7 @@ public abstract partial class Policy
         GuardianPolicy.PolicyName => new GuardianPolicy(),
         DrifterPolicy.PolicyName => new DrifterPolicy(),
         GuideSeekerPolicy.PolicyName => new GuideSeekerPolicy(),
+        NamelessPolicy.PolicyName => new NamelessPolicy(),
         NeutralPolicy.PolicyName => new NeutralPolicy(),
         RefuserPolicy.PolicyName => new RefuserPolicy(),
         StrangerPolicy.PolicyName => new StrangerPolicy(),

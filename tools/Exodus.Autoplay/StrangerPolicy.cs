@@ -44,11 +44,10 @@ public sealed class StrangerPolicy : GuideSeekerPolicy
     // Nearer the guide, stopping where its people can settle; never back to where it came from for that.
     protected override float Goal(int galaxyId)
     {
-        bool isGuide = GameDataStorage.instance?.GetGuideGalaxyConfig()?.galaxyId == galaxyId;
         float distance = GuideCourse.DistanceToGuide(galaxyId);
         int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
         bool isOnward = here == null || distance < GuideCourse.DistanceToGuide(here.Value);
-        return (isGuide && !IsReady ? Unwanted : 0f) + (GuideCourse.IsLivable(galaxyId) && isOnward ? LivableStop : 0f) - distance;
+        return (GuideCourse.IsGuide(galaxyId) && !IsReady ? Unwanted : 0f) + (GuideCourse.IsLivable(galaxyId) && isOnward ? LivableStop : 0f) - distance;
     }
 
     // The buildings the base needs (and what they need) first, then the guide seeker's plan.
@@ -72,25 +71,11 @@ public sealed class StrangerPolicy : GuideSeekerPolicy
         };
     }
 
-    protected override int RowScore(GameScreen screen, ScreenChoice choice) =>
-        IsNormalFleetMeeting(screen) ? FleeScore((EncounterIntention)choice.value) : base.RowScore(screen, choice);
+    protected override bool FleesNormalFleets => true;
 
     private static bool IsReady =>
         ForceReading.OwnPower() >= GuideCourse.GuardPower * WinningShare && GuideCourse.IsResearched(GuideCourse.LastCoreTechnologyBeforeTheRelic);
 
     private static bool IsAtBase => GameManager.MainPlayerController?.currentGalaxyConfig is { } here && !GuideCourse.IsAtGuide
         && GuideCourse.IsLivable(here.galaxyId) && GuideCourse.DistanceToGuide(here.galaxyId) <= BaseRadius;
-
-    private static bool IsNormalFleetMeeting(GameScreen screen) =>
-        screen.stage is GameStage.encounter or GameStage.communicateWithEnemy
-        && GameManager.instance?.encounterType == EncounterType.exterminatorNormalShipGroup;
-
-    private static int FleeScore(EncounterIntention intention) => intention switch
-    {
-        EncounterIntention.battle => -5,
-        EncounterIntention.warpLeave or EncounterIntention.leave => 3,
-        EncounterIntention.keepMainForce => 2,
-        EncounterIntention.scatterAndFlee => 1,
-        _ => 0,
-    };
 }
