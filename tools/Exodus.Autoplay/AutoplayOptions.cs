@@ -33,8 +33,14 @@ public sealed record AutoplayOptions
 
     public bool Trace { get; init; }
 
-    /// <summary>The policy of the run with this index: the one asked for, or every policy in turn.</summary>
-    public string PolicyOf(int index) => Policy ?? Autoplay.Policy.Names[index % Autoplay.Policy.Names.Count];
+    /// <summary>The policy of the run with this index: the one asked for, or every policy in turn, each round starting
+    /// one further. The seeds take turns over the scenarios, so without the shift a count of policies that the count of
+    /// scenarios divides would give each policy the same scenario in every round.</summary>
+    public string PolicyOf(int index)
+    {
+        int count = Autoplay.Policy.Names.Count;
+        return Policy ?? Autoplay.Policy.Names[(index + index / count) % count];
+    }
 
     /// <summary>Reads the arguments; a mistake gives an <see cref="ArgumentException"/> saying what is wrong.</summary>
     public static AutoplayOptions Parse(IReadOnlyList<string> args)

@@ -12,9 +12,9 @@ public sealed class BotRunTests
     private const int SaveSlot = 2;
 
     // Two runs of each policy; the five that take the seed's scenario and difficulty meet every one of both.
-    private const int SeededRuns = 22;
+    private const int SeededRuns = 24;
 
-    // Seeds 88 to 109: among them runs that win battles and many that lose them.
+    // Seeds 88 to 111: among them runs that win battles and many that lose them.
     private const int FirstSeed = 88;
 
     // The bot's own program plays them, a few processes at once, each run in a fresh engine, from the login through the

@@ -10,8 +10,9 @@ namespace Exodus.Game.Tests.Autoplay;
 public sealed class EndingRunTests
 {
     // Seeds and policies found with tools/find-ending-seeds.sh: the two quick endings within 150 years, the three that
-    // follow a won battle against the exterminators' fleet after some 800 to 1,000 years, and the three at the guide's
-    // relic after some 1,900 years (the first two the same run up to the engine's choice).
+    // follow a won battle against the exterminators' fleet after some 800 to 1,000 years, the three at the guide's relic
+    // after some 1,900 years (the first two the same run up to the engine's choice), and the main force beaten there
+    // after 2,253 years by a civilization that never met their fleets.
     private static readonly (int seed, string policy, EndingType ending)[] EndingTable =
     {
         (9, ResearchPolicy.PolicyName, EndingType.dieOut),
@@ -22,6 +23,7 @@ public sealed class EndingRunTests
         (102, GuideSeekerPolicy.PolicyName, EndingType.superVelocityOfLight_exclamation),
         (102, RefuserPolicy.PolicyName, EndingType.guardian_rejectGuide),
         (118, StrangerPolicy.PolicyName, EndingType.superVelocityOfLight_doubt),
+        (22, NamelessPolicy.PolicyName, EndingType.whoAreYou),
     };
 
     private const int RandomRuns = 20;

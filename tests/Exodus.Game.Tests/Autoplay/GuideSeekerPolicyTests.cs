@@ -54,11 +54,13 @@ public sealed class GuideSeekerPolicyTests
         Assert.True(assimilates ? assimilated >= Draws * Policy.BestShare * 0.9 : assimilated <= Draws * 0.6, assimilated.ToString());
     }
 
-    // The guide seeker takes a battle it clearly wins; the stranger flees the exterminators' normal fleet all the same.
+    // The guide seeker takes a battle it clearly wins; the stranger and the nameless flee the exterminators' normal
+    // fleet all the same.
     [Theory]
     [InlineData(GuideSeekerPolicy.PolicyName, (int)EncounterIntention.battle)]
     [InlineData(StrangerPolicy.PolicyName, (int)EncounterIntention.keepMainForce)]
-    public void OnlyTheStrangerFleesTheExterminatorsNormalFleetItCouldBeat(string name, int favourite)
+    [InlineData(NamelessPolicy.PolicyName, (int)EncounterIntention.keepMainForce)]
+    public void OnlyThoseWhoMustNeverTalkToThemFleeTheExterminatorsNormalFleetTheyCouldBeat(string name, int favourite)
     {
         using var battle = new BattleWorld();
         battle.own.property.warShipGroup = BattleWorld.Fleet(BattleWorld.Design(30));
@@ -73,7 +75,7 @@ public sealed class GuideSeekerPolicyTests
         var picks = Enumerable.Range(0, Draws).Select(_ => policy.Pick(screen, rows, random).value).ToList();
 
         Assert.True(picks.Count(v => v == favourite) >= Draws * Policy.BestShare * 0.9, string.Join(",", picks.Distinct()));
-        if (name == StrangerPolicy.PolicyName)
+        if (name != GuideSeekerPolicy.PolicyName)
         {
             Assert.DoesNotContain((int)EncounterIntention.battle, picks);
         }

@@ -74,14 +74,14 @@ public sealed class RunReportTests
     }
 
     [Fact]
-    public void WithoutAPolicyTheRunsTakeEveryPolicyInTurnFromTheFirstSeed()
+    public void WithoutAPolicyTheRunsTakeEveryPolicyInTurnFromTheFirstSeedEachRoundStartingOneFurther()
     {
         var options = AutoplayOptions.Parse(new[] { "--runs", "4", "--parallel", "2", "--seed", "20" });
 
         Assert.Equal((4, 2, 20, false), (options.Runs, options.Parallel, options.Seed, options.Single));
-        Assert.Equal(new[] { "drifter", "fighter", "guardian", "guideSeeker", "neutral", "random", "refuser", "research", "settler", "stranger",
-                "wanderer", "drifter" },
-            Enumerable.Range(0, 12).Select(options.PolicyOf));
+        Assert.Equal(new[] { "drifter", "fighter", "guardian", "guideSeeker", "nameless", "neutral", "random", "refuser", "research", "settler",
+                "stranger", "wanderer", "fighter", "guardian" },
+            Enumerable.Range(0, 14).Select(options.PolicyOf));
         Assert.Equal("wanderer", AutoplayOptions.Parse(new[] { "--policy", "wanderer" }).PolicyOf(0));
     }
 
