@@ -172,7 +172,8 @@ public sealed partial class GameDriver
         var touchedRows = new HashSet<string>();
         for (int touch = 0; touch < SceneFrames && OverTheEnding(page) is { } cover; touch++)
         {
-            ScreenChoice? row = cover.choices.FirstOrDefault(choice => choice.kind == ChoiceKind.Row && !touchedRows.Contains(cover.title + choice.Key));
+            ScreenChoice? row = cover.choices.FirstOrDefault(choice => choice.kind == ChoiceKind.Row
+                && !touchedRows.Contains(cover.title + choice.Key));
             ScreenChoice? skip = cover.choices.FirstOrDefault(choice => choice.kind == ChoiceKind.Button && choice.label == SkipDialogueCaption);
             bool touched = row != null ? touchedRows.Add(cover.title + row.Key) && Click(row.target) && (cover.next == null || Click(cover.next))
                 : skip != null ? Click(skip.target)
