@@ -23,6 +23,13 @@ public static class GuideCourse
 
     public static bool IsGuide(int galaxyId) => Guide?.galaxyId == galaxyId;
 
+    /// <summary>Light years from the guide's galaxy within which a livable galaxy serves as a base.</summary>
+    public const float BaseRadius = 30f;
+
+    /// <summary>Whether the civilization is in a livable galaxy near the guide's, other than the guide's own.</summary>
+    public static bool IsAtBase => GameManager.MainPlayerController?.currentGalaxyConfig is { } here && !IsAtGuide
+        && IsLivable(here.galaxyId) && DistanceToGuide(here.galaxyId) <= BaseRadius;
+
     public static bool IsAtGuide => Guide is { } guide && GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId == guide.galaxyId;
 
     /// <summary>How far a galaxy lies from the guide's galaxy; the most for an unknown galaxy or without a guide.</summary>

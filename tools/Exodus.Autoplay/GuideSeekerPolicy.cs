@@ -29,7 +29,12 @@ public class GuideSeekerPolicy : FighterPolicy
     // A galaxy with the black hole the research wants outweighs any distance on the map; one where the people can
     // settle (awake, so they mine fuel and research) is worth this many light years of the way.
     private const float BlackholeWeight = 100_000f;
-    protected const float LivableWeight = 15f;
+    private const float LivableWeight = 15f;
+
+    // For those who stop only where their people can settle (elsewhere they sleep and mine next to no fuel): such a
+    // stop nearer the guide is worth this much; an unwanted galaxy is never worth it.
+    private const float LivableStop = 50f;
+    private const float Unwanted = -1_000_000f;
 
     // Each people assimilated costs 10 stability; below this it is not worth it.
     private const int SteadyStability = 50;
@@ -106,6 +111,16 @@ public class GuideSeekerPolicy : FighterPolicy
     protected virtual float Goal(int galaxyId) =>
         (GuideCourse.NeedsBlackhole && GuideCourse.HasBlackhole(galaxyId) ? BlackholeWeight : 0f)
         + (GuideCourse.IsLivable(galaxyId) ? LivableWeight : 0f) - GuideCourse.DistanceToGuide(galaxyId);
+
+    /// <summary>A goal nearer the guide, stopping only at a livable galaxy nearer than this one (never back for that),
+    /// never at an unwanted one.</summary>
+    protected static float OnwardGoal(int galaxyId, bool isUnwanted)
+    {
+        float distance = GuideCourse.DistanceToGuide(galaxyId);
+        int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
+        bool isOnward = here == null || distance < GuideCourse.DistanceToGuide(here.Value);
+        return (isUnwanted ? Unwanted : 0f) + (GuideCourse.IsLivable(galaxyId) && isOnward ? LivableStop : 0f) - distance;
+    }
 
     // On the way to where the goal is highest: the best destination or turn, into the galaxy reached unless a turn
     // promises more, staying where it wants to stay, refuelling when the tank runs low, and away from where it settled;

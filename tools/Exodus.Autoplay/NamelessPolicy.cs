@@ -1,6 +1,5 @@
 using Exodus.Game.Core.Civilization;
 using Exodus.Game.Core.Simulation;
-using Exodus.Game.Core.State;
 using Exodus.Game.UI.Game.Settled;
 
 namespace Exodus.Autoplay;
@@ -15,13 +14,9 @@ public sealed class NamelessPolicy : GuideSeekerPolicy
 {
     public new const string PolicyName = "nameless";
 
-    /// <summary>The third technology level, the most people, a thousand ships, on the move, the slowest exterminators
-    /// ; fleet-only.</summary>
+    /// <summary>The third technology level, the most people, a thousand ships, on the move, the slowest exterminators,
+    /// fleet-only.</summary>
     public static readonly StartSetup NamelessSetup = new(new[] { 3, 3, 1, 1, 2, 1, 3, 1, 2, 2 }, new[] { FleetOnlyAbility });
-
-    // Inside the circle every move meets a normal fleet; the guide's galaxy waits until the guard can be beaten.
-    private const float Unwanted = -1_000_000f;
-    private const float LivableStop = 50f;
 
     public override string Name => PolicyName;
 
@@ -31,7 +26,7 @@ public sealed class NamelessPolicy : GuideSeekerPolicy
 
     protected override bool IsTimeToGo => !GuideCourse.IsAtGuide && !StaysHere;
 
-    protected override bool StaysHere => IsAtBase && !IsReadyForGuard && !GuideCourse.IsCircleNear;
+    protected override bool StaysHere => GuideCourse.IsAtBase && !IsReadyForGuard && !GuideCourse.IsCircleNear;
 
     // A settled civilization cannot flee the normal fleets: the circle's coming outweighs a low tank.
     protected override bool HasFuelToGoOn => base.HasFuelToGoOn || GuideCourse.IsCircleNear;
@@ -41,21 +36,15 @@ public sealed class NamelessPolicy : GuideSeekerPolicy
     // The relic's chain is not wanted: the main force comes with the circle.
     protected override int? UrgentTechnology() => null;
 
-    // Nearer the guide, stopping where its people can settle, never into the circle.
-    protected override float Goal(int galaxyId)
-    {
-        float distance = GuideCourse.DistanceToGuide(galaxyId);
-        int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
-        bool isOnward = here == null || distance < GuideCourse.DistanceToGuide(here.Value);
-        bool isUnwanted = GuideCourse.IsInCircle(galaxyId) || GuideCourse.IsGuide(galaxyId) && !IsReadyForGuard;
-        return (isUnwanted ? Unwanted : 0f) + (GuideCourse.IsLivable(galaxyId) && isOnward ? LivableStop : 0f) - distance;
-    }
+    // Inside the circle every move meets a normal fleet; the guide's galaxy waits until the guard can be beaten.
+    protected override float Goal(int galaxyId) =>
+        OnwardGoal(galaxyId, GuideCourse.IsInCircle(galaxyId) || GuideCourse.IsGuide(galaxyId) && !IsReadyForGuard);
 
     // Ships are built at the base and the relic; on the way the engine and the old designs are brought up to date.
     protected override int ConstructionScore(ConstructionType type) => type switch
     {
-        ConstructionType.buildNewWarships when !IsAtBase && !GuideCourse.IsAtGuide => 1,
-        ConstructionType.upGradeEngine when !IsAtBase && !GuideCourse.IsAtGuide => 4,
+        ConstructionType.buildNewWarships when !GuideCourse.IsAtBase && !GuideCourse.IsAtGuide => 1,
+        ConstructionType.upGradeEngine when !GuideCourse.IsAtBase && !GuideCourse.IsAtGuide => 4,
         _ => base.ConstructionScore(type),
     };
 
@@ -69,7 +58,4 @@ public sealed class NamelessPolicy : GuideSeekerPolicy
     };
 
     private static bool IsReadyForGuard => ForceReading.OwnPower() >= GuideCourse.GuardPower * WinningShare;
-
-    private static bool IsAtBase => GameManager.MainPlayerController?.currentGalaxyConfig is { } here && !GuideCourse.IsAtGuide
-        && GuideCourse.IsLivable(here.galaxyId) && GuideCourse.DistanceToGuide(here.galaxyId) <= StrangerPolicy.BaseRadius;
 }

@@ -1,5 +1,4 @@
 using Exodus.Game.Core.Simulation;
-using Exodus.Game.Core.State;
 using Exodus.Game.Core.Universe;
 
 namespace Exodus.Autoplay;
@@ -12,27 +11,19 @@ public sealed class StrangerPolicy : GuideSeekerPolicy
 {
     public new const string PolicyName = "stranger";
 
-    /// <summary>Light years from the guide's galaxy within which a livable galaxy serves as the base.</summary>
-    public const float BaseRadius = 30f;
-
     public const int ArtificialBlackholeTechnology = 48;
 
     /// <summary>The third technology level, the most people, a thousand ships, on the move, the slowest exterminators.</summary>
     public static readonly StartSetup StrangerSetup = new(new[] { 3, 3, 1, 1, 2, 1, 3, 1, 2, 2 }, Array.Empty<int>());
-
-    // The guide's galaxy is not entered before the fleet is ready for its guard; and it stops only where its people
-    // can settle, since elsewhere they sleep and mine next to no fuel.
-    private const float Unwanted = -1_000_000f;
-    private const float LivableStop = 50f;
 
     public override string Name => PolicyName;
 
     public override StartSetup? Setup => StrangerSetup;
 
     // On the way to the base from the start; from the base once ready for the guard.
-    protected override bool IsTimeToGo => !GuideCourse.IsAtGuide && (!IsAtBase || IsReady);
+    protected override bool IsTimeToGo => !GuideCourse.IsAtGuide && (!GuideCourse.IsAtBase || IsReady);
 
-    protected override bool StaysHere => IsAtBase && !IsReady;
+    protected override bool StaysHere => GuideCourse.IsAtBase && !IsReady;
 
     // Ready for the guard, it goes on as soon as the fuel reaches the guide's galaxy.
     protected override bool HasFuelToGoOn => base.HasFuelToGoOn || (IsReady && GameManager.MainPlayerProperty is { } property
@@ -41,14 +32,8 @@ public sealed class StrangerPolicy : GuideSeekerPolicy
     // A stop where its people cannot wake, or a stay in the circle, is not worth the chance.
     protected override int OffCourse => -1;
 
-    // Nearer the guide, stopping where its people can settle; never back to where it came from for that.
-    protected override float Goal(int galaxyId)
-    {
-        float distance = GuideCourse.DistanceToGuide(galaxyId);
-        int? here = GameManager.MainPlayerController?.currentGalaxyConfig?.galaxyId;
-        bool isOnward = here == null || distance < GuideCourse.DistanceToGuide(here.Value);
-        return (GuideCourse.IsGuide(galaxyId) && !IsReady ? Unwanted : 0f) + (GuideCourse.IsLivable(galaxyId) && isOnward ? LivableStop : 0f) - distance;
-    }
+    // The guide's galaxy is not entered before the fleet is ready for its guard.
+    protected override float Goal(int galaxyId) => OnwardGoal(galaxyId, GuideCourse.IsGuide(galaxyId) && !IsReady);
 
     // The buildings the base needs (and what they need) first, then the guide seeker's plan.
     protected override int? UrgentTechnology()
@@ -61,7 +46,7 @@ public sealed class StrangerPolicy : GuideSeekerPolicy
     // At the base the orbital accelerator, then the black hole; elsewhere, and then, ships.
     protected override int ConstructionScore(ConstructionType type)
     {
-        GalaxyConfig? here = IsAtBase ? GameManager.MainPlayerController?.currentGalaxyConfig : null;
+        GalaxyConfig? here = GuideCourse.IsAtBase ? GameManager.MainPlayerController?.currentGalaxyConfig : null;
         return type switch
         {
             ConstructionType.buildOrbitalAccelerator when here != null
@@ -76,6 +61,4 @@ public sealed class StrangerPolicy : GuideSeekerPolicy
     private static bool IsReady =>
         ForceReading.OwnPower() >= GuideCourse.GuardPower * WinningShare && GuideCourse.IsResearched(GuideCourse.LastCoreTechnologyBeforeTheRelic);
 
-    private static bool IsAtBase => GameManager.MainPlayerController?.currentGalaxyConfig is { } here && !GuideCourse.IsAtGuide
-        && GuideCourse.IsLivable(here.galaxyId) && GuideCourse.DistanceToGuide(here.galaxyId) <= BaseRadius;
 }

@@ -116,7 +116,7 @@ public sealed class GuideSeekerPolicyTests
     {
         using var world = new TestWorld(TestTables.Standard());
         GalaxyConfig guide = TestGalaxies.MakeGalaxy(1, 0f, 0f, TestGalaxies.LivablePlanet());
-        GalaxyConfig home = TestGalaxies.MakeGalaxy(2, 0f, StrangerPolicy.BaseRadius - 1f, TestGalaxies.LivablePlanet());
+        GalaxyConfig home = TestGalaxies.MakeGalaxy(2, 0f, GuideCourse.BaseRadius - 1f, TestGalaxies.LivablePlanet());
         home.isExistNaturalBlackhole = hasHole;
         if (hasAccelerator)
         {

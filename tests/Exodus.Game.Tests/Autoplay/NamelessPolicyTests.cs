@@ -23,7 +23,7 @@ public sealed class NamelessPolicyTests
         var galaxies = new[]
         {
             guide, here, TestGalaxies.MakeGalaxy(2, 0f, 20f, TestGalaxies.LivablePlanet()), TestGalaxies.MakeGalaxy(3, 0f, 40f, TestGalaxies.LivablePlanet()),
-            TestGalaxies.MakeGalaxy(4, 0f, 45f), TestGalaxies.MakeGalaxy(6, -2f, StrangerPolicy.BaseRadius - 1f, TestGalaxies.LivablePlanet()),
+            TestGalaxies.MakeGalaxy(4, 0f, 45f), TestGalaxies.MakeGalaxy(6, -2f, GuideCourse.BaseRadius - 1f, TestGalaxies.LivablePlanet()),
         };
         world.storage.starMapConfig = new StarMapConfig { guideGalaxy = guide, exterminatorGalaxy = TestGalaxies.MakeGalaxy(9, 60f, 20f) };
         world.storage.starMapConfig.galaxyConfigs.AddRange(galaxies);
