@@ -12,6 +12,10 @@ public sealed partial class Bot
     /// left to itself takes some 20,000.</summary>
     public const int BattleFrameCap = 60_000;
 
+    /// <summary>Frames after which a fleet left to itself is handed to the auto-fight, as a player would when nothing
+    /// happens: an enemy that does not attack either would otherwise leave the battle undecided for ever.</summary>
+    public const int PatienceFrames = 30_000;
+
     private readonly List<BattleResultType> battleResults = new();
     private readonly List<string> settlementFaults = new();
     private int battleEntry = -1;
@@ -48,7 +52,11 @@ public sealed partial class Bot
             return true;
         }
         driver.UndrawnFrame();
-        if (++battleFrames <= BattleFrameCap)
+        if (++battleFrames == PatienceFrames)
+        {
+            wantsAutoFight = true;
+        }
+        if (battleFrames <= BattleFrameCap)
         {
             return true;
         }

@@ -58,6 +58,17 @@ public sealed class EndingRunTests
         Assert.Equal(0, reports.Sum(r => r.invariantFaults + r.exceptions));
     }
 
+    // Seed 417 fights a second time with its fleet left to itself against an enemy that keeps its distance: nobody
+    // shoots until the bot hands the fleet to the auto-fight, as a player would.
+    [Fact]
+    public async Task ABattleInWhichNobodyAttacksIsHandedToTheAutoFightAndTheRunEnds()
+    {
+        var report = Assert.Single(await ChildRuns.PlayAsync(new[] { (417, RandomPolicy.PolicyName) }, Options));
+
+        Assert.True(report.IsSound && report.ended, report.ToLine());
+        Assert.Equal(2, report.battles.Count);
+    }
+
     // The engine's generator, the bot's and the tour's all start from the seed, so nothing of the process leaks in. The
     // child plays first: a session in this process leaves its frame loop's context on the test thread, where an await
     // would never resume.
