@@ -41,13 +41,16 @@ public static class GuideCourse
     /// <summary>The guard at the relic: 800 ships whose combat power the force comparison puts at about 56 million.</summary>
     public const long GuardPower = 56_000_000;
 
+    /// <summary>Whether the fleet can beat the relic's guard, as the force comparison would say.</summary>
+    public static bool IsReadyForGuard => ForceReading.OwnPower() >= GuardPower * FighterPolicy.WinningShare;
+
     /// <summary>Time to leave where it is: the fleet can beat the relic's guard, and the accelerators' part of the core
     /// research is done or the circle comes near. Until the part before the relic is done it heads for a black hole.</summary>
     public static bool IsTimeToGo
     {
         get
         {
-            if (IsAtGuide || ForceReading.OwnPower() < GuardPower * FighterPolicy.WinningShare)
+            if (IsAtGuide || !IsReadyForGuard)
             {
                 return false;
             }

@@ -26,7 +26,7 @@ public sealed class NamelessPolicy : GuideSeekerPolicy
 
     protected override bool IsTimeToGo => !GuideCourse.IsAtGuide && !StaysHere;
 
-    protected override bool StaysHere => GuideCourse.IsAtBase && !IsReadyForGuard && !GuideCourse.IsCircleNear;
+    protected override bool StaysHere => GuideCourse.IsAtBase && !GuideCourse.IsReadyForGuard && !GuideCourse.IsCircleNear;
 
     // A settled civilization cannot flee the normal fleets: the circle's coming outweighs a low tank.
     protected override bool HasFuelToGoOn => base.HasFuelToGoOn || GuideCourse.IsCircleNear;
@@ -38,13 +38,13 @@ public sealed class NamelessPolicy : GuideSeekerPolicy
 
     // Inside the circle every move meets a normal fleet; the guide's galaxy waits until the guard can be beaten.
     protected override float Goal(int galaxyId) =>
-        OnwardGoal(galaxyId, GuideCourse.IsInCircle(galaxyId) || GuideCourse.IsGuide(galaxyId) && !IsReadyForGuard);
+        OnwardGoal(galaxyId, GuideCourse.IsInCircle(galaxyId) || GuideCourse.IsGuide(galaxyId) && !GuideCourse.IsReadyForGuard);
 
     // Ships are built at the base and the relic; on the way the engine and the old designs are brought up to date.
     protected override int ConstructionScore(ConstructionType type) => type switch
     {
-        ConstructionType.buildNewWarships when !GuideCourse.IsAtBase && !GuideCourse.IsAtGuide => 1,
-        ConstructionType.upGradeEngine when !GuideCourse.IsAtBase && !GuideCourse.IsAtGuide => 4,
+        ConstructionType.buildNewWarships when IsOnTheWay => 1,
+        ConstructionType.upGradeEngine when IsOnTheWay => 4,
         _ => base.ConstructionScore(type),
     };
 
@@ -57,5 +57,5 @@ public sealed class NamelessPolicy : GuideSeekerPolicy
         _ => base.RowScore(screen, choice),
     };
 
-    private static bool IsReadyForGuard => ForceReading.OwnPower() >= GuideCourse.GuardPower * WinningShare;
+    private static bool IsOnTheWay => !GuideCourse.IsAtBase && !GuideCourse.IsAtGuide;
 }

@@ -59,6 +59,6 @@ public sealed class StrangerPolicy : GuideSeekerPolicy
     protected override bool FleesNormalFleets => true;
 
     private static bool IsReady =>
-        ForceReading.OwnPower() >= GuideCourse.GuardPower * WinningShare && GuideCourse.IsResearched(GuideCourse.LastCoreTechnologyBeforeTheRelic);
+        GuideCourse.IsReadyForGuard && GuideCourse.IsResearched(GuideCourse.LastCoreTechnologyBeforeTheRelic);
 
 }
